@@ -1,0 +1,16 @@
+namespace LittleLevels.Platform;
+
+/// <summary>Where sounds are heard: the host's sound device, or nowhere.</summary>
+public interface IAudioOutput
+{
+    void Play(AudioSource source, AudioClip clip);
+    void Stop(AudioSource source);
+}
+
+/// <summary>The output of a host without a sound device: sounds are kept track of but not heard.</summary>
+public sealed class SilentAudio : IAudioOutput
+{
+    public static readonly SilentAudio Instance = new();
+    public void Play(AudioSource source, AudioClip clip) { }
+    public void Stop(AudioSource source) { }
+}

@@ -1,0 +1,88 @@
+using System.Numerics;
+
+namespace LittleLevels.Platform.Hosting;
+
+/// <summary>
+/// Plays an input script into the frames of a running game, through the same input path as a
+/// player: each event goes into the frame whose game time first reaches the event's time.
+/// Clicks and taps come up on the frame after they went down.
+/// </summary>
+public sealed class ScriptedInput(InputScript script)
+{
+    private readonly List<InputEvent> dueNextFrame = [];
+    private readonly List<InputMiss> misses = [];
+    private int next;
+    private Vector2 pointer = Screen.Centre;
+
+    public IReadOnlyList<InputMiss> Misses => misses;
+    public bool Finished => next >= script.Events.Count && dueNextFrame.Count == 0;
+
+    /// <summary>Adds to <paramref name="frame"/> every event due by <paramref name="frameTime"/>, the game time of the frame about to run.</summary>
+    public void AddDue(GameRuntime runtime, double frameTime, InputFrame frame)
+    {
+        foreach (var e in dueNextFrame) Add(frame, e);
+        dueNextFrame.Clear();
+        var events = script.Events;
+        while (next < events.Count && events[next].Time <= frameTime + 1e-9)
+            Apply(runtime, events[next++], frame);
+    }
+
+    private void Apply(GameRuntime runtime, ScriptedEvent e, InputFrame frame)
+    {
+        switch (e.Action)
+        {
+            case ScriptedAction.KeyDown: frame.KeyDown(e.Key); break;
+            case ScriptedAction.KeyUp: frame.KeyUp(e.Key); break;
+            case ScriptedAction.TapKey:
+                frame.KeyDown(e.Key);
+                dueNextFrame.Add(new InputEvent(InputEventKind.KeyUp, e.Key, default));
+                break;
+            case ScriptedAction.PointerDown: Pointer(frame, InputEventKind.PointerDown, e.Point); break;
+            case ScriptedAction.PointerUp: Pointer(frame, InputEventKind.PointerUp, e.Point); break;
+            case ScriptedAction.Drag: Pointer(frame, InputEventKind.PointerMove, e.Point); break;
+            case ScriptedAction.DragBy: Pointer(frame, InputEventKind.PointerMove, pointer + e.Point); break;
+            case ScriptedAction.Press:
+            case ScriptedAction.Release:
+            case ScriptedAction.Click:
+            case ScriptedAction.TapObject:
+                if (Locate(runtime.Scene, e) is not { } at)
+                {
+                    misses.Add(new InputMiss(e.Time, e.Line, e.Name));
+                    return;
+                }
+                var kind = e.Action == ScriptedAction.Release ? InputEventKind.PointerUp : InputEventKind.PointerDown;
+                Pointer(frame, InputEventKind.PointerMove, at);
+                Pointer(frame, kind, at);
+                if (e.Action is ScriptedAction.Click or ScriptedAction.TapObject)
+                    dueNextFrame.Add(new InputEvent(InputEventKind.PointerUp, Key.None, at));
+                break;
+        }
+    }
+
+    private void Pointer(InputFrame frame, InputEventKind kind, Vector2 at) =>
+        Add(frame, new InputEvent(kind, Key.None, at));
+
+    private void Add(InputFrame frame, InputEvent e)
+    {
+        switch (e.Kind)
+        {
+            case InputEventKind.KeyDown: frame.KeyDown(e.Key); break;
+            case InputEventKind.KeyUp: frame.KeyUp(e.Key); break;
+            case InputEventKind.PointerDown: frame.PointerDown(e.Position); pointer = e.Position; break;
+            case InputEventKind.PointerUp: frame.PointerUp(e.Position); pointer = e.Position; break;
+            case InputEventKind.PointerMove: frame.PointerMove(e.Position); pointer = e.Position; break;
+        }
+    }
+
+    /// <summary>The screen point of the named control's centre, or of the named object through the main camera.</summary>
+    private static Vector2? Locate(Scene scene, ScriptedEvent e)
+    {
+        var target = scene.Find(e.Name);
+        if (target is null) return null;
+        if (e.Action != ScriptedAction.TapObject)
+            return target.Get<UiRect>() is { IsLive: true } rect ? rect.Centre : null;
+        if (scene.MainCamera is not { } camera) return null;
+        var screen = camera.WorldToScreen(target.Transform.Position);
+        return float.IsFinite(screen.X) ? screen : null;
+    }
+}

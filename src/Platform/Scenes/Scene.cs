@@ -1,0 +1,377 @@
+using System.Numerics;
+
+namespace LittleLevels.Platform;
+
+/// <summary>
+/// One loaded scene: its objects in creation order, its scripts, routines, pending destroys and
+/// the worlds that simulate it. Adds take effect at once; destroys are queued and committed at
+/// fixed points of the frame, so the event that asked for one runs to its end.
+/// </summary>
+public sealed class Scene
+{
+    private readonly List<SceneObject> objects = [];
+    private readonly List<Script> scripts = [];
+    private readonly List<Script> awaitingAwake = [];
+    private readonly List<Routine> routines = [];
+    private readonly List<SceneObject> destroyQueue = [];
+    private readonly List<(SceneObject Target, double Due)> delayedDestroys = [];
+    private readonly List<SceneObject> removedScratch = [];
+    private readonly List<Camera> cameras = [];
+    private readonly List<Canvas> canvases = [];
+    private PhysicsWorld2D? physics2D;
+    private long nextSerial;
+    private int buildDepth;
+    private bool hierarchyChanged = true;
+
+    internal Scene(GameRuntime runtime, int index, string name)
+    {
+        Runtime = runtime;
+        Index = index;
+        Name = name;
+        EventSystem = new EventSystem(this);
+    }
+
+    public GameRuntime Runtime { get; }
+    public int Index { get; }
+    public string Name { get; }
+    public SceneClock Clock { get; } = new();
+    public EventSystem EventSystem { get; }
+    public AnimationSystem Animation { get; } = new();
+
+    /// <summary>The 2D world, made on first use.</summary>
+    public PhysicsWorld2D Physics2D => physics2D ??= new PhysicsWorld2D(this);
+    internal PhysicsWorld2D? Physics2DIfAny => physics2D;
+
+    /// <summary>Live objects in creation order.</summary>
+    public IReadOnlyList<SceneObject> Objects => objects;
+    public IReadOnlyList<Script> Scripts => scripts;
+    public IReadOnlyList<Canvas> Canvases => canvases;
+    public IEnumerable<SceneObject> Roots => objects.Where(o => o.Parent is null);
+    public int ObjectCount => objects.Count;
+
+    /// <summary>The first active camera tagged "MainCamera", else the first active camera.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            Camera? first = null;
+            foreach (var c in cameras)
+            {
+                if (!c.IsLive) continue;
+                if (c.Object.Tag == "MainCamera") return c;
+                first ??= c;
+            }
+            return first;
+        }
+    }
+
+    /// <summary>Bumped whenever the hierarchy changes, so views of it know to rebuild.</summary>
+    public int HierarchyVersion { get; private set; }
+
+    public SceneObject Create(string name, SceneObject? parent = null)
+    {
+        var o = new SceneObject(this, name, nextSerial++);
+        objects.Add(o);
+        if (parent is not null) o.SetParent(parent);
+        else OnHierarchyChanged(o);
+        return o;
+    }
+
+    /// <summary>Runs <paramref name="build"/> with awakes held back until it returns, then wakes every new script.</summary>
+    public void Build(Action build)
+    {
+        buildDepth++;
+        try { build(); }
+        finally { buildDepth--; }
+        if (buildDepth == 0) WakePending();
+    }
+
+    public SceneObject Instantiate(Template template, Vector3 position) =>
+        InstantiateCore(template, position, null);
+
+    public SceneObject Instantiate(Template template, Vector3 position, Quaternion rotation) =>
+        InstantiateCore(template, position, rotation);
+
+    private SceneObject InstantiateCore(Template template, Vector3 position, Quaternion? rotation)
+    {
+        SceneObject root = null!;
+        Build(() =>
+        {
+            root = Create(template.Name);
+            template.BuildInto(root);
+            root.Transform.LocalPosition = position;
+            if (rotation is { } r) root.Transform.LocalRotation = r;
+        });
+        return root;
+    }
+
+    /// <summary>Active objects only, in creation order.</summary>
+    public SceneObject? Find(string name)
+    {
+        foreach (var o in objects)
+            if (o.Name == name && !o.IsDestroyed && o.ActiveInHierarchy) return o;
+        return null;
+    }
+
+    public SceneObject? FindWithTag(string tag)
+    {
+        foreach (var o in objects)
+            if (o.Tag == tag && !o.IsDestroyed && o.ActiveInHierarchy) return o;
+        return null;
+    }
+
+    public IReadOnlyList<SceneObject> FindAllWithTag(string tag)
+    {
+        var found = new List<SceneObject>();
+        foreach (var o in objects)
+            if (o.Tag == tag && !o.IsDestroyed && o.ActiveInHierarchy) found.Add(o);
+        return found;
+    }
+
+    /// <summary>Any object by name, active or not (for tools and the input script).</summary>
+    public SceneObject? FindAny(string name)
+    {
+        foreach (var o in objects)
+            if (o.Name == name && !o.IsDestroyed) return o;
+        return null;
+    }
+
+    /// <summary>Destroys at the end of the current step: after this physics tick's contacts, or late in the frame.</summary>
+    public void Destroy(SceneObject target)
+    {
+        if (!target.IsDestroyed) destroyQueue.Add(target);
+    }
+
+    public void Destroy(SceneObject target, float delaySeconds)
+    {
+        if (target.IsDestroyed) return;
+        if (delaySeconds <= 0) Destroy(target);
+        else delayedDestroys.Add((target, Clock.Time + delaySeconds));
+    }
+
+    internal Routine StartRoutine(Script owner, IEnumerator<Wait> steps, string name)
+    {
+        var routine = new Routine(owner, steps, name);
+        routines.Add(routine);
+        try
+        {
+            routine.Advance(Clock.Frame, Clock.Time);
+        }
+        catch (Exception e)
+        {
+            routine.Stop();
+            Runtime.ReportFault(Hook.Routine, owner, e);
+        }
+        return routine;
+    }
+
+    internal void OnComponentAdded(Component component)
+    {
+        switch (component)
+        {
+            case Script s:
+                scripts.Add(s);
+                awaitingAwake.Add(s);
+                if (buildDepth == 0) WakePending();
+                break;
+            case Camera c:
+                cameras.Add(c);
+                break;
+            case Canvas c:
+                canvases.Add(c);
+                break;
+        }
+    }
+
+    internal void OnHierarchyChanged(SceneObject _)
+    {
+        hierarchyChanged = true;
+        HierarchyVersion++;
+    }
+
+    private void WakePending()
+    {
+        // Taken as a batch first: an awake that copies a template or adds a script wakes those
+        // in a nested pass of their own, and must not wake this batch a second time.
+        var batch = awaitingAwake.ToArray();
+        awaitingAwake.Clear();
+        foreach (var s in batch)
+            if (!s.Object.IsDestroyed) Call(s, Hook.Awake);
+    }
+
+    // ---- frame steps, called by the runtime in the order DESIGN.md fixes ----
+
+    internal void StartPending()
+    {
+        int count = scripts.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var s = scripts[i];
+            if (s.HasStarted || !s.IsLive) continue;
+            s.HasStarted = true;
+            Call(s, Hook.Start);
+        }
+    }
+
+    internal void TickScripts(Hook hook)
+    {
+        int count = scripts.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var s = scripts[i];
+            if (!s.HasStarted || !s.IsLive) continue;
+            Call(s, hook);
+        }
+    }
+
+    internal void ResumeRoutines()
+    {
+        int count = routines.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var r = routines[i];
+            if (r.Finished) continue;
+            var owner = r.Owner.Object;
+            if (owner.IsDestroyed || !owner.ActiveInHierarchy)
+            {
+                r.Stop();
+                continue;
+            }
+            if (!r.IsDue(Clock.Frame, Clock.Time)) continue;
+            try
+            {
+                r.Advance(Clock.Frame, Clock.Time);
+            }
+            catch (Exception e)
+            {
+                r.Stop();
+                Runtime.ReportFault(Hook.Routine, r.Owner, e);
+            }
+        }
+        routines.RemoveAll(static r => r.Finished);
+    }
+
+    /// <summary>Commits the queued destroys and any delayed ones now due.</summary>
+    internal void CommitDestroys(bool includeDelayed)
+    {
+        if (includeDelayed && delayedDestroys.Count > 0)
+        {
+            for (int i = delayedDestroys.Count - 1; i >= 0; i--)
+            {
+                if (delayedDestroys[i].Due > Clock.Time + 1e-9) continue;
+                destroyQueue.Add(delayedDestroys[i].Target);
+                delayedDestroys.RemoveAt(i);
+            }
+        }
+        if (destroyQueue.Count == 0) return;
+        removedScratch.Clear();
+        foreach (var target in destroyQueue)
+        {
+            if (target.IsDestroyed) continue;
+            target.DetachFromParent();
+            target.MarkDestroyed(removedScratch);
+        }
+        destroyQueue.Clear();
+        if (removedScratch.Count == 0) return;
+        objects.RemoveAll(static o => o.IsDestroyed);
+        scripts.RemoveAll(static s => s.Object.IsDestroyed);
+        cameras.RemoveAll(static c => c.Object.IsDestroyed);
+        canvases.RemoveAll(static c => c.Object.IsDestroyed);
+        OnHierarchyChanged(removedScratch[0]);
+    }
+
+    /// <summary>Tears everything down when another scene replaces this one.</summary>
+    internal void Unload()
+    {
+        removedScratch.Clear();
+        foreach (var o in objects)
+            if (o.Parent is null) o.MarkDestroyed(removedScratch);
+        objects.Clear();
+        scripts.Clear();
+        routines.Clear();
+        cameras.Clear();
+        canvases.Clear();
+        destroyQueue.Clear();
+        delayedDestroys.Clear();
+    }
+
+    internal bool TakeHierarchyChanged()
+    {
+        bool changed = hierarchyChanged;
+        hierarchyChanged = false;
+        return changed;
+    }
+
+    // ---- calls into scripts, each contained so that one fault ends only its own hook ----
+
+    internal void Call(Script s, Hook hook)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case Hook.Awake: s.Awake(); break;
+                case Hook.Start: s.Start(); break;
+                case Hook.Tick: s.Tick(); break;
+                case Hook.PhysicsTick: s.PhysicsTick(); break;
+                case Hook.LateTick: s.LateTick(); break;
+                case Hook.Press: s.OnPress(); break;
+                default: throw new ArgumentOutOfRangeException(nameof(hook), hook, "not a plain hook");
+            }
+        }
+        catch (Exception e)
+        {
+            Runtime.ReportFault(hook, s, e);
+        }
+    }
+
+    internal void SendContact(Script s, Hook hook, SceneObject other)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case Hook.TriggerEnter2D: s.OnTriggerEnter2D(other); break;
+                case Hook.TriggerStay2D: s.OnTriggerStay2D(other); break;
+                case Hook.CollisionEnter2D: s.OnCollisionEnter2D(other); break;
+                case Hook.CollisionStay2D: s.OnCollisionStay2D(other); break;
+                case Hook.CollisionExit2D: s.OnCollisionExit2D(other); break;
+                case Hook.TriggerEnter3D: s.OnTriggerEnter3D(other); break;
+                case Hook.TriggerStay3D: s.OnTriggerStay3D(other); break;
+                case Hook.CollisionEnter3D: s.OnCollisionEnter3D(other); break;
+                case Hook.CollisionStay3D: s.OnCollisionStay3D(other); break;
+                case Hook.CollisionExit3D: s.OnCollisionExit3D(other); break;
+                default: throw new ArgumentOutOfRangeException(nameof(hook), hook, "not a contact hook");
+            }
+        }
+        catch (Exception e)
+        {
+            Runtime.ReportFault(hook, s, e);
+        }
+    }
+
+    internal void SendPointer(Script s, Hook hook, PointerEvent e)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case Hook.PointerDown: s.OnPointerDown(e); break;
+                case Hook.PointerUp: s.OnPointerUp(e); break;
+                case Hook.Drag: s.OnDrag(e); break;
+                default: throw new ArgumentOutOfRangeException(nameof(hook), hook, "not a pointer hook");
+            }
+        }
+        catch (Exception ex)
+        {
+            Runtime.ReportFault(hook, s, ex);
+        }
+    }
+
+    /// <summary>Runs a piece of game code on behalf of a component, containing its faults.</summary>
+    internal void Guard(Component source, Hook hook, Action action)
+    {
+        try { action(); }
+        catch (Exception e) { Runtime.ReportFault(hook, source, e); }
+    }
+}
