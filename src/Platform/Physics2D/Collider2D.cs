@@ -1,0 +1,177 @@
+using System.Numerics;
+using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
+using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
+using AetherShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
+using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
+using Fixture = nkast.Aether.Physics2D.Dynamics.Fixture;
+
+namespace LittleLevels.Platform;
+
+/// <summary>
+/// A 2D shape that touches other colliders. It joins the nearest rigid body on its object or an
+/// ancestor, at its place relative to that body; without one it is static and follows its
+/// object. Sizes and offsets scale with the object's world scale.
+/// </summary>
+public abstract class Collider2D : Component
+{
+    // Engine polygons must keep some area, even on an object scaled to nothing.
+    private protected const float MinExtent = 0.005f;
+    private protected const float Density = 1;
+
+    private bool isTrigger;
+    private float friction = 0.4f;
+    private bool shapeChanged = true;
+    private ColliderGeometry geometry;
+    private int fixtureLayer;
+    private AetherBody? ownBody;
+    private TrackedPose ownPose;
+
+    /// <summary>Overlaps are reported as trigger events and push nothing.</summary>
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            isTrigger = value;
+            shapeChanged = true;
+        }
+    }
+
+    /// <summary>Centre of the shape in the object's own axes.</summary>
+    public Vector2 Offset { get; set; }
+
+    public float Friction
+    {
+        get => friction;
+        set
+        {
+            friction = value;
+            shapeChanged = true;
+        }
+    }
+
+    /// <summary>The nearest rigid body on this object or an ancestor; null means static.</summary>
+    public RigidBody2D? Body => Object.GetInParents<RigidBody2D>();
+
+    /// <summary>Registration order in the world: pairs are keyed by it and picks prefer the latest.</summary>
+    internal int Id { get; set; }
+
+    internal RigidBody2D? AttachedBody { get; private set; }
+
+    /// <summary>The shape in the engine, present while the collider is live.</summary>
+    internal Fixture? Fixture { get; private set; }
+
+    protected internal override void OnAttached() => Scene.Physics2D.Add(this);
+
+    protected internal override void OnDetached() => Scene.Physics2DIfAny?.Remove(this);
+
+    /// <summary>Half extents of the shape for the object's world scale.</summary>
+    private protected abstract Vector2 Extents(Vector3 lossyScale);
+
+    private protected abstract AetherShape CreateShape(ColliderGeometry geometry);
+
+    internal void ResolveBody()
+    {
+        for (var o = Object; o is not null; o = o.Parent)
+        {
+            var components = o.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is RigidBody2D { Handle: not null } body)
+                {
+                    AttachedBody = body;
+                    return;
+                }
+            }
+        }
+        AttachedBody = null;
+    }
+
+    /// <summary>Brings the engine's shape in line with this collider: on or off, on which body, where and how big.</summary>
+    internal void Sync(AetherWorld world)
+    {
+        var body = AttachedBody;
+        bool live = IsLive;
+        if (body is not null) ReleaseOwnBody(world);
+        AetherBody? target = !live ? null : body is not null ? body.Handle : FollowOwnBody(world);
+        if (Fixture is { } f && f.Body != target) DropFixture();
+        if (target is null) return;
+
+        var anchor = body is not null ? body.Pose : ownPose;
+        var t = Transform;
+        var centre = t.TransformPoint(new Vector3(Offset, 0));
+        var wanted = new ColliderGeometry(
+            Plane2D.Rotate(new Vector2(centre.X, centre.Y) - anchor.Position, -anchor.Angle),
+            Plane2D.AngleBetween(anchor.Angle, Plane2D.Angle(t.Rotation)),
+            Extents(t.LossyScale));
+        if (Fixture is not null && !shapeChanged && wanted.Near(geometry))
+        {
+            if (fixtureLayer != Object.Layer) Refilter();
+            return;
+        }
+
+        DropFixture();
+        geometry = wanted;
+        shapeChanged = false;
+        var fixture = target.CreateFixture(CreateShape(wanted));
+        fixture.Tag = this;
+        fixture.IsSensor = isTrigger;
+        fixture.Friction = friction;
+        Fixture = fixture;
+        fixtureLayer = Object.Layer;
+        body?.ApplyMass();
+    }
+
+    /// <summary>Has the engine ask the layer matrix again about this shape's contacts.</summary>
+    internal void Refilter()
+    {
+        fixtureLayer = Object.Layer;
+        if (Fixture is not { } f) return;
+        // The engine refilters a fixture whenever its group changes; a round trip leaves the group as it was.
+        short group = f.CollisionGroup;
+        f.CollisionGroup = (short)(group == short.MaxValue ? group - 1 : group + 1);
+        f.CollisionGroup = group;
+    }
+
+    /// <summary>Called when the body carrying the fixture left the world and took the fixture with it.</summary>
+    internal void ForgetFixture() => Fixture = null;
+
+    internal void Release(AetherWorld world)
+    {
+        DropFixture();
+        ReleaseOwnBody(world);
+        AttachedBody = null;
+    }
+
+    private AetherBody FollowOwnBody(AetherWorld world)
+    {
+        bool moved = ownPose.Follow(Transform, Object.Parent is not null);
+        if (ownBody is null)
+        {
+            ownBody = world.CreateBody(Plane2D.ToAether(ownPose.Position), ownPose.Angle, AetherBodyType.Static);
+        }
+        else if (moved)
+        {
+            ownBody.SetTransform(Plane2D.ToAether(ownPose.Position), ownPose.Angle);
+        }
+        return ownBody;
+    }
+
+    private void ReleaseOwnBody(AetherWorld world)
+    {
+        if (ownBody is null) return;
+        if (Fixture?.Body == ownBody) Fixture = null;
+        world.Remove(ownBody);
+        ownBody = null;
+        ownPose = default;
+    }
+
+    private void DropFixture()
+    {
+        if (Fixture is not { } f) return;
+        Fixture = null;
+        var carrier = f.Body;
+        carrier.Remove(f);
+        (carrier.Tag as RigidBody2D)?.ApplyMass();
+    }
+}

@@ -1,0 +1,145 @@
+using System.Numerics;
+using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
+using Fixture = nkast.Aether.Physics2D.Dynamics.Fixture;
+using RayCastReportFixtureDelegate = nkast.Aether.Physics2D.Dynamics.RayCastReportFixtureDelegate;
+
+namespace LittleLevels.Platform;
+
+/// <summary>
+/// The scene's 2D physics. Each fixed step: bodies and shapes follow moves made through the
+/// transforms, gravity is applied, the engine steps, bodies write their poses back, and the
+/// step's contact events go out.
+/// </summary>
+public sealed class PhysicsWorld2D
+{
+    private readonly Scene scene;
+    private readonly AetherWorld world = new(AetherVector2.Zero);
+    private readonly List<RigidBody2D> bodies = [];
+    private readonly List<Collider2D> colliders = [];
+    private readonly CollisionLayers layers = new();
+    private readonly ContactEvents2D contacts = new();
+    private readonly RayCastReportFixtureDelegate reportRayHit;
+    private int nextColliderId;
+    private bool bodiesChanged = true;
+    private int seenHierarchyVersion;
+    private Collider2D? rayHit;
+    private float rayHitFraction;
+    private bool rayHitsTriggers;
+
+    internal PhysicsWorld2D(Scene scene)
+    {
+        this.scene = scene;
+        world.ContactManager.ContactFilter = LayersCollide;
+        reportRayHit = ReportRayHit;
+    }
+
+    /// <summary>Units per second squared.</summary>
+    public Vector2 Gravity { get; set; } = new(0, -9.81f);
+
+    /// <summary>Whether objects on these two layers touch; every pair does by default.</summary>
+    public void SetLayersCollide(int layerA, int layerB, bool collide)
+    {
+        layers.Set(layerA, layerB, collide);
+        // Contacts already made are filtered again at the next step.
+        foreach (var c in colliders) c.Refilter();
+    }
+
+    /// <summary>The latest-made live collider containing the point, skipping the ignore-raycast layer.</summary>
+    public Collider2D? Pick(Vector3 worldPoint)
+    {
+        Sync();
+        var point = new AetherVector2(worldPoint.X, worldPoint.Y);
+        for (int i = colliders.Count - 1; i >= 0; i--)
+        {
+            var c = colliders[i];
+            if (c.Fixture is not { } f || !f.Body.Enabled || c.Object.Layer == SceneObject.IgnoreRaycastLayer) continue;
+            if (f.TestPoint(ref point)) return c;
+        }
+        return null;
+    }
+
+    /// <summary>The nearest live collider along the ray within the distance, skipping the ignore-raycast layer.</summary>
+    public Collider2D? RayCast(Vector2 origin, Vector2 direction, float maxDistance, bool hitTriggers = true)
+    {
+        if (direction == Vector2.Zero || !(maxDistance > 0)) return null;
+        Sync();
+        var end = origin + Vector2.Normalize(direction) * maxDistance;
+        rayHit = null;
+        rayHitFraction = float.MaxValue;
+        rayHitsTriggers = hitTriggers;
+        world.RayCast(reportRayHit, Plane2D.ToAether(origin), Plane2D.ToAether(end));
+        var hit = rayHit;
+        rayHit = null;
+        return hit;
+    }
+
+    internal void Step(float dt)
+    {
+        Sync();
+        var gravity = Gravity;
+        for (int i = 0; i < bodies.Count; i++) bodies[i].BeginStep(dt, gravity);
+        world.Step(dt);
+        for (int i = 0; i < bodies.Count; i++) bodies[i].EndStep();
+        contacts.Collect(world.ContactList);
+        contacts.Dispatch(scene);
+    }
+
+    internal void Add(RigidBody2D body)
+    {
+        body.CreateHandle(world);
+        bodies.Add(body);
+        bodiesChanged = true;
+    }
+
+    internal void Remove(RigidBody2D body)
+    {
+        if (!bodies.Remove(body)) return;
+        foreach (var c in colliders)
+            if (c.Fixture?.Body == body.Handle) c.ForgetFixture();
+        body.DestroyHandle(world);
+        bodiesChanged = true;
+    }
+
+    internal void Add(Collider2D collider)
+    {
+        collider.Id = nextColliderId++;
+        colliders.Add(collider);
+        collider.ResolveBody();
+    }
+
+    internal void Remove(Collider2D collider)
+    {
+        if (!colliders.Remove(collider)) return;
+        collider.Release(world);
+    }
+
+    /// <summary>Brings the engine in line with the scene before it is stepped or queried.</summary>
+    private void Sync()
+    {
+        if (bodiesChanged || seenHierarchyVersion != scene.HierarchyVersion)
+        {
+            bodiesChanged = false;
+            seenHierarchyVersion = scene.HierarchyVersion;
+            for (int i = 0; i < colliders.Count; i++) colliders[i].ResolveBody();
+        }
+        for (int i = 0; i < bodies.Count; i++) bodies[i].SyncFromTransform();
+        for (int i = 0; i < colliders.Count; i++) colliders[i].Sync(world);
+    }
+
+    private bool LayersCollide(Fixture a, Fixture b) =>
+        a.Tag is not Collider2D ca || b.Tag is not Collider2D cb || layers.Collide(ca.Object.Layer, cb.Object.Layer);
+
+    private float ReportRayHit(Fixture fixture, AetherVector2 point, AetherVector2 normal, float fraction)
+    {
+        if (fixture.Tag is not Collider2D c || c.Object.Layer == SceneObject.IgnoreRaycastLayer) return -1;
+        if (fixture.IsSensor && !rayHitsTriggers) return -1;
+        if (fraction < rayHitFraction)
+        {
+            rayHitFraction = fraction;
+            rayHit = c;
+        }
+        // Clipping the ray to this hit leaves only nearer shapes to report.
+        return fraction;
+    }
+}
