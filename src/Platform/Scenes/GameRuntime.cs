@@ -89,9 +89,10 @@ public sealed class GameRuntime
             physicsDebt -= SceneClock.FixedStep;
             ticks++;
             clock.Delta = SceneClock.FixedStep;
+            scene.BeginPhysicsStep();
             scene.TickScripts(Hook.PhysicsTick);
             scene.Physics2DIfAny?.Step(SceneClock.FixedStep);
-            scene.CommitDestroys(includeDelayed: false);
+            scene.CommitPhysicsStepDestroys();
         }
         if (ticks == MaxPhysicsTicksPerFrame) physicsDebt = Math.Min(physicsDebt, SceneClock.FixedStep);
         clock.Delta = dt;

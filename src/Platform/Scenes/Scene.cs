@@ -14,6 +14,7 @@ public sealed class Scene
     private readonly List<Script> awaitingAwake = [];
     private readonly List<Routine> routines = [];
     private readonly List<SceneObject> destroyQueue = [];
+    private int physicsStepQueueStart;
     private readonly List<(SceneObject Target, double Due)> delayedDestroys = [];
     private readonly List<SceneObject> removedScratch = [];
     private readonly List<Camera> cameras = [];
@@ -251,10 +252,16 @@ public sealed class Scene
         routines.RemoveAll(static r => r.Finished);
     }
 
-    /// <summary>Commits the queued destroys and any delayed ones now due.</summary>
+    /// <summary>Marks where a physics tick begins, so that only the destroys it asks for end with it.</summary>
+    internal void BeginPhysicsStep() => physicsStepQueueStart = destroyQueue.Count;
+
+    /// <summary>Commits the destroys the current physics tick asked for.</summary>
+    internal void CommitPhysicsStepDestroys() => CommitQueuedFrom(physicsStepQueueStart);
+
+    /// <summary>Commits every queued destroy and, at the end of the frame, the delayed ones now due.</summary>
     internal void CommitDestroys(bool includeDelayed)
     {
-        if (includeDelayed && delayedDestroys.Count > 0)
+        if (includeDelayed)
         {
             for (int i = delayedDestroys.Count - 1; i >= 0; i--)
             {
@@ -263,15 +270,22 @@ public sealed class Scene
                 delayedDestroys.RemoveAt(i);
             }
         }
-        if (destroyQueue.Count == 0) return;
+        CommitQueuedFrom(0);
+        physicsStepQueueStart = 0;
+    }
+
+    private void CommitQueuedFrom(int start)
+    {
+        if (destroyQueue.Count <= start) return;
         removedScratch.Clear();
-        foreach (var target in destroyQueue)
+        for (int i = start; i < destroyQueue.Count; i++)
         {
+            var target = destroyQueue[i];
             if (target.IsDestroyed) continue;
             target.DetachFromParent();
             target.MarkDestroyed(removedScratch);
         }
-        destroyQueue.Clear();
+        destroyQueue.RemoveRange(start, destroyQueue.Count - start);
         if (removedScratch.Count == 0) return;
         objects.RemoveAll(static o => o.IsDestroyed);
         scripts.RemoveAll(static s => s.Object.IsDestroyed);

@@ -1,0 +1,168 @@
+using System.Numerics;
+using LittleLevels.Platform.Tests.Runtime.Fixtures;
+
+namespace LittleLevels.Platform.Tests.Runtime;
+
+public class TransformTests
+{
+    private static readonly float H = MathF.Sqrt(0.5f);
+
+    private static Scene NewScene() => TestRuntime.Start(_ => { }).Scene;
+
+    public static TheoryData<Vector3, Vector3, Vector3> Axes => new()
+    {
+        // euler (x, y, z)          forward             up
+        { new(0, 0, 0),             new(0, 0, 1),       new(0, 1, 0) },
+        { new(0, 90, 0),            new(1, 0, 0),       new(0, 1, 0) },
+        { new(0, 180, 0),           new(0, 0, -1),      new(0, 1, 0) },
+        { new(0, -90, 0),           new(-1, 0, 0),      new(0, 1, 0) },
+        { new(90, 0, 0),            new(0, -1, 0),      new(0, 0, 1) },
+        { new(-90, 0, 0),           new(0, 1, 0),       new(0, 0, -1) },
+        { new(45, 90, 0),           new(H, -H, 0),      new(H, H, 0) },
+        { new(0, 0, 90),            new(0, 0, 1),       new(-1, 0, 0) },
+        // z applies first, then x, then y
+        { new(90, 0, 90),           new(0, -1, 0),      new(-1, 0, 0) },
+        { new(0, 90, 90),           new(1, 0, 0),       new(0, 0, 1) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Axes))]
+    public void Euler_angles_turn_the_axes_as_the_game_expects(Vector3 euler, Vector3 forward, Vector3 up)
+    {
+        var t = NewScene().Create("o").Transform;
+
+        t.EulerAngles = euler;
+
+        VectorAssert.Near(forward, t.Forward);
+        VectorAssert.Near(up, t.Up);
+    }
+
+    [Fact]
+    public void A_positive_z_rotation_turns_x_counter_clockwise_towards_y()
+    {
+        var t = NewScene().Create("o").Transform;
+
+        t.EulerAngles = new Vector3(0, 0, 90);
+
+        VectorAssert.Near(Vector3.UnitY, t.Right);
+    }
+
+    [Theory]
+    [InlineData(344, 10, 0, 344, 10, 0)]
+    [InlineData(-16, -90, 0, 344, 270, 0)]
+    [InlineData(20, 200, -30, 20, 200, 330)]
+    [InlineData(0, 360, 0, 0, 0, 0)]
+    [InlineData(0, -0.001f, 0, 0, 359.999f, 0)]
+    [InlineData(90, 30, 0, 90, 30, 0)]
+    [InlineData(270, 30, 0, 270, 30, 0)]
+    public void Euler_angles_read_back_in_zero_to_360(float x, float y, float z, float ex, float ey, float ez)
+    {
+        var t = NewScene().Create("o").Transform;
+
+        t.EulerAngles = new Vector3(x, y, z);
+
+        var back = t.EulerAngles;
+        Assert.All([back.X, back.Y, back.Z], a => Assert.InRange(a, 0f, 359.9999f));
+        VectorAssert.Near(new Vector3(ex, ey, ez), back, 2e-3f);
+    }
+
+    [Fact]
+    public void Translate_moves_along_the_own_axes_by_the_unscaled_vector()
+    {
+        var scene = NewScene();
+        var parent = scene.Create("parent");
+        parent.Transform.LocalScale = new Vector3(3, 3, 3);
+        var o = scene.Create("o", parent);
+        o.Transform.LocalScale = new Vector3(2, 2, 2);
+        o.Transform.EulerAngles = new Vector3(0, 90, 0);
+
+        o.Transform.Translate(new Vector3(0, 0, 2));
+
+        VectorAssert.Near(new Vector3(2, 0, 0), o.Transform.Position);
+    }
+
+    [Fact]
+    public void Rotate_turns_about_the_objects_own_axes()
+    {
+        var t = NewScene().Create("o").Transform;
+        t.EulerAngles = new Vector3(0, 90, 0);
+
+        t.Rotate(new Vector3(0, 0, 90));
+
+        // Rolled about its own forward (+x), its up swings to its old left (+z); about world z it would be -x.
+        VectorAssert.Near(Vector3.UnitX, t.Forward);
+        VectorAssert.Near(Vector3.UnitZ, t.Up);
+    }
+
+    [Fact]
+    public void Rotate_within_a_turned_parent_stays_about_own_axes()
+    {
+        var scene = NewScene();
+        var parent = scene.Create("parent");
+        parent.Transform.EulerAngles = new Vector3(0, 90, 0);
+        var t = scene.Create("o", parent).Transform;
+        t.LocalEulerAngles = new Vector3(0, 90, 0);
+
+        t.Rotate(new Vector3(90, 0, 0));
+
+        // Pitched about its own right axis; about the parent's x it would still face -z.
+        VectorAssert.Near(-Vector3.UnitY, t.Forward);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 5)]
+    [InlineData(3, 0, 0)]
+    [InlineData(-2, -2, 1)]
+    [InlineData(1, 4, -1)]
+    public void LookAt_points_forward_at_the_target_with_world_up_as_up(float x, float y, float z)
+    {
+        var scene = NewScene();
+        var parent = scene.Create("parent");
+        parent.Transform.EulerAngles = new Vector3(10, 70, 20);
+        var t = scene.Create("o", parent).Transform;
+        t.Position = new Vector3(1, 1, 1);
+        var target = new Vector3(1 + x, 1 + y, 1 + z);
+
+        t.LookAt(target);
+
+        VectorAssert.Near(Vector3.Normalize(target - t.Position), t.Forward);
+        Assert.Equal(0, t.Right.Y, 4);
+        Assert.True(t.Up.Y > 0);
+    }
+
+    [Fact]
+    public void World_and_local_position_account_for_a_scaled_turned_parent()
+    {
+        var scene = NewScene();
+        var parent = scene.Create("parent");
+        parent.Transform.Position = new Vector3(1, 2, 3);
+        parent.Transform.EulerAngles = new Vector3(0, 90, 0);
+        parent.Transform.LocalScale = new Vector3(2, 2, 2);
+        var child = scene.Create("child", parent);
+
+        child.Transform.LocalPosition = new Vector3(1, 0, 0);
+        VectorAssert.Near(new Vector3(1, 2, 1), child.Transform.Position);
+        VectorAssert.Near(new Vector3(2, 2, 2), child.Transform.LossyScale);
+
+        child.Transform.Position = new Vector3(1, 4, 3);
+        VectorAssert.Near(new Vector3(0, 1, 0), child.Transform.LocalPosition);
+
+        child.Transform.EulerAngles = new Vector3(0, 180, 0);
+        VectorAssert.Near(new Vector3(0, 90, 0), child.Transform.LocalEulerAngles, 1e-3f);
+    }
+
+    [Fact]
+    public void Moving_a_parent_carries_its_children()
+    {
+        var scene = NewScene();
+        var parent = scene.Create("parent");
+        var child = scene.Create("child", parent);
+        child.Transform.LocalPosition = new Vector3(0, 1, 0);
+
+        parent.Transform.Position = new Vector3(5, 0, 0);
+        parent.Transform.EulerAngles = new Vector3(0, 0, 90);
+
+        VectorAssert.Near(new Vector3(4, 0, 0), child.Transform.Position);
+        VectorAssert.Near(new Vector3(0, 0, 90), child.Transform.EulerAngles, 1e-3f);
+    }
+}
