@@ -1,0 +1,3 @@
+namespace LittleLevels.Platform;
+
+internal enum ConditionKind { IsTrue, IsFalse, Equals, Greater, Less }

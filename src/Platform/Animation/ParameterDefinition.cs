@@ -1,0 +1,3 @@
+namespace LittleLevels.Platform;
+
+internal sealed record ParameterDefinition(string Name, bool IsBool, int Initial);

@@ -1,0 +1,3 @@
+namespace LittleLevels.Platform;
+
+internal sealed record StateDefinition(string Name, AnimationClip? Clip, Func<StateHook>[] Hooks);
