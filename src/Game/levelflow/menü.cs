@@ -1,0 +1,101 @@
+using System.Globalization;
+using System.Numerics;
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.LevelFlow;
+
+/// <summary>The level menu: numbered cards over two pages, unlocked up to the progress level.</summary>
+public sealed class menü : Script
+{
+    private const float PageHeight = 400f;
+
+    public int ClickNumber;
+    public EventSystem eve = null!;
+    public List<Button> buttons_List = new();
+    private int dir;
+    private SceneObject cards = null!;
+    public float extraY;
+    public float startY;
+    public SceneObject upButton_ = null!;
+    public SceneObject downButton_ = null!;
+    private int sayfa;
+    private int maxSayfa = 1;
+
+    protected override void Awake()
+    {
+        cards = Object.GetChild(0).GetChild(0);
+        for (int g = 0; g < 4; g++)
+        {
+            var group = cards.GetChild(g);
+            for (int c = 0; c < group.ChildCount; c++)
+                buttons_List.Add(group.GetChild(c).Get<Button>()!);
+        }
+
+        if (Settings.GetInt(GameSettings.ProgressKey) > 20) sayfa = 1;
+        cards.Transform.LocalPosition = new Vector3(cards.Transform.LocalPosition.X, sayfa * PageHeight, 0);
+
+        if (sayfa == 0) upButton_.SetActive(false);
+        if (sayfa == maxSayfa) downButton_.SetActive(false);
+    }
+
+    protected override void Start()
+    {
+        if (Settings.GetInt(GameSettings.ProgressKey) == 0) Settings.SetInt(GameSettings.ProgressKey, 1);
+
+        for (int i = 0; i < buttons_List.Count; i++)
+        {
+            var card = buttons_List[i].Object;
+            card.GetChild(0).Get<Label>()!.Text = (i + 1).ToString(CultureInfo.InvariantCulture);
+            if (Settings.GetInt(GameSettings.ProgressKey) >= i + 1) card.GetChild(1).SetActive(false);
+        }
+
+        foreach (var b in buttons_List) b.AddListener(goLevel);
+    }
+
+    public void goLevel()
+    {
+        for (int i = 0; i < buttons_List.Count; i++)
+            if (buttons_List[i].Object == eve.CurrentSelection) ClickNumber = i + 1;
+
+        if (ClickNumber <= Settings.GetInt(GameSettings.ProgressKey)) LoadScene(ClickNumber);
+    }
+
+    public void downButton()
+    {
+        if (dir != 0) return;
+        dir = 1;
+        startY = cards.Transform.LocalPosition.Y;
+        sayfa++;
+        if (sayfa == maxSayfa) downButton_.SetActive(false);
+        upButton_.SetActive(true);
+    }
+
+    public void upButton()
+    {
+        if (dir != 0) return;
+        dir = -1;
+        startY = cards.Transform.LocalPosition.Y;
+        sayfa--;
+        if (sayfa == 0) upButton_.SetActive(false);
+        downButton_.SetActive(true);
+    }
+
+    // Placed first, stepped after: the container trails extraY by one step and lands exactly on the page.
+    protected override void PhysicsTick()
+    {
+        if (dir == 0) return;
+        float step = dir == 1 ? FrameTime + 50 : FrameTime + 29;
+        PlaceCards(startY + dir * extraY);
+        extraY += step;
+        if (extraY >= PageHeight)
+        {
+            extraY = PageHeight;
+            PlaceCards(startY + dir * PageHeight);
+            dir = 0;
+            extraY = 0;
+        }
+    }
+
+    private void PlaceCards(float y) =>
+        cards.Transform.LocalPosition = new Vector3(cards.Transform.LocalPosition.X, y, 0);
+}

@@ -1,0 +1,17 @@
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.Scenes;
+
+/// <summary>Every scene of the game by build index: 0 is the menu, N is level N.</summary>
+public static class GameScenes
+{
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+        new(0, "Menu", Menu.Build),
+        new(1, "Street brawl", Level01.Build),
+        new(4, "Crowd", Level04.Build),
+        new(6, "Guard the horse", Level06.Build),
+        new(8, "The ledge", Level08.Build),
+        new(30, "Hold out", Level30.Build),
+    ];
+}

@@ -1,0 +1,87 @@
+using LittleLevels.Game.Scenes.Art;
+using LittleLevels.Game.Scenes.Shared;
+using LittleLevels.Game.Tests.Support;
+
+namespace LittleLevels.Game.Tests.LevelFlow;
+
+public class ResultPanelTests
+{
+    private const float Never = float.PositiveInfinity;
+
+    [Theory]
+    [InlineData(3, 0.2f, Never, true, false, 4)]  // win of the highest level unlocks the next
+    [InlineData(5, 0.2f, Never, true, false, 5)]  // win of an older level
+    [InlineData(3, Never, 0.2f, false, true, 3)]  // failing the highest level keeps the next locked
+    [InlineData(5, Never, 0.2f, true, true, 5)]   // failing an older level
+    [InlineData(3, 0.2f, 0.2f, false, true, 4)]   // both in one tick: shown as failed, still recorded as won
+    [InlineData(3, 0.2f, 0.6f, true, true, 4)]    // failed after the win was recorded: next stays
+    public void Level_3_ends_with_the_panel_of_its_outcome(
+        int progress, float winAt, float failAt, bool nextShown, bool failed, int progressAfter)
+    {
+        var runtime = GamePlay.Start(3, progress, PanelFixture.Levels(5, winAt, failAt));
+        GamePlay.Wait(runtime, 0.15);
+        Assert.False(runtime.PanelOpen());
+
+        GamePlay.Wait(runtime, 1.0);
+
+        Assert.True(runtime.PanelOpen());
+        Assert.True(runtime.Panel().bitti);
+        Assert.Equal(nextShown, runtime.IsActive("ileri"));
+        Assert.True(runtime.IsActive("geri"));
+        Assert.True(runtime.IsActive("replay"));
+        Assert.True(runtime.IsActive("çıkış"));
+        Assert.Equal(failed ? "Failed" : ResultPanel.WinMessage, runtime.Message().Text);
+        Assert.Equal(failed ? Palette.Red : Palette.Ink, runtime.Message().Color);
+        Assert.Equal(progressAfter, runtime.Settings.GetInt("level"));
+    }
+
+    [Theory]
+    [InlineData(0.2f, Never)]
+    [InlineData(Never, 0.2f)]
+    public void Level_1_has_no_back_button(float winAt, float failAt)
+    {
+        var runtime = GamePlay.Start(1, 1, PanelFixture.Levels(2, winAt, failAt));
+        GamePlay.Wait(runtime, 0.5);
+
+        Assert.True(runtime.PanelOpen());
+        Assert.False(runtime.IsActive("geri"));
+        Assert.True(runtime.IsActive("replay"));
+    }
+
+    [Fact]
+    public void A_win_reported_on_every_tick_raises_the_progress_level_once()
+    {
+        var runtime = GamePlay.Start(2, 2, PanelFixture.Levels(5, 0.2f));
+        GamePlay.Wait(runtime, 3);
+        Assert.Equal(3, runtime.Settings.GetInt("level"));
+    }
+
+    [Fact]
+    public void A_failure_before_the_first_launch_value_is_written_keeps_the_first_level_open()
+    {
+        var runtime = GamePlay.Start(1, 0, PanelFixture.Levels(2, Never, 0.2f));
+        GamePlay.Wait(runtime, 0.5);
+
+        Assert.Equal(1, runtime.Settings.GetInt("level"));
+        Assert.False(runtime.IsActive("ileri"));
+    }
+
+    [Theory]
+    [InlineData(3, "geri", 2)]
+    [InlineData(3, "ileri", 4)]
+    [InlineData(3, "replay", 3)]
+    [InlineData(3, "çıkış", 0)]
+    [InlineData(5, "ileri", 0)]  // the last level there is: back to the menu
+    public void The_panel_buttons_load_their_scenes_afresh(int level, string button, int expectedScene)
+    {
+        var runtime = GamePlay.Start(level, level, PanelFixture.Levels(5, 0.2f));
+        GamePlay.Play(runtime, "2.0 click AdClose", 2.2);
+        var before = runtime.Scene;
+
+        GamePlay.Play(runtime, $"0.1 click {button}", 0.2);
+
+        Assert.Equal(expectedScene, runtime.Scene.Index);
+        Assert.NotSame(before, runtime.Scene);
+        Assert.Empty(runtime.Faults);
+    }
+}

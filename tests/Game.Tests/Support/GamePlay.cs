@@ -1,0 +1,45 @@
+using LittleLevels.Game.Scenes;
+using LittleLevels.Platform;
+using LittleLevels.Platform.Hosting;
+
+namespace LittleLevels.Game.Tests.Support;
+
+/// <summary>Builds the game's runtime headless and plays input scripts into it, as a player would.</summary>
+public static class GamePlay
+{
+    public const int Fps = 60;
+
+    /// <summary>A runtime on <paramref name="startScene"/> with the progress level set (0: never written, a first launch).</summary>
+    public static GameRuntime Start(int startScene, int progress, IEnumerable<SceneDefinition>? scenes = null,
+        AdClient? ads = null)
+    {
+        var settings = StoredSettings.InMemory();
+        if (progress != 0) settings.SetInt(GameSettings.ProgressKey, progress);
+        var runtime = new GameRuntime(scenes ?? GameScenes.All, settings, ads ?? new AdClient(), seed: 1);
+        runtime.Start(startScene);
+        return runtime;
+    }
+
+    /// <summary>Starts the real game and plays <paramref name="inputScript"/> for <paramref name="seconds"/> of game time.</summary>
+    public static GameRuntime Run(int startScene, int progress, string inputScript, double seconds)
+    {
+        var runtime = Start(startScene, progress);
+        Play(runtime, inputScript, seconds);
+        return runtime;
+    }
+
+    /// <summary>
+    /// Plays a script into a running game, its times counted from now. Fails when an event named a
+    /// control that was not there: the script no longer plays what it says.
+    /// </summary>
+    public static HeadlessRunner Play(GameRuntime runtime, string inputScript, double seconds, int fps = Fps)
+    {
+        var runner = new HeadlessRunner(runtime, fps, InputScript.Parse(inputScript));
+        runner.RunFor(seconds);
+        Assert.Empty(runner.Misses);
+        return runner;
+    }
+
+    /// <summary>Runs frames with no input.</summary>
+    public static void Wait(GameRuntime runtime, double seconds) => Play(runtime, "", seconds);
+}
