@@ -1,0 +1,49 @@
+using LittleLevels.Game.Scenes.Shared;
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.Tests.Fighting;
+
+/// <summary>
+/// A small fighting scene of our own making, played frame by frame at 60 frames a second. It holds
+/// the result panel "Canvas1" and whatever <c>build</c> adds, under the scene index the rule needs.
+/// </summary>
+internal sealed class FightBench
+{
+    public const float Frame = 1f / 60;
+
+    private readonly InputFrame input = new();
+
+    public FightBench(int sceneIndex, Action<Scene> build, int seed = 1)
+    {
+        Runtime = new GameRuntime(
+            [new SceneDefinition(sceneIndex, "bench", scene =>
+            {
+                ResultPanel.Add(scene);
+                build(scene);
+            })],
+            StoredSettings.InMemory(), new AdClient(), seed);
+        Runtime.Start(sceneIndex);
+    }
+
+    public GameRuntime Runtime { get; }
+    public Scene Scene => Runtime.Scene;
+
+    /// <summary>Runs frames; <paramref name="first"/> adds input events to the first of them.</summary>
+    public void Frames(int count, Action<InputFrame>? first = null)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            input.Clear();
+            if (i == 0) first?.Invoke(input);
+            Runtime.Frame(Frame, input);
+        }
+    }
+
+    public void Seconds(double seconds) => Frames((int)Math.Round(seconds * 60));
+
+    public void Tap(Key key)
+    {
+        Frames(1, f => f.KeyDown(key));
+        Frames(1, f => f.KeyUp(key));
+    }
+}
