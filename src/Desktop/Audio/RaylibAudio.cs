@@ -1,0 +1,68 @@
+using System.Runtime.CompilerServices;
+using LittleLevels.Desktop.Window;
+using LittleLevels.Platform;
+using Raylib_cs;
+
+namespace LittleLevels.Desktop.Audio;
+
+/// <summary>
+/// Plays the game's clips on the sound device. Each clip becomes a sound once, with a few voices
+/// so that sources can overlap it. Without a device it stays silent: whether a source is playing
+/// is the runtime's own bookkeeping, so the game runs the same either way.
+/// </summary>
+public sealed class RaylibAudio : IAudioOutput, IDisposable
+{
+    private readonly Dictionary<AudioClip, ClipVoices> clips = [];
+    private readonly ConditionalWeakTable<AudioSource, VoiceUse> uses = new();
+    private bool muted;
+
+    private RaylibAudio(bool ready) => Ready = ready;
+
+    /// <summary>Whether a sound device answered; false means every call is a quiet no-op.</summary>
+    public bool Ready { get; }
+
+    public bool Muted
+    {
+        get => muted;
+        set
+        {
+            muted = value;
+            if (Ready) Raylib.SetMasterVolume(value ? 0f : 1f);
+        }
+    }
+
+    public static RaylibAudio Open()
+    {
+        DeviceLog.ToStandardError();
+        Raylib.InitAudioDevice();
+        return new RaylibAudio(Raylib.IsAudioDeviceReady());
+    }
+
+    public void Play(AudioSource source, AudioClip clip)
+    {
+        if (!Ready || clip.Samples.Length == 0) return;
+        Stop(source);
+        if (!clips.TryGetValue(clip, out var voices))
+        {
+            voices = new ClipVoices(clip);
+            clips[clip] = voices;
+        }
+        var use = voices.Start(Math.Clamp(source.Volume, 0f, 1f));
+        uses.AddOrUpdate(source, use);
+    }
+
+    public void Stop(AudioSource source)
+    {
+        if (!Ready || !uses.TryGetValue(source, out var use)) return;
+        use.Voices.Stop(use);
+        uses.Remove(source);
+    }
+
+    public void Dispose()
+    {
+        if (!Ready) return;
+        foreach (var voices in clips.Values) voices.Dispose();
+        clips.Clear();
+        Raylib.CloseAudioDevice();
+    }
+}

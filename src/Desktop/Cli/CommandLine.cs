@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace LittleLevels.Desktop.Cli;
+
+public static class CommandLine
+{
+    public const string Usage = """
+        usage: LittleLevels [options]
+          (no options)        open the window on the menu
+          --scene N           start on scene N instead of the menu (no lock check)
+          --headless          no window, no sound device: a simulated clock drives the frames
+          --seconds S         stop after S seconds of game time and print the report (headless),
+                              or save the screenshot and exit (window)
+          --fps F             frames per simulated second, headless (default 60)
+          --input FILE        play an input script
+          --seed K            seed of the random numbers (headless default 1)
+          --data-dir DIR      folder of settings.json
+          --dump              add the scene hierarchy to the report
+          --screenshot FILE   window: save a PNG of the last frame before exiting
+          --help              show this help
+        """;
+
+    public static Options Parse(IReadOnlyList<string> args)
+    {
+        var o = new Options();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string Value() => i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)
+                ? args[++i]
+                : throw new UsageException($"{arg} needs a value");
+            o = arg switch
+            {
+                "--scene" => o with { Scene = Integer(arg, Value(), min: 0) },
+                "--headless" => o with { Headless = true },
+                "--seconds" => o with { Seconds = Number(arg, Value()) },
+                "--fps" => o with { Fps = Integer(arg, Value(), min: 1) },
+                "--input" => o with { InputPath = Value() },
+                "--seed" => o with { Seed = Integer(arg, Value(), min: int.MinValue) },
+                "--data-dir" => o with { DataDir = Value() },
+                "--dump" => o with { Dump = true },
+                "--screenshot" => o with { ScreenshotPath = Value() },
+                "--help" or "-h" => o with { Help = true },
+                _ => throw new UsageException($"unknown argument '{arg}' (see --help)"),
+            };
+        }
+        if (o.Headless && o.Seconds is null) throw new UsageException("--headless needs --seconds S");
+        if (o.Headless && o.ScreenshotPath is not null) throw new UsageException("--screenshot needs the window: drop --headless");
+        if (o.ScreenshotPath is not null && o.Seconds is null) throw new UsageException("--screenshot needs --seconds S");
+        return o;
+    }
+
+    private static int Integer(string option, string text, int min)
+    {
+        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) || v < min)
+            throw new UsageException(min == int.MinValue
+                ? $"{option} needs a whole number, not '{text}'"
+                : $"{option} needs a whole number of at least {min}, not '{text}'");
+        return v;
+    }
+
+    private static double Number(string option, string text)
+    {
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double v)
+            || !double.IsFinite(v) || v < 0)
+            throw new UsageException($"{option} needs a number of seconds, 0 or more, not '{text}'");
+        return v;
+    }
+}

@@ -1,0 +1,35 @@
+using System.Numerics;
+using LittleLevels.Desktop.Window;
+using LittleLevels.Platform;
+using Raylib_cs;
+
+namespace LittleLevels.Desktop.Rendering;
+
+/// <summary>Draws one frame of a scene into the window: bars, the main camera's background and world, then the user interface.</summary>
+public sealed class SceneRenderer(FontSet fonts) : IDisposable
+{
+    private readonly SpritePainter sprites = new();
+    private readonly ShapePainter3D shapes = new();
+    private readonly UiPainter ui = new(fonts);
+
+    public void Draw(Scene scene, Letterbox box)
+    {
+        // Flat shapes come in either winding once y is flipped and mirrors are applied; draw both faces.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        var camera = scene.MainCamera;
+        var (x, y, w, h) = box.ToWindowRect(Vector2.Zero, Screen.Size);
+        if (camera is not null)
+        {
+            Raylib.DrawRectangle(x, y, w, h, camera.Background.ToDevice());
+            Raylib.BeginScissorMode(x, y, w, h);
+            if (camera.Orthographic) sprites.Paint(scene, camera, box);
+            else shapes.Paint(scene, camera, box);
+            Raylib.EndScissorMode();
+        }
+        ui.Paint(scene, box);
+    }
+
+    public void Dispose() => shapes.Dispose();
+}

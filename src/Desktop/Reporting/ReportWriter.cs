@@ -1,0 +1,71 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using LittleLevels.Game.LevelFlow;
+using LittleLevels.Platform;
+
+namespace LittleLevels.Desktop.Reporting;
+
+/// <summary>Writes the report of a run as one JSON object.</summary>
+public static class ReportWriter
+{
+    private static readonly JsonWriterOptions Options = new()
+    {
+        Indented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    public static string Write(RunReport report)
+    {
+        using var stream = new MemoryStream();
+        using (var w = new Utf8JsonWriter(stream, Options))
+        {
+            var runtime = report.Runtime;
+            var scene = runtime.Scene;
+            var panel = scene.Find("Canvas1")?.Get<butonlar>();
+            w.WriteStartObject();
+            w.WriteNumber("scene", report.StartScene);
+            w.WriteNumber("sceneAtEnd", scene.Index);
+            w.WriteNumber("seconds", Math.Round(report.Seconds, 4));
+            w.WriteNumber("frames", report.Frames);
+            w.WriteBoolean("won", panel?.başardın ?? false);
+            w.WriteBoolean("failed", panel?.GameOver ?? false);
+            w.WriteBoolean("panelOpen", panel is not null && panel.Object.ChildCount > 0 && panel.Object.GetChild(0).ActiveSelf);
+            w.WriteNumber("progress", runtime.Settings.GetInt("level"));
+            w.WriteStartArray("faults");
+            foreach (var f in runtime.Faults)
+            {
+                w.WriteStartObject();
+                w.WriteString("hook", f.Hook);
+                w.WriteString("script", f.Script);
+                w.WriteString("object", f.Object);
+                w.WriteString("message", f.Message);
+                w.WriteEndObject();
+            }
+            w.WriteEndArray();
+            w.WriteNumber("objects", scene.ObjectCount);
+            var stats = FrameStats.Of(report.FrameMs);
+            w.WriteStartObject("frameMs");
+            w.WriteNumber("mean", Math.Round(stats.Mean, 4));
+            w.WriteNumber("p99", Math.Round(stats.P99, 4));
+            w.WriteNumber("max", Math.Round(stats.Max, 4));
+            w.WriteEndObject();
+            w.WriteStartArray("inputMisses");
+            foreach (var m in report.Misses)
+            {
+                w.WriteStartObject();
+                w.WriteNumber("time", m.Time);
+                w.WriteNumber("line", m.Line);
+                w.WriteString("name", m.Name);
+                w.WriteEndObject();
+            }
+            w.WriteEndArray();
+            if (report.Dump)
+            {
+                w.WritePropertyName("hierarchy");
+                HierarchyWriter.Write(w, scene);
+            }
+            w.WriteEndObject();
+        }
+        return System.Text.Encoding.UTF8.GetString(stream.ToArray());
+    }
+}

@@ -1,0 +1,8 @@
+using LittleLevels.Platform;
+using LittleLevels.Platform.Hosting;
+
+namespace LittleLevels.Desktop.Reporting;
+
+/// <summary>The facts of one run that the report prints.</summary>
+public sealed record RunReport(int StartScene, double Seconds, long Frames, IReadOnlyList<double> FrameMs,
+    IReadOnlyList<InputMiss> Misses, GameRuntime Runtime, bool Dump);

@@ -1,0 +1,31 @@
+using LittleLevels.Platform;
+using Raylib_cs;
+
+namespace LittleLevels.Desktop.Window;
+
+/// <summary>The keyboard keys the game knows, paired with the window library's key codes.</summary>
+public static class KeyMap
+{
+    private static readonly (KeyboardKey Device, Key Game)[] pairs = Build();
+
+    public static ReadOnlySpan<(KeyboardKey Device, Key Game)> Pairs => pairs;
+
+    private static (KeyboardKey, Key)[] Build()
+    {
+        var pairs = new List<(KeyboardKey, Key)>();
+        for (int i = 0; i < 26; i++) pairs.Add((KeyboardKey.A + i, Key.A + i));
+        for (int i = 0; i < 10; i++) pairs.Add((KeyboardKey.Zero + i, Key.D0 + i));
+        for (int i = 0; i < 12; i++) pairs.Add((KeyboardKey.F1 + i, Key.F1 + i));
+        pairs.Add((KeyboardKey.Space, Key.Space));
+        pairs.Add((KeyboardKey.Enter, Key.Enter));
+        pairs.Add((KeyboardKey.KpEnter, Key.Enter));
+        pairs.Add((KeyboardKey.Escape, Key.Escape));
+        pairs.Add((KeyboardKey.Tab, Key.Tab));
+        pairs.Add((KeyboardKey.Backspace, Key.Backspace));
+        pairs.Add((KeyboardKey.Left, Key.Left));
+        pairs.Add((KeyboardKey.Right, Key.Right));
+        pairs.Add((KeyboardKey.Up, Key.Up));
+        pairs.Add((KeyboardKey.Down, Key.Down));
+        return [.. pairs];
+    }
+}

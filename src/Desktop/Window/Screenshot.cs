@@ -1,0 +1,18 @@
+using Raylib_cs;
+
+namespace LittleLevels.Desktop.Window;
+
+/// <summary>Saves what has been drawn this frame as a PNG; call before the frame ends.</summary>
+public static class Screenshot
+{
+    public static bool Save(string path)
+    {
+        // Whatever is still batched would otherwise be missing from the picture.
+        Rlgl.DrawRenderBatchActive();
+        if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } dir) Directory.CreateDirectory(dir);
+        var image = Raylib.LoadImageFromScreen();
+        bool saved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        return saved;
+    }
+}

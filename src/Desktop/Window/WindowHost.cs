@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using LittleLevels.Desktop.Rendering;
+using LittleLevels.Platform;
+using Raylib_cs;
+
+namespace LittleLevels.Desktop.Window;
+
+/// <summary>The game in a real window: real input in, one runtime frame and one drawn frame per display frame.</summary>
+public static class WindowHost
+{
+    public const string Title = "Little Levels";
+    private const int TargetFps = 60;
+
+    /// <summary>Opens the window and runs frames until it is closed, or until <see cref="WindowOptions.Seconds"/> of game time have passed (then saves the screenshot if asked).</summary>
+    public static WindowResult Run(GameRuntime runtime, StoredSettings settings, WindowOptions options)
+    {
+        var size = new WindowSize(settings);
+        var (width, height) = size.Remembered();
+        DeviceLog.ToStandardError();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
+        Raylib.SetTargetFPS(TargetFps);
+        try
+        {
+            using var fonts = new FontSet(FontSet.DefaultDirectory);
+            using var renderer = new SceneRenderer(fonts);
+            return Loop(runtime, settings, options, renderer, size);
+        }
+        finally
+        {
+            size.Save();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static WindowResult Loop(GameRuntime runtime, StoredSettings settings, WindowOptions options,
+        SceneRenderer renderer, WindowSize size)
+    {
+        var frame = new InputFrame();
+        var device = new DeviceInput();
+        var keys = new HostKeys(settings, options.Audio);
+        keys.RestoreMute();
+        var frameMs = new List<double>(4096);
+        double elapsed = 0;
+        long frames = 0;
+        while (!Raylib.WindowShouldClose())
+        {
+            var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            float dt = Math.Clamp(Raylib.GetFrameTime(), 0f, GameRuntime.MaxFrameTime);
+            frame.Clear();
+            device.Collect(frame, box);
+            keys.Handle(frame, runtime);
+            options.Script?.AddDue(runtime, elapsed + dt, frame);
+
+            long start = Stopwatch.GetTimestamp();
+            runtime.Frame(dt, frame);
+            frameMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            elapsed += dt;
+            frames++;
+
+            bool timeUp = options.Seconds is { } seconds && elapsed >= seconds - 1e-9;
+            Raylib.BeginDrawing();
+            renderer.Draw(runtime.Scene, box);
+            if (timeUp && options.ScreenshotPath is { } path && !Screenshot.Save(path))
+                Console.Error.WriteLine($"LittleLevels: could not save the screenshot to '{path}'");
+            Raylib.EndDrawing();
+            size.Track();
+            if (timeUp || keys.QuitRequested) break;
+        }
+        return new WindowResult(elapsed, frames, frameMs);
+    }
+}

@@ -1,0 +1,11 @@
+using LittleLevels.Desktop.Audio;
+using LittleLevels.Platform.Hosting;
+
+namespace LittleLevels.Desktop.Window;
+
+/// <summary>How a window run ends and what it plays: stop after <paramref name="Seconds"/> of game time (saving a screenshot if asked), or run until closed.</summary>
+public sealed record WindowOptions(double? Seconds, string? ScreenshotPath, ScriptedInput? Script)
+{
+    /// <summary>The sound device the runtime plays through, so the mute key can reach it.</summary>
+    public RaylibAudio? Audio { get; init; }
+}

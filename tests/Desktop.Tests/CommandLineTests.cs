@@ -1,0 +1,35 @@
+using LittleLevels.Desktop.Cli;
+
+namespace LittleLevels.Desktop.Tests;
+
+public class CommandLineTests
+{
+    [Fact]
+    public void Reads_every_option()
+    {
+        var o = CommandLine.Parse(["--scene", "4", "--headless", "--seconds", "2.5", "--fps", "30", "--input", "in.txt",
+            "--seed", "-7", "--data-dir", "d", "--dump"]);
+
+        Assert.Equal(new Options
+        {
+            Scene = 4, Headless = true, Seconds = 2.5, Fps = 30, InputPath = "in.txt", Seed = -7, DataDir = "d", Dump = true,
+        }, o);
+    }
+
+    [Theory]
+    [InlineData("unknown argument '--fast'", "--fast")]
+    [InlineData("--scene needs a value", "--scene")]
+    [InlineData("--scene needs a value", "--scene", "--headless")]
+    [InlineData("--scene needs a whole number of at least 0, not 'four'", "--scene", "four")]
+    [InlineData("--scene needs a whole number of at least 0, not '-1'", "--scene", "-1")]
+    [InlineData("--fps needs a whole number of at least 1, not '0'", "--fps", "0")]
+    [InlineData("--seconds needs a number of seconds, 0 or more, not 'NaN'", "--seconds", "NaN")]
+    [InlineData("--headless needs --seconds S", "--headless")]
+    [InlineData("--screenshot needs the window: drop --headless", "--headless", "--seconds", "1", "--screenshot", "a.png")]
+    [InlineData("--screenshot needs --seconds S", "--screenshot", "a.png")]
+    public void Wrong_arguments_say_what_is_wrong(string message, params string[] args)
+    {
+        var e = Assert.Throws<UsageException>(() => CommandLine.Parse(args));
+        Assert.StartsWith(message, e.Message);
+    }
+}

@@ -1,0 +1,79 @@
+#!/usr/bin/env bash
+# Smoke test of the real game window under a virtual X server: the game starts, draws the menu
+# (a screenshot that is not blank), and a real mouse click on the card of level 30, sent from
+# outside the game, opens that level (the picture changes substantially).
+#
+# usage: tests/smoke/window-smoke.sh [path/to/LittleLevels.dll]
+# needs: dotnet, Xvfb, xdotool, imagemagick (import, identify, compare). Builds nothing.
+set -uo pipefail
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
+dll=${1:-$root/src/Desktop/bin/Release/net10.0/LittleLevels.dll}
+
+fail() {
+    echo "window smoke: FAILED: $*" >&2
+    if [[ -n ${work:-} && -f $work/game.log ]]; then
+        echo "--- game output (last 20 lines) ---" >&2
+        tail -n 20 "$work/game.log" >&2
+    fi
+    exit 1
+}
+
+[[ -f $dll ]] || fail "no built game at $dll (build src/Desktop in Release first, or pass the dll)"
+for tool in dotnet Xvfb xdotool import identify compare; do
+    command -v "$tool" >/dev/null || fail "'$tool' is not installed"
+done
+
+work=$(mktemp -d)
+xvfb_pid=""
+game_pid=""
+cleanup() {
+    [[ -n $game_pid ]] && kill "$game_pid" 2>/dev/null && wait "$game_pid" 2>/dev/null
+    [[ -n $xvfb_pid ]] && kill "$xvfb_pid" 2>/dev/null && wait "$xvfb_pid" 2>/dev/null
+    if [[ -n ${SMOKE_KEEP:-} ]]; then echo "window smoke: files kept in $work" >&2; else rm -rf "$work"; fi
+}
+trap cleanup EXIT
+
+# A display of our own: :57, or the next free one.
+n=57
+while [[ -e /tmp/.X$n-lock || -e /tmp/.X11-unix/X$n ]]; do n=$((n + 1)); done
+export DISPLAY=:$n
+unset XAUTHORITY
+Xvfb "$DISPLAY" -screen 0 1280x720x24 -nolisten tcp >"$work/xvfb.log" 2>&1 &
+xvfb_pid=$!
+for _ in $(seq 100); do
+    xdotool getdisplaygeometry >/dev/null 2>&1 && break
+    kill -0 "$xvfb_pid" 2>/dev/null || fail "Xvfb did not start: $(cat "$work/xvfb.log")"
+    sleep 0.1
+done
+xdotool getdisplaygeometry >/dev/null 2>&1 || fail "Xvfb on $DISPLAY did not answer"
+
+# Progress at level 30: the menu opens on its second page with the card of level 30 unlocked.
+mkdir -p "$work/data"
+echo '{"level":30}' >"$work/data/settings.json"
+dotnet "$dll" --data-dir "$work/data" >"$work/game.log" 2>&1 &
+game_pid=$!
+
+timeout 30 xdotool search --sync --onlyvisible --name '^Little Levels$' >/dev/null \
+    || fail "no visible window titled 'Little Levels' within 30 s"
+sleep 1
+kill -0 "$game_pid" 2>/dev/null || fail "the game exited right after opening its window"
+
+import -window root "$work/menu.png" || fail "could not take the first screenshot"
+colours=$(identify -format %k "$work/menu.png")
+((colours > 20)) || fail "the menu screenshot looks blank ($colours distinct colours)"
+
+# The card of level 30: the page sits at (600, 320) in logical pixels (y up); on the second page the
+# card's cell is column 4, row 1, at (+300, -350) from the page plus the 400 the page has scrolled:
+# (900, 370) up from the bottom left, which in a 1280 x 720 window is x 900, y 720 - 370 = 350.
+xdotool mousemove 900 350 sleep 0.05 mousedown 1 sleep 0.1 mouseup 1
+sleep 1.5
+kill -0 "$game_pid" 2>/dev/null || fail "the game exited after the click"
+
+import -window root "$work/level.png" || fail "could not take the second screenshot"
+changed=$(compare -metric AE "$work/menu.png" "$work/level.png" null: 2>&1 | awk '{ printf "%d", $1 }')
+[[ $changed =~ ^[0-9]+$ ]] || fail "could not compare the screenshots: $changed"
+# A quarter of the screen: a level replacing the menu changes far more, a hover or a held card far less.
+((changed > 1280 * 720 / 4)) || fail "the click on level 30 did not open it (only $changed pixels changed)"
+
+echo "window smoke: ok"
