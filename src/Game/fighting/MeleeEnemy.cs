@@ -48,8 +48,9 @@ public abstract class MeleeEnemy : Script
         BeforeTick();
 
         if (anim.IsInState(0, "getHit")) anim.SetBool("getHit", false);
-        if (anim.GetBool("v2_dead")) Fly(ArcFlight with { X = fırlamayönü * ArcFlight.X });
-        if (anim.GetBool("v1_dead")) Fly(StraightFlight with { X = fırlamayönü * StraightFlight.X });
+        // The flight starts on the tick after the blow, once the knock-out has taken its start and direction.
+        if (dead2 && anim.GetBool("v2_dead")) Fly(ArcFlight with { X = fırlamayönü * ArcFlight.X });
+        if (dead2 && anim.GetBool("v1_dead")) Fly(StraightFlight with { X = fırlamayönü * StraightFlight.X });
 
         if (dead)
         {

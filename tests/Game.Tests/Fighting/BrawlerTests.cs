@@ -76,6 +76,26 @@ public class BrawlerTests
     }
 
     [Fact]
+    public void A_brawler_knocked_out_on_the_left_flies_left_from_its_first_frame()
+    {
+        var fight = Stage(1, BrawlerTemplates.Brawler, -1.7f);
+        fight.Bench.Tap(Key.A);
+        float before = fight.Enemy.Transform.Position.X;
+
+        fight.Bench.Tap(Key.Q);
+        float rightmost = float.NegativeInfinity;
+        for (int i = 0; i < 60 && !fight.Enemy.Object.IsDestroyed; i++)
+        {
+            fight.Bench.Frames(1);
+            if (fight.Enemy.dead) rightmost = MathF.Max(rightmost, fight.Enemy.Transform.Position.X);
+        }
+
+        Assert.True(fight.Enemy.dead);
+        Assert.True(rightmost <= before + 0.05f, $"moved right to {rightmost} from {before}");
+        Assert.True(fight.Enemy.Transform.Position.X < before - 2);
+    }
+
+    [Fact]
     public void A_knock_out_from_elsewhere_counts_and_destroys_after_2_s_without_a_flight()
     {
         var fight = Stage(1, BrawlerTemplates.Brawler, 6);
