@@ -9,7 +9,7 @@ namespace LittleLevels.Game.Scenes.Fighting;
 
 /// <summary>
 /// The on-screen controls of the fighter: hold buttons "sol" and "sag" at the bottom left, and
-/// jump and the three attacks at the bottom right. No keys are bound: the fighter reads A/D,
+/// jump in the middle and the three attacks at the bottom right, all below the fighters' feet. No keys are bound: the fighter reads A/D,
 /// Q/W/E and Space itself.
 /// </summary>
 public static class FightControls
@@ -24,7 +24,7 @@ public static class FightControls
         Hold(scene, canvas, "sol", new Vector2(115, 100), "< Left");
         Hold(scene, canvas, "sag", new Vector2(305, 100), "Right >");
 
-        Action(scene, canvas, "jump", new Vector2(1165, 260), "Jump", Palette.Sky, fighter.j);
+        Action(scene, canvas, "jump", new Vector2(590, 95), "Jump", Palette.Sky, fighter.j);
         Action(scene, canvas, "attack1", new Vector2(845, 95), "Punch", Palette.Sun, fighter.A);
         Action(scene, canvas, "attack2", new Vector2(1005, 95), "Kick", Palette.Orange, fighter.B);
         Action(scene, canvas, "attack3", new Vector2(1165, 95), "Spin", Palette.Pink, fighter.C);
