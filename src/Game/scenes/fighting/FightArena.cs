@@ -15,8 +15,8 @@ public static class FightArena
     /// <summary>The top of the usual ground; the controls sit on the ground below the fighters' feet.</summary>
     public const float GroundTop = -2.2f;
 
-    /// <summary>Just inside the screen's left and right edges.</summary>
-    public const float EdgeX = 9.2f;
+    /// <summary>Just beyond the screen's left and right edges, so every newcomer is seen running in.</summary>
+    public const float EdgeX = 11.2f;
 
     private const float WallX = 9.6f;
 
