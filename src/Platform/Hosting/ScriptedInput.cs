@@ -50,9 +50,14 @@ public sealed class ScriptedInput(InputScript script)
                     misses.Add(new InputMiss(e.Time, e.Line, e.Name));
                     return;
                 }
-                var kind = e.Action == ScriptedAction.Release ? InputEventKind.PointerUp : InputEventKind.PointerDown;
+                if (e.Action == ScriptedAction.Release)
+                {
+                    // Lifted where it is meant to be, without a last drag back to the centre.
+                    Pointer(frame, InputEventKind.PointerUp, at);
+                    break;
+                }
                 Pointer(frame, InputEventKind.PointerMove, at);
-                Pointer(frame, kind, at);
+                Pointer(frame, InputEventKind.PointerDown, at);
                 if (e.Action is ScriptedAction.Click or ScriptedAction.TapObject)
                     dueNextFrame.Add(new InputEvent(InputEventKind.PointerUp, Key.None, at));
                 break;

@@ -29,6 +29,7 @@ public sealed class Recorder : Script
     protected internal override void OnPointerDown(PointerEvent e) => Write($"down{Format(e.Position)}");
     protected internal override void OnPointerUp(PointerEvent e) => Write($"up{Format(e.Position)}");
     protected internal override void OnDrag(PointerEvent e) => Write($"drag{Format(e.Delta)}");
+    protected internal override void OnPress() => Write("press");
 
     private void Hook(string name, Action<Recorder>? action)
     {
