@@ -13,16 +13,12 @@ public sealed class Scene
     private readonly List<Script> scripts = [];
     private readonly List<Script> awaitingAwake = [];
     private readonly List<Routine> routines = [];
-    private readonly List<SceneObject> destroyQueue = [];
-    private int physicsStepQueueStart;
-    private readonly List<(SceneObject Target, double Due)> delayedDestroys = [];
-    private readonly List<SceneObject> removedScratch = [];
     private readonly List<Camera> cameras = [];
     private readonly List<Canvas> canvases = [];
     private PhysicsWorld2D? physics2D;
+    private readonly DestroyQueue destroys;
     private long nextSerial;
     private int buildDepth;
-    private bool hierarchyChanged = true;
 
     internal Scene(GameRuntime runtime, int index, string name)
     {
@@ -30,6 +26,7 @@ public sealed class Scene
         Index = index;
         Name = name;
         EventSystem = new EventSystem(this);
+        destroys = new DestroyQueue(Clock, RemoveDestroyed);
     }
 
     public GameRuntime Runtime { get; }
@@ -138,17 +135,9 @@ public sealed class Scene
     }
 
     /// <summary>Destroys at the end of the current step: after this physics tick's contacts, or late in the frame.</summary>
-    public void Destroy(SceneObject target)
-    {
-        if (!target.IsDestroyed) destroyQueue.Add(target);
-    }
+    public void Destroy(SceneObject target) => destroys.Add(target);
 
-    public void Destroy(SceneObject target, float delaySeconds)
-    {
-        if (target.IsDestroyed) return;
-        if (delaySeconds <= 0) Destroy(target);
-        else delayedDestroys.Add((target, Clock.Time + delaySeconds));
-    }
+    public void Destroy(SceneObject target, float delaySeconds) => destroys.Add(target, delaySeconds);
 
     internal Routine StartRoutine(Script owner, IEnumerator<Wait> steps, string name)
     {
@@ -184,11 +173,7 @@ public sealed class Scene
         }
     }
 
-    internal void OnHierarchyChanged(SceneObject _)
-    {
-        hierarchyChanged = true;
-        HierarchyVersion++;
-    }
+    internal void OnHierarchyChanged(SceneObject _) => HierarchyVersion++;
 
     private void WakePending()
     {
@@ -252,68 +237,32 @@ public sealed class Scene
         routines.RemoveAll(static r => r.Finished);
     }
 
-    /// <summary>Marks where a physics tick begins, so that only the destroys it asks for end with it.</summary>
-    internal void BeginPhysicsStep() => physicsStepQueueStart = destroyQueue.Count;
+    internal void BeginPhysicsStep() => destroys.BeginPhysicsStep();
+    internal void CommitPhysicsStepDestroys() => destroys.CommitPhysicsStep();
+    internal void CommitDestroys(bool includeDelayed) => destroys.Commit(includeDelayed);
 
-    /// <summary>Commits the destroys the current physics tick asked for.</summary>
-    internal void CommitPhysicsStepDestroys() => CommitQueuedFrom(physicsStepQueueStart);
-
-    /// <summary>Commits every queued destroy and, at the end of the frame, the delayed ones now due.</summary>
-    internal void CommitDestroys(bool includeDelayed)
+    /// <summary>Drops the objects a commit destroyed from every list of the scene.</summary>
+    private void RemoveDestroyed(SceneObject first)
     {
-        if (includeDelayed)
-        {
-            for (int i = delayedDestroys.Count - 1; i >= 0; i--)
-            {
-                if (delayedDestroys[i].Due > Clock.Time + 1e-9) continue;
-                destroyQueue.Add(delayedDestroys[i].Target);
-                delayedDestroys.RemoveAt(i);
-            }
-        }
-        CommitQueuedFrom(0);
-        physicsStepQueueStart = 0;
-    }
-
-    private void CommitQueuedFrom(int start)
-    {
-        if (destroyQueue.Count <= start) return;
-        removedScratch.Clear();
-        for (int i = start; i < destroyQueue.Count; i++)
-        {
-            var target = destroyQueue[i];
-            if (target.IsDestroyed) continue;
-            target.DetachFromParent();
-            target.MarkDestroyed(removedScratch);
-        }
-        destroyQueue.RemoveRange(start, destroyQueue.Count - start);
-        if (removedScratch.Count == 0) return;
         objects.RemoveAll(static o => o.IsDestroyed);
         scripts.RemoveAll(static s => s.Object.IsDestroyed);
         cameras.RemoveAll(static c => c.Object.IsDestroyed);
         canvases.RemoveAll(static c => c.Object.IsDestroyed);
-        OnHierarchyChanged(removedScratch[0]);
+        OnHierarchyChanged(first);
     }
 
     /// <summary>Tears everything down when another scene replaces this one.</summary>
     internal void Unload()
     {
-        removedScratch.Clear();
+        var removed = new List<SceneObject>();
         foreach (var o in objects)
-            if (o.Parent is null) o.MarkDestroyed(removedScratch);
+            if (o.Parent is null) o.MarkDestroyed(removed);
         objects.Clear();
         scripts.Clear();
         routines.Clear();
         cameras.Clear();
         canvases.Clear();
-        destroyQueue.Clear();
-        delayedDestroys.Clear();
-    }
-
-    internal bool TakeHierarchyChanged()
-    {
-        bool changed = hierarchyChanged;
-        hierarchyChanged = false;
-        return changed;
+        destroys.Clear();
     }
 
     // ---- calls into scripts, each contained so that one fault ends only its own hook ----
