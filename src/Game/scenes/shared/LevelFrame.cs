@@ -17,7 +17,8 @@ public static class LevelFrame
     private static void AddBanner(Scene scene, int level, string hint)
     {
         var canvas = Ui.Canvas(scene, "banner", 50);
-        var card = Ui.Panel(scene, "bannerCard", canvas, new Vector2(Screen.Width / 2, 630), new Vector2(760, 120),
+        // Below the top corners, where levels keep their counters, and above the players' heads.
+        var card = Ui.Panel(scene, "bannerCard", canvas, new Vector2(Screen.Width / 2, 540), new Vector2(760, 120),
             Palette.Paper.WithAlpha(235), outline: 4);
         Ui.Text(scene, "bannerTitle", card, new Vector2(0, 24), new Vector2(720, 50),
             "Level " + level.ToString(CultureInfo.InvariantCulture), 44, Palette.Navy, bold: true);
