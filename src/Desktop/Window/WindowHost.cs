@@ -66,9 +66,17 @@ public static class WindowHost
             if (timeUp && options.ScreenshotPath is { } path && !Screenshot.Save(path))
                 Console.Error.WriteLine($"LittleLevels: could not save the screenshot to '{path}'");
             Raylib.EndDrawing();
+            if (frames == 1 && options.Seconds is not null) ReportFirstFrame();
             size.Track();
             if (timeUp || keys.QuitRequested) break;
         }
         return new WindowResult(elapsed, frames, frameMs);
+    }
+
+    /// <summary>For the start-up benchmark: how long the process took to show its first frame.</summary>
+    private static void ReportFirstFrame()
+    {
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Console.Error.WriteLine($"LittleLevels: first frame drawn {sinceStart.TotalMilliseconds:F0} ms after the process started");
     }
 }
