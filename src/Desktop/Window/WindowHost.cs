@@ -42,7 +42,9 @@ public static class WindowHost
         var device = new DeviceInput();
         var keys = new HostKeys(settings, options.Audio);
         keys.RestoreMute();
-        var frameMs = new List<double>(4096);
+        // Frame times feed the report of a timed run only; a player's session keeps none.
+        bool timed = options.Seconds is not null;
+        var frameMs = new List<double>(timed ? 4096 : 0);
         double elapsed = 0;
         long frames = 0;
         while (!Raylib.WindowShouldClose())
@@ -56,7 +58,7 @@ public static class WindowHost
 
             long start = Stopwatch.GetTimestamp();
             runtime.Frame(dt, frame);
-            frameMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (timed) frameMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             elapsed += dt;
             frames++;
 
