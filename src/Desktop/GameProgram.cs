@@ -59,7 +59,7 @@ public static class GameProgram
         if (options.Seconds is not null)
             Console.WriteLine(ReportWriter.Write(new RunReport(start, result.Seconds, result.Frames, result.RuntimeFrameMs,
                 scripted?.Misses ?? [], windowRuntime, options.Dump)));
-        return 0;
+        return result.ScreenshotFailed ? 1 : 0;
     }
 
     private static InputScript LoadScript(string path)
@@ -72,7 +72,7 @@ public static class GameProgram
         {
             throw new UsageException($"{path}: {e.Message}");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             throw new UsageException($"cannot read the input script '{path}': {e.Message}");
         }

@@ -20,6 +20,8 @@ public class CommandLineTests
     [InlineData("unknown argument '--fast'", "--fast")]
     [InlineData("--scene needs a value", "--scene")]
     [InlineData("--scene needs a value", "--scene", "--headless")]
+    [InlineData("--data-dir needs a value", "--data-dir", "")]
+    [InlineData("--input needs a value", "--input", "", "--headless")]
     [InlineData("--scene needs a whole number of at least 0, not 'four'", "--scene", "four")]
     [InlineData("--scene needs a whole number of at least 0, not '-1'", "--scene", "-1")]
     [InlineData("--fps needs a whole number of at least 1, not '0'", "--fps", "0")]

@@ -56,24 +56,35 @@ game_pid=$!
 
 timeout 30 xdotool search --sync --onlyvisible --name '^Little Levels$' >/dev/null \
     || fail "no visible window titled 'Little Levels' within 30 s"
-sleep 1
-kill -0 "$game_pid" 2>/dev/null || fail "the game exited right after opening its window"
-
-import -window root "$work/menu.png" || fail "could not take the first screenshot"
-colours=$(identify -format %k "$work/menu.png")
+# Software rendering can take a while to show its first frame: look again until the menu is drawn.
+colours=0
+for _ in $(seq 40); do
+    kill -0 "$game_pid" 2>/dev/null || fail "the game exited right after opening its window"
+    import -window root "$work/menu.png" || fail "could not take the first screenshot"
+    colours=$(identify -format %k "$work/menu.png")
+    ((colours > 20)) && break
+    sleep 0.5
+done
 ((colours > 20)) || fail "the menu screenshot looks blank ($colours distinct colours)"
+sleep 0.5
+import -window root "$work/menu.png" || fail "could not take the first screenshot"
 
 # The card of level 30: the page sits at (600, 320) in logical pixels (y up); on the second page the
 # card's cell is column 4, row 1, at (+300, -350) from the page plus the 400 the page has scrolled:
 # (900, 370) up from the bottom left, which in a 1280 x 720 window is x 900, y 720 - 370 = 350.
-xdotool mousemove 900 350 sleep 0.05 mousedown 1 sleep 0.1 mouseup 1
-sleep 1.5
-kill -0 "$game_pid" 2>/dev/null || fail "the game exited after the click"
+# Held for a few frames, so that down and up never fall into one input poll.
+xdotool mousemove 900 350 sleep 0.05 mousedown 1 sleep 0.3 mouseup 1
 
-import -window root "$work/level.png" || fail "could not take the second screenshot"
-changed=$(compare -metric AE "$work/menu.png" "$work/level.png" null: 2>&1 | awk '{ printf "%d", $1 }')
-[[ $changed =~ ^[0-9]+$ ]] || fail "could not compare the screenshots: $changed"
 # A quarter of the screen: a level replacing the menu changes far more, a hover or a held card far less.
+changed=0
+for _ in $(seq 20); do
+    sleep 0.5
+    kill -0 "$game_pid" 2>/dev/null || fail "the game exited after the click"
+    import -window root "$work/level.png" || fail "could not take the second screenshot"
+    changed=$(compare -metric AE "$work/menu.png" "$work/level.png" null: 2>&1 | awk '{ printf "%d", $1 }')
+    [[ $changed =~ ^[0-9]+$ ]] || fail "could not compare the screenshots: $changed"
+    ((changed > 1280 * 720 / 4)) && break
+done
 ((changed > 1280 * 720 / 4)) || fail "the click on level 30 did not open it (only $changed pixels changed)"
 
 echo "window smoke: ok"

@@ -12,7 +12,7 @@ public static class HeadlessHost
     {
         var runner = new HeadlessRunner(runtime, fps, script);
         var frameMs = new List<double>((int)Math.Min(seconds * fps + 1, 1_000_000));
-        double end = seconds - 0.5 / fps;
+        double end = seconds - runner.FrameTime / 2;
         while (runner.Elapsed < end)
         {
             long start = Stopwatch.GetTimestamp();

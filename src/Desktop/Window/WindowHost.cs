@@ -47,6 +47,7 @@ public static class WindowHost
         var frameMs = new List<double>(timed ? 4096 : 0);
         double elapsed = 0;
         long frames = 0;
+        bool screenshotFailed = false;
         while (!Raylib.WindowShouldClose())
         {
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -66,13 +67,16 @@ public static class WindowHost
             Raylib.BeginDrawing();
             renderer.Draw(runtime.Scene, box);
             if (timeUp && options.ScreenshotPath is { } path && !Screenshot.Save(path))
+            {
                 Console.Error.WriteLine($"LittleLevels: could not save the screenshot to '{path}'");
+                screenshotFailed = true;
+            }
             Raylib.EndDrawing();
             if (frames == 1 && options.Seconds is not null) ReportFirstFrame();
             size.Track();
             if (timeUp || keys.QuitRequested) break;
         }
-        return new WindowResult(elapsed, frames, frameMs);
+        return new WindowResult(elapsed, frames, frameMs, screenshotFailed);
     }
 
     /// <summary>For the start-up benchmark: how long the process took to show its first frame.</summary>

@@ -5,17 +5,20 @@ public sealed class HeadlessRunner
 {
     private readonly InputFrame frame = new();
     private readonly ScriptedInput? input;
-    private readonly double frameTime;
 
     public HeadlessRunner(GameRuntime runtime, int fps = 60, InputScript? script = null)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(fps, 1);
         Runtime = runtime;
-        frameTime = 1.0 / fps;
+        // The runtime caps a frame at MaxFrameTime, so below 10 fps a frame moves game time by that much only.
+        FrameTime = Math.Min(1.0 / fps, GameRuntime.MaxFrameTime);
         input = script is null ? null : new ScriptedInput(script);
     }
 
     public GameRuntime Runtime { get; }
+
+    /// <summary>Game seconds each frame advances.</summary>
+    public double FrameTime { get; }
     public IReadOnlyList<InputMiss> Misses => input?.Misses ?? [];
 
     /// <summary>Game seconds run by this runner so far.</summary>
@@ -25,22 +28,22 @@ public sealed class HeadlessRunner
     public void Step()
     {
         frame.Clear();
-        input?.AddDue(Runtime, Elapsed + frameTime, frame);
-        Runtime.Frame((float)frameTime, frame);
-        Elapsed += frameTime;
+        input?.AddDue(Runtime, Elapsed + FrameTime, frame);
+        Runtime.Frame((float)FrameTime, frame);
+        Elapsed += FrameTime;
     }
 
     /// <summary>Runs frames until this much more game time has passed.</summary>
     public void RunFor(double seconds)
     {
-        double end = Elapsed + seconds - frameTime / 2;
+        double end = Elapsed + seconds - FrameTime / 2;
         while (Elapsed < end) Step();
     }
 
     /// <summary>Runs frames until <paramref name="done"/> holds or <paramref name="maxSeconds"/> more have passed; true if it held.</summary>
     public bool RunUntil(Func<bool> done, double maxSeconds)
     {
-        double end = Elapsed + maxSeconds - frameTime / 2;
+        double end = Elapsed + maxSeconds - FrameTime / 2;
         while (Elapsed < end)
         {
             if (done()) return true;

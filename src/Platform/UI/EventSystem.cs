@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Numerics;
+using System.Reflection;
 
 namespace LittleLevels.Platform;
 
@@ -12,6 +14,9 @@ public sealed class EventSystem
 {
     private const int MousePointer = 0;
     private const int KeyPointerBase = 1000;
+
+    // Shared by every runtime in the process; tests run several side by side.
+    private static readonly ConcurrentDictionary<Type, bool> PointerScripts = new();
 
     private readonly Scene scene;
     private readonly Dictionary<int, Press> presses = [];
@@ -114,17 +119,24 @@ public sealed class EventSystem
             if (c is Script s && s.IsLive) scene.Call(s, Hook.Press);
     }
 
-    /// <summary>The control itself, or the nearest ancestor with a script or a button (events bubble up).</summary>
+    /// <summary>The control itself, or the nearest ancestor with a button or a script that takes pointer events (events bubble up).</summary>
     private static SceneObject HandlerOf(SceneObject hit)
     {
         for (var o = hit; o is not null; o = o.Parent)
         {
             if (o.Get<Canvas>() is not null) break;
             foreach (var c in o.Components)
-                if (c is Script or Button) return o;
+                if (c is Button || (c is Script s && TakesPointerEvents(s.GetType()))) return o;
         }
         return hit;
     }
+
+    private static bool TakesPointerEvents(Type type) => PointerScripts.GetOrAdd(type, static t =>
+        Overrides(t, nameof(Script.OnPointerDown)) || Overrides(t, nameof(Script.OnPointerUp)) || Overrides(t, nameof(Script.OnDrag)));
+
+    private static bool Overrides(Type type, string hook) =>
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [typeof(PointerEvent)])
+            ?.DeclaringType != typeof(Script);
 
     private void SendToScripts(SceneObject target, Hook hook, PointerEvent e)
     {

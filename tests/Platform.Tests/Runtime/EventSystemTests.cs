@@ -126,6 +126,23 @@ public class EventSystemTests
         Assert.Equal("button", runtime.Scene.EventSystem.CurrentSelection?.Name);
     }
 
+    [Fact]
+    public void A_press_on_a_plain_panel_does_not_bubble_to_an_ancestor_whose_script_takes_no_pointer_events()
+    {
+        var runtime = TestRuntime.Start(s =>
+        {
+            var holder = s.Create("holder", s.Canvas("canvas"));
+            holder.Add<NoPointerScript>();
+            var panel = s.Create("panel", holder);
+            panel.Transform.Position = new Vector3(Centre, 0);
+            panel.Add(new UiRect { Size = new Vector2(200, 200) });
+        });
+
+        Tap(runtime, Centre, Centre);
+
+        Assert.Equal("panel", runtime.Scene.EventSystem.CurrentSelection?.Name);
+    }
+
     [Theory]
     [InlineData(390, true)]   // inside the clip and the child
     [InlineData(470, false)]  // inside the child, outside the clip
@@ -208,4 +225,6 @@ public class EventSystemTests
 
         Assert.Empty(log.UiEvents());
     }
+
+    private sealed class NoPointerScript : Script;
 }
