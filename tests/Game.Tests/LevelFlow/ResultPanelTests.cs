@@ -1,3 +1,4 @@
+using LittleLevels.Platform;
 using LittleLevels.Game.Scenes.Art;
 using LittleLevels.Game.Scenes.Shared;
 using LittleLevels.Game.Tests.Support;
@@ -46,6 +47,21 @@ public class ResultPanelTests
         Assert.True(runtime.PanelOpen());
         Assert.False(runtime.IsActive("geri"));
         Assert.True(runtime.IsActive("replay"));
+    }
+
+    [Theory]
+    [InlineData(3, 0.2f, Never, new[] { "geri", "ileri", "replay", "çıkış" })]
+    [InlineData(1, 0.2f, Never, new[] { "ileri", "replay", "çıkış" })]
+    [InlineData(1, Never, 0.2f, new[] { "replay", "çıkış" })]
+    public void The_buttons_shown_stand_centred_without_gaps(int level, float winAt, float failAt, string[] shown)
+    {
+        var runtime = GamePlay.Start(level, level, PanelFixture.Levels(3, winAt, failAt));
+        GamePlay.Wait(runtime, 0.5);
+
+        var xs = shown.Select(name => runtime.Scene.Find(name)!.Get<UiRect>()!.Centre.X).ToArray();
+        Assert.Equal(Screen.Width / 2, xs.Average(), 1);
+        var gaps = xs.Zip(xs.Skip(1), (a, b) => b - a).Distinct().ToArray();
+        Assert.True(gaps.Length <= 1 && gaps.All(g => g > 150), $"gaps {string.Join(", ", gaps)}");
     }
 
     [Fact]

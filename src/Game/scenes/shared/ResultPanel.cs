@@ -28,11 +28,14 @@ public static class ResultPanel
         var card = Ui.Panel(scene, "card", panel, Vector2.Zero, new Vector2(700, 380), Palette.Paper, outline: 5);
         Ui.Text(scene, "menüText", card, new Vector2(0, 95), new Vector2(640, 90), WinMessage, 60, Palette.Ink, bold: true);
 
+        var row = scene.Create("buttons", card);
+        row.Transform.LocalPosition = new Vector3(0, -70, 0);
         var size = new Vector2(150, 84);
-        Ui.Button(scene, "geri", card, new Vector2(-246, -70), size, "Back", Palette.Stone);
-        Ui.Button(scene, "ileri", card, new Vector2(-82, -70), size, "Next", Palette.Grass);
-        Ui.Button(scene, "replay", card, new Vector2(82, -70), size, "Replay", Palette.Sun);
-        Ui.Button(scene, "çıkış", card, new Vector2(246, -70), size, "Menu", Palette.Orange);
+        Ui.Button(scene, "geri", row, Vector2.Zero, size, "Back", Palette.Stone);
+        Ui.Button(scene, "ileri", row, Vector2.Zero, size, "Next", Palette.Grass);
+        Ui.Button(scene, "replay", row, Vector2.Zero, size, "Replay", Palette.Sun);
+        Ui.Button(scene, "çıkış", row, Vector2.Zero, size, "Menu", Palette.Orange);
+        root.Add(new CentredRow { Row = row, Spacing = size.X + 14 });
 
         panel.SetActive(false);
     }
