@@ -73,9 +73,20 @@ public static class Menu
     {
         Ui.Panel(scene, "sky", canvas, Screen.Centre, Screen.Size, Palette.Sky, ImageShape.Rect, 0);
         Ui.Panel(scene, "sun", canvas, new Vector2(140, 620), new Vector2(130, 130), Palette.Sun, ImageShape.Circle);
-        Ui.Panel(scene, "hill", canvas, new Vector2(1000, -260), new Vector2(1100, 560), Palette.GrassDark,
+        Cloud(scene, canvas, "cloudLeft", new Vector2(300, 655));
+        Cloud(scene, canvas, "cloudRight", new Vector2(1080, 610));
+        // Hills peeking over the ground on either side of the card page.
+        Ui.Panel(scene, "hillBack", canvas, new Vector2(1080, 60), new Vector2(760, 300), Palette.GrassDark,
+            ImageShape.Circle);
+        Ui.Panel(scene, "hillFront", canvas, new Vector2(150, 40), new Vector2(620, 220), Palette.Grass.Mix(Palette.GrassDark, 0.3f),
             ImageShape.Circle);
         Ui.Panel(scene, "ground", canvas, new Vector2(Screen.Width / 2, 40), new Vector2(Screen.Width, 80),
             Palette.Grass, ImageShape.Rect, 0);
+    }
+
+    private static void Cloud(Scene scene, SceneObject canvas, string name, Vector2 at)
+    {
+        var cloud = Ui.Panel(scene, name, canvas, at, new Vector2(190, 56), Palette.Paper, outline: 3);
+        Ui.Panel(scene, "puff", cloud, new Vector2(-18, 26), new Vector2(84, 70), Palette.Paper, ImageShape.Circle, 3);
     }
 }
