@@ -18,7 +18,7 @@ public static class Angles
     public static Vector3 ToEuler(Quaternion q)
     {
         var ex = Vector3.Transform(Vector3.UnitX, q);
-        var ey = Vector3.Transform(Vector3.UnitY, q);
+        var ey = Vector3.Transform(new Vector3(0, 1, 0), q);
         var ez = Vector3.Transform(Vector3.UnitZ, q);
         float sinPitch = Math.Clamp(-ez.Y, -1f, 1f);
         float pitch = MathF.Asin(sinPitch);

@@ -44,7 +44,7 @@ public class TransformTests
 
         t.EulerAngles = new Vector3(0, 0, 90);
 
-        VectorAssert.Near(Vector3.UnitY, t.Right);
+        VectorAssert.Near(new Vector3(0, 1, 0), t.Right);
     }
 
     [Theory]
@@ -106,7 +106,7 @@ public class TransformTests
         t.Rotate(new Vector3(90, 0, 0));
 
         // Pitched about its own right axis; about the parent's x it would still face -z.
-        VectorAssert.Near(-Vector3.UnitY, t.Forward);
+        VectorAssert.Near(new Vector3(0, -1, 0), t.Forward);
     }
 
     [Theory]
