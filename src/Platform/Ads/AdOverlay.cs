@@ -21,8 +21,7 @@ internal sealed class AdOverlay
 
     public static AdOverlay Build(Scene scene, Action onClose)
     {
-        var root = scene.Create(RootName);
-        root.Add(new Canvas { SortOrder = SortOrder });
+        var root = UiObjects.Canvas(scene, RootName, SortOrder);
 
         var backdrop = Panel(scene, "AdBackdrop", root, Screen.Centre, Screen.Size, AdColors.Backdrop, ImageShape.Rect, 0);
         backdrop.Get<UiRect>()!.RaycastTarget = true;
@@ -31,18 +30,18 @@ internal sealed class AdOverlay
             ImageShape.RoundedRect, 5);
         var banner = Panel(scene, "AdBanner", card, new Vector2(0, 190), new Vector2(340, 56), AdColors.Banner,
             ImageShape.RoundedRect, 3);
-        Text(scene, "AdTitle", banner, Vector2.Zero, new Vector2(320, 50), "Advertisement", 30, AdColors.Ink, bold: true);
-        Text(scene, "AdHeadline", card, new Vector2(0, 90), new Vector2(760, 90), "Little Levels", 76, AdColors.Accent,
+        UiObjects.Text(scene, "AdTitle", banner, Vector2.Zero, new Vector2(320, 50), "Advertisement", 30, AdColors.Ink, bold: true);
+        UiObjects.Text(scene, "AdHeadline", card, new Vector2(0, 90), new Vector2(760, 90), "Little Levels", 76, AdColors.Accent,
             bold: true);
-        Text(scene, "AdBody", card, new Vector2(0, -40), new Vector2(760, 130),
+        UiObjects.Text(scene, "AdBody", card, new Vector2(0, -40), new Vector2(760, 130),
             "Forty tiny levels, forty different rules.\nHow many can you unlock today?", 34, AdColors.Ink);
-        Text(scene, "AdFooter", card, new Vector2(0, -175), new Vector2(760, 50),
+        UiObjects.Text(scene, "AdFooter", card, new Vector2(0, -175), new Vector2(760, 50),
             "Free to play. Tell a friend!", 26, AdColors.Muted);
 
         var closeAt = Screen.Size - CloseSize / 2 - new Vector2(CloseMargin) - Screen.Centre;
         var close = Panel(scene, CloseName, backdrop, closeAt, CloseSize, AdColors.CloseFill, ImageShape.Circle, 4);
         close.Get<UiRect>()!.RaycastTarget = true;
-        Text(scene, "AdCloseLabel", close, Vector2.Zero, CloseSize, "X", 60, AdColors.Ink, bold: true);
+        UiObjects.Text(scene, "AdCloseLabel", close, Vector2.Zero, CloseSize, "X", 60, AdColors.Ink, bold: true);
         close.Add(new Button()).AddListener(onClose);
 
         return new AdOverlay(root);
@@ -54,26 +53,6 @@ internal sealed class AdOverlay
     }
 
     private static SceneObject Panel(Scene scene, string name, SceneObject parent, Vector2 at, Vector2 size, Color fill,
-        ImageShape shape, float outline)
-    {
-        var o = Rect(scene, name, parent, at, size);
-        o.Add(new Image { Color = fill, Shape = shape, Outline = AdColors.Ink, OutlineWidth = outline });
-        return o;
-    }
-
-    private static SceneObject Text(Scene scene, string name, SceneObject parent, Vector2 at, Vector2 size, string text,
-        float fontSize, Color color, bool bold = false)
-    {
-        var o = Rect(scene, name, parent, at, size);
-        o.Add(new Label { Text = text, FontSize = fontSize, Color = color, Bold = bold });
-        return o;
-    }
-
-    private static SceneObject Rect(Scene scene, string name, SceneObject parent, Vector2 at, Vector2 size)
-    {
-        var o = scene.Create(name, parent);
-        o.Transform.LocalPosition = new Vector3(at, 0);
-        o.Add(new UiRect { Size = size, RaycastTarget = false });
-        return o;
-    }
+        ImageShape shape, float outline) =>
+        UiObjects.Panel(scene, name, parent, at, size, fill, shape, AdColors.Ink, outline);
 }

@@ -4,40 +4,19 @@ using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Scenes.Shared;
 
-/// <summary>Small builders for screen-space controls; positions are local to the parent, in pixels.</summary>
+/// <summary>The runtime's control builders in the game's palette, and the game's button.</summary>
 public static class Ui
 {
-    public static SceneObject Canvas(Scene scene, string name, int sortOrder)
-    {
-        var o = scene.Create(name);
-        o.Add(new Canvas { SortOrder = sortOrder });
-        return o;
-    }
+    public static SceneObject Canvas(Scene scene, string name, int sortOrder) => UiObjects.Canvas(scene, name, sortOrder);
 
-    /// <summary>A bare rectangle: a grouping node, a clip area or a hit area.</summary>
-    public static SceneObject Rect(Scene scene, string name, SceneObject parent, Vector2 at, Vector2 size)
-    {
-        var o = scene.Create(name, parent);
-        o.Transform.LocalPosition = new Vector3(at, 0);
-        o.Add(new UiRect { Size = size, RaycastTarget = false });
-        return o;
-    }
-
+    /// <summary>A filled shape outlined in the palette's ink.</summary>
     public static SceneObject Panel(Scene scene, string name, SceneObject parent, Vector2 at, Vector2 size,
-        Color fill, ImageShape shape = ImageShape.RoundedRect, float outline = 3f)
-    {
-        var o = Rect(scene, name, parent, at, size);
-        o.Add(new Image { Color = fill, Shape = shape, Outline = Palette.Ink, OutlineWidth = outline });
-        return o;
-    }
+        Color fill, ImageShape shape = ImageShape.RoundedRect, float outline = 3f) =>
+        UiObjects.Panel(scene, name, parent, at, size, fill, shape, Palette.Ink, outline);
 
     public static SceneObject Text(Scene scene, string name, SceneObject parent, Vector2 at, Vector2 size,
-        string text, float fontSize, Color color, bool bold = false)
-    {
-        var o = Rect(scene, name, parent, at, size);
-        o.Add(new Label { Text = text, FontSize = fontSize, Color = color, Bold = bold });
-        return o;
-    }
+        string text, float fontSize, Color color, bool bold = false) =>
+        UiObjects.Text(scene, name, parent, at, size, text, fontSize, color, bold);
 
     /// <summary>A rounded button with a centred caption as its child 0.</summary>
     public static Button Button(Scene scene, string name, SceneObject parent, Vector2 at, Vector2 size,
