@@ -1,4 +1,4 @@
-using LittleLevels.Game.Scenes;
+using LittleLevels.Game.LevelFlow;
 
 namespace LittleLevels.Bench;
 

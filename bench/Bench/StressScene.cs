@@ -1,6 +1,7 @@
 using System.Numerics;
-using LittleLevels.Game.Scenes;
-using LittleLevels.Game.Scenes.Fighting;
+using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Fighting;
+using LittleLevels.Game.Levels.Level04;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Bench;
@@ -14,7 +15,7 @@ public static class StressScene
 
     private static void Build(Scene scene)
     {
-        Level04.Build(scene);
+        Level04Scene.Build(scene);
         for (int i = 0; i < Enemies; i++)
             scene.Instantiate(BrawlerTemplates.Brawler, new Vector3(-11 + 22f * i / (Enemies - 1), FightArena.GroundTop + 1 + i % 3, 0));
     }

@@ -3,8 +3,7 @@ using LittleLevels.Desktop.Cli;
 using LittleLevels.Desktop.Headless;
 using LittleLevels.Desktop.Reporting;
 using LittleLevels.Desktop.Window;
-using LittleLevels.Game;
-using LittleLevels.Game.Scenes;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 using LittleLevels.Platform.Hosting;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using LittleLevels.Game.Fighting;
-using LittleLevels.Game.Scenes.Fighting;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Fighting;

@@ -1,4 +1,4 @@
-using LittleLevels.Game.Scenes.Shared;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Fighting;

@@ -1,6 +1,6 @@
 using System.Numerics;
+using LittleLevels.Game.Controls;
 using LittleLevels.Game.Fighting;
-using LittleLevels.Game.Scenes.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Platform;
 

@@ -10,7 +10,7 @@ internal static class MenuFixture
 
     public static IEnumerable<SceneDefinition> WithLevels(IEnumerable<int> levels) =>
         levels.Select(i => new SceneDefinition(i, "stand-in " + i, _ => { }))
-            .Prepend(new SceneDefinition(0, "Menu", Scenes.Menu.Build));
+            .Prepend(new SceneDefinition(0, "Menu", MenuScene.Build));
 
     public static menü Menu(this GameRuntime runtime) => runtime.Scene.Find("menu")!.Get<menü>()!;
 

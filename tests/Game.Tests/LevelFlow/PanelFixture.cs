@@ -1,5 +1,4 @@
 using LittleLevels.Game.LevelFlow;
-using LittleLevels.Game.Scenes.Shared;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.LevelFlow;
@@ -14,7 +13,7 @@ internal static class PanelFixture
                 scene.Create("outcome").Add(new LevelOutcome { WinAt = winAt, FailAt = failAt });
                 LevelFrame.Add(scene, i, "a stand-in level");
             }))
-            .Prepend(new SceneDefinition(0, "Menu", Scenes.Menu.Build));
+            .Prepend(new SceneDefinition(0, "Menu", MenuScene.Build));
 
     public static butonlar Panel(this GameRuntime runtime) => runtime.Scene.Find("Canvas1")!.Get<butonlar>()!;
 

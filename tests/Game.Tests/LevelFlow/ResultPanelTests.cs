@@ -1,6 +1,6 @@
 using LittleLevels.Platform;
-using LittleLevels.Game.Scenes.Art;
-using LittleLevels.Game.Scenes.Shared;
+using LittleLevels.Game.Art;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 
 namespace LittleLevels.Game.Tests.LevelFlow;

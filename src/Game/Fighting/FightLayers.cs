@@ -1,0 +1,22 @@
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.Fighting;
+
+/// <summary>
+/// Physics layers of the fighting levels: enemies pass through each other and through the walls
+/// that keep the fighter on screen, so a knocked-out enemy flies off instead of piling up.
+/// </summary>
+public static class FightLayers
+{
+    public const int Ground = 0;
+    public const int Fighter = 8;
+    public const int Enemy = 9;
+    public const int Wall = 10;
+
+    public static void Apply(Scene scene)
+    {
+        var physics = scene.Physics2D;
+        physics.SetLayersCollide(Enemy, Enemy, false);
+        physics.SetLayersCollide(Enemy, Wall, false);
+    }
+}

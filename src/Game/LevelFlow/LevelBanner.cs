@@ -1,0 +1,41 @@
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.LevelFlow;
+
+/// <summary>Shows the level's banner for a few seconds, then fades it out and hides it.</summary>
+public sealed class LevelBanner : Script
+{
+    public float ShowSeconds = 3f;
+    public float FadeSeconds = 0.6f;
+
+    private readonly List<(Image Image, byte Alpha)> images = [];
+    private readonly List<(Label Label, byte Alpha)> labels = [];
+
+    protected override void Start()
+    {
+        Collect(Object);
+    }
+
+    protected override void Tick()
+    {
+        float fade = (SceneTime - ShowSeconds) / FadeSeconds;
+        if (fade <= 0) return;
+        if (fade >= 1)
+        {
+            Object.SetActive(false);
+            return;
+        }
+        float keep = 1 - fade;
+        foreach (var (image, alpha) in images) image.Color = image.Color.WithAlpha(Scaled(alpha, keep));
+        foreach (var (label, alpha) in labels) label.Color = label.Color.WithAlpha(Scaled(alpha, keep));
+    }
+
+    private static byte Scaled(byte alpha, float keep) => (byte)MathF.Round(alpha * keep);
+
+    private void Collect(SceneObject o)
+    {
+        foreach (var image in o.GetAll<Image>()) images.Add((image, image.Color.A));
+        foreach (var label in o.GetAll<Label>()) labels.Add((label, label.Color.A));
+        foreach (var child in o.Children) Collect(child);
+    }
+}

@@ -1,0 +1,90 @@
+using System.Numerics;
+using LittleLevels.Game.Art;
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.LevelFlow;
+
+/// <summary>Scene 0: forty level cards on two pages of a clipped, scrolling grid.</summary>
+public static class MenuScene
+{
+    private const int Columns = 5;
+    private const float PageHeight = 400;
+    private static readonly Vector2 CardSize = new(128, 84);
+
+    public static void Build(Scene scene)
+    {
+        var canvas = Ui.Canvas(scene, "Canvas", 0);
+        AddBackdrop(scene, canvas);
+        Ui.Text(scene, "title", canvas, new Vector2(Screen.Width / 2, 640), new Vector2(900, 100),
+            "Little Levels", 76, Palette.Navy, bold: true);
+
+        var menu = scene.Create("menu", canvas);
+        var page = Ui.Panel(scene, "page", menu, new Vector2(600, 320), new Vector2(820, 420),
+            Palette.Paper.WithAlpha(200), outline: 4);
+        page.Add(new ClipRect());
+        var cards = scene.Create("cards", page);
+
+        // Groups 0 and 1 fill page 0 (levels 1-20), groups 2 and 3 page 1 (levels 21-40), one page lower.
+        for (int g = 0; g < 4; g++)
+        {
+            var group = scene.Create("group" + g, cards);
+            for (int c = 0; c < 10; c++) AddCard(scene, group, g * 10 + c);
+        }
+
+        var up = Ui.Button(scene, "pageUp", menu, new Vector2(1120, 420), new Vector2(140, 96), "Up", Palette.Teal);
+        var down = Ui.Button(scene, "pageDown", menu, new Vector2(1120, 220), new Vector2(140, 96), "Down", Palette.Teal);
+        up.Object.Get<UiRect>()!.BoundKey = Key.Up;
+        down.Object.Get<UiRect>()!.BoundKey = Key.Down;
+
+        var m = menu.Add(new menü
+        {
+            eve = scene.EventSystem,
+            upButton_ = up.Object,
+            downButton_ = down.Object,
+        });
+        up.AddListener(m.upButton);
+        down.AddListener(m.downButton);
+    }
+
+    private static void AddCard(Scene scene, SceneObject group, int index)
+    {
+        int level = index + 1;
+        int onPage = index % 20;
+        int page = index / 20;
+        var at = new Vector2((onPage % Columns - 2) * 150, 150 - onPage / Columns * 100 - page * PageHeight);
+
+        bool built = scene.Runtime.HasScene(level);
+        var fill = !built ? Palette.Locked : page == 0 ? Palette.Sun : Palette.Pink;
+        var card = Ui.Button(scene, "card" + level, group, at, CardSize, "", fill, 44);
+        card.Interactable = built;
+        if (!built) card.Object.GetChild(0).Get<Label>()!.Color = Palette.StoneDark;
+
+        // The lock overlay: a dark veil with a padlock.
+        var veil = Ui.Panel(scene, "lock", card.Object, Vector2.Zero, CardSize, Palette.Ink.WithAlpha(150), outline: 0);
+        var shackle = Ui.Panel(scene, "shackle", veil, new Vector2(0, 10), new Vector2(28, 30), Color.Clear,
+            ImageShape.Circle, 5);
+        shackle.Get<Image>()!.Outline = Palette.Paper;
+        Ui.Panel(scene, "padlock", veil, new Vector2(0, -8), new Vector2(38, 28), Palette.Paper, outline: 0);
+    }
+
+    private static void AddBackdrop(Scene scene, SceneObject canvas)
+    {
+        Ui.Panel(scene, "sky", canvas, Screen.Centre, Screen.Size, Palette.Sky, ImageShape.Rect, 0);
+        Ui.Panel(scene, "sun", canvas, new Vector2(140, 620), new Vector2(130, 130), Palette.Sun, ImageShape.Circle);
+        Cloud(scene, canvas, "cloudLeft", new Vector2(300, 655));
+        Cloud(scene, canvas, "cloudRight", new Vector2(1080, 610));
+        // Hills peeking over the ground on either side of the card page.
+        Ui.Panel(scene, "hillBack", canvas, new Vector2(1080, 60), new Vector2(760, 300), Palette.GrassDark,
+            ImageShape.Circle);
+        Ui.Panel(scene, "hillFront", canvas, new Vector2(150, 40), new Vector2(620, 220), Palette.Grass.Mix(Palette.GrassDark, 0.3f),
+            ImageShape.Circle);
+        Ui.Panel(scene, "ground", canvas, new Vector2(Screen.Width / 2, 40), new Vector2(Screen.Width, 80),
+            Palette.Grass, ImageShape.Rect, 0);
+    }
+
+    private static void Cloud(Scene scene, SceneObject canvas, string name, Vector2 at)
+    {
+        var cloud = Ui.Panel(scene, name, canvas, at, new Vector2(190, 56), Palette.Paper, outline: 3);
+        Ui.Panel(scene, "puff", cloud, new Vector2(-18, 26), new Vector2(84, 70), Palette.Paper, ImageShape.Circle, 3);
+    }
+}

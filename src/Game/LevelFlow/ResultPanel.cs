@@ -1,0 +1,41 @@
+using System.Numerics;
+using LittleLevels.Game.Art;
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.LevelFlow;
+
+/// <summary>"Canvas1": the result panel and the ad script every level carries. The panel (child 0) waits hidden.</summary>
+public static class ResultPanel
+{
+    public const string WinMessage = "Level complete!";
+
+    public static readonly Template Template = new("Canvas1", Build);
+
+    public static SceneObject Add(Scene scene) => scene.Instantiate(Template, Vector3.Zero);
+
+    private static void Build(SceneObject root)
+    {
+        var scene = root.Scene;
+        root.Add(new Canvas { SortOrder = 100 });
+        root.Add(new butonlar());
+        root.Add(new reklam());
+
+        // A dimmed full-screen backdrop that also keeps the level's own controls from being pressed.
+        var panel = Ui.Panel(scene, "panel", root, Screen.Centre, Screen.Size, Palette.Shadow, ImageShape.Rect, 0);
+        panel.Get<UiRect>()!.RaycastTarget = true;
+
+        var card = Ui.Panel(scene, "card", panel, Vector2.Zero, new Vector2(700, 380), Palette.Paper, outline: 5);
+        Ui.Text(scene, "menüText", card, new Vector2(0, 95), new Vector2(640, 90), WinMessage, 60, Palette.Ink, bold: true);
+
+        var row = scene.Create("buttons", card);
+        row.Transform.LocalPosition = new Vector3(0, -70, 0);
+        var size = new Vector2(150, 84);
+        Ui.Button(scene, "geri", row, Vector2.Zero, size, "Back", Palette.Stone);
+        Ui.Button(scene, "ileri", row, Vector2.Zero, size, "Next", Palette.Grass);
+        Ui.Button(scene, "replay", row, Vector2.Zero, size, "Replay", Palette.Sun);
+        Ui.Button(scene, "çıkış", row, Vector2.Zero, size, "Menu", Palette.Orange);
+        root.Add(new CentredRow { Row = row, Spacing = size.X + 14 });
+
+        panel.SetActive(false);
+    }
+}

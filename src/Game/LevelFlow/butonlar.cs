@@ -1,0 +1,80 @@
+using LittleLevels.Game.Art;
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.LevelFlow;
+
+/// <summary>
+/// The result panel on "Canvas1": level scripts set <see cref="başardın"/> or <see cref="GameOver"/>,
+/// and on the next frame tick the panel opens once, records a win and shows a failure.
+/// </summary>
+public sealed class butonlar : Script
+{
+    public Button? geri;
+    public Button? ileri;
+    public Button? replay;
+    public Button? çıkış;
+    public Label? text;
+    public bool başardın;
+    public bool GameOver;
+    public bool bitti;
+    private bool başardın2;
+    private bool GameOver2;
+
+    protected override void Tick()
+    {
+        if (başardın || GameOver)
+        {
+            if (!bitti) Open();
+            bitti = true;
+
+            if (GameOver && !GameOver2)
+            {
+                text!.Text = "Failed";
+                text.Color = Palette.Red;
+                // Not won yet, so the next level is still locked.
+                if (Progress == SceneIndex) ileri!.Object.SetActive(false);
+                GameOver2 = true;
+            }
+        }
+
+        if (başardın && !başardın2)
+        {
+            if (Progress == SceneIndex) Settings.SetInt(GameSettings.ProgressKey, Progress + 1);
+            başardın2 = true;
+        }
+    }
+
+    private int Progress => Settings.GetInt(GameSettings.ProgressKey);
+
+    private void Open()
+    {
+        // The buttons live inside the panel, so they can be found only once it is active.
+        Object.GetChild(0).SetActive(true);
+        geri = Find("geri")!.Get<Button>();
+        ileri = Find("ileri")!.Get<Button>();
+        replay = Find("replay")!.Get<Button>();
+        çıkış = Find("çıkış")!.Get<Button>();
+        text = Find("menüText")!.Get<Label>();
+
+        if (SceneIndex == 1) geri!.Object.SetActive(false);
+        if (Progress == 0) Settings.SetInt(GameSettings.ProgressKey, 1);
+
+        geri!.AddListener(geri_);
+        ileri!.AddListener(ileri_);
+        replay!.AddListener(replay_);
+        çıkış!.AddListener(çıkış_);
+
+        Object.Get<reklam>()!.reklam_fonksiyonu();
+    }
+
+    private void geri_() => LoadScene(OrMenu(SceneIndex - 1));
+
+    // Levels not built yet lead back to the menu rather than nowhere.
+    private void ileri_() => LoadScene(OrMenu(SceneIndex + 1));
+
+    private void replay_() => LoadScene(SceneIndex);
+
+    private void çıkış_() => LoadScene(0);
+
+    private int OrMenu(int index) => Scene.Runtime.HasScene(index) ? index : 0;
+}

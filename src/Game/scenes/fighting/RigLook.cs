@@ -1,6 +1,0 @@
-using LittleLevels.Platform;
-
-namespace LittleLevels.Game.Scenes.Fighting;
-
-/// <summary>The colours of a drawn figure.</summary>
-public sealed record RigLook(Color Skin, Color Shirt, Color Trousers, Color Band, Color Shoes);

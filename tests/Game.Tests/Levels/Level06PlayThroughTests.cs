@@ -1,0 +1,37 @@
+using LittleLevels.Game.Fighting;
+using LittleLevels.Game.Levels.Level06;
+using LittleLevels.Game.Tests.Fighting;
+using LittleLevels.Game.Tests.LevelFlow;
+using LittleLevels.Game.Tests.Support;
+
+namespace LittleLevels.Game.Tests.Levels;
+
+/// <summary>Level 6 played with the hold buttons, as a player would.</summary>
+public class Level06PlayThroughTests
+{
+    [Fact]
+    public void Patrolling_from_the_left_wall_past_the_horse_and_back_catches_every_raider()
+    {
+        // Hold "sol" to the left wall, then sweep right and left across the horse.
+        var script = "0.2 press sol\n" + FightScript.Repeat(2.0, 60, 2.8,
+            "release sol; press sag", "release sag; press sol");
+        var runtime = GamePlay.Run(6, 6, script, 60);
+
+        var level = runtime.Scene.Find("levelScript")!.Get<level6>()!;
+        Assert.Equal(15, level.deadCount);
+        Assert.True(runtime.Panel().başardın);
+        Assert.False(runtime.Panel().GameOver);
+        Assert.Empty(runtime.Faults);
+    }
+
+    [Fact]
+    public void Standing_idle_lets_a_raider_reach_the_horse()
+    {
+        var runtime = GamePlay.Run(6, 6, "", 20);
+
+        Assert.True(runtime.Scene.FindWithTag("Player")!.Get<player>()!.dead);
+        Assert.True(runtime.Panel().GameOver);
+        Assert.False(runtime.Panel().başardın);
+        Assert.Empty(runtime.Faults);
+    }
+}

@@ -1,0 +1,55 @@
+using LittleLevels.Game.Fighting;
+using LittleLevels.Game.Tests.Fighting;
+using LittleLevels.Game.Tests.LevelFlow;
+using LittleLevels.Game.Tests.Support;
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.Tests.Levels;
+
+/// <summary>Levels 1, 4 and 8 played through the keys a player presses.</summary>
+public class WaveLevelPlayThroughTests
+{
+    private static düşman1Spawn Wave(GameRuntime runtime) => runtime.Scene.Find("levelScript")!.Get<düşman1Spawn>()!;
+
+    [Theory]
+    [InlineData(1, 24, 90)]
+    [InlineData(4, 32, 70)]
+    public void Turning_to_each_side_with_a_punch_and_a_kick_clears_the_street(int level, int wave, double seconds)
+    {
+        // Face right and punch, then face left and kick, over and over, standing in the middle.
+        var runtime = GamePlay.Run(level, level,
+            FightScript.Repeat(1, seconds, 0.45, "tap-key D; tap-key Q", "tap-key A; tap-key W"), seconds);
+
+        Assert.Equal(wave, Wave(runtime).deadCount);
+        Assert.True(runtime.Panel().başardın);
+        Assert.False(runtime.Panel().GameOver);
+        Assert.Equal("Kills " + wave + " / " + wave, runtime.Scene.Find("kills")!.Get<Label>()!.Text);
+        Assert.Empty(runtime.Faults);
+    }
+
+    [Fact]
+    public void On_the_ledge_facing_left_and_attacking_wins_while_the_right_side_falls()
+    {
+        var runtime = GamePlay.Run(8, 8,
+            "0.5 tap-key A\n" + FightScript.Repeat(1, 70, 0.4, "tap-key Q", "tap-key W"), 70);
+
+        Assert.Equal(24, Wave(runtime).deadCount);
+        Assert.True(runtime.Panel().başardın);
+        Assert.False(runtime.Panel().GameOver);
+        Assert.Empty(runtime.Faults);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void Standing_idle_gets_the_fighter_punched(int level)
+    {
+        var runtime = GamePlay.Run(level, level, "", 20);
+
+        Assert.True(runtime.Scene.FindWithTag("Player")!.Get<player>()!.dead);
+        Assert.True(runtime.Panel().GameOver);
+        Assert.False(runtime.Panel().başardın);
+        Assert.Empty(runtime.Faults);
+    }
+}
