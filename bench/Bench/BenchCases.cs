@@ -10,9 +10,9 @@ public static class BenchCases
 
     public static IReadOnlyList<BenchCase> All =>
     [
-        new("menu", GameScenes.All, 0, 30),
-        new("level 30", GameScenes.All, 30, 30),
-        new("level 4, wave on screen", GameScenes.All, 4, 4, Brawl),
-        new("stress, 100 brawlers", [GameScenes.All[0], StressScene.Definition], 4, 4),
+        new("menu", LevelRegistry.Scenes, 0, 30),
+        new("level 30", LevelRegistry.Scenes, 30, 30),
+        new("level 4, wave on screen", LevelRegistry.Scenes, 4, 4, Brawl),
+        new("stress, 100 brawlers", [LevelRegistry.Scenes[0], StressScene.Definition], 4, 4),
     ];
 }

@@ -34,7 +34,7 @@ public static class GameProgram
         var log = new GameLog { Sink = line => Console.Error.WriteLine(line) };
         var settings = OpenSettings(options, log);
         int start = options.Scene ?? 0;
-        var scenes = GameScenes.All;
+        var scenes = LevelRegistry.Scenes;
         if (scenes.All(s => s.Index != start))
             return Fail($"there is no scene {start} (scenes: {string.Join(", ", scenes.Select(s => s.Index))})");
 

@@ -8,21 +8,24 @@ namespace LittleLevels.Game.LevelFlow;
 /// <summary>What every level scene shares: the result panel "Canvas1" and the opening banner.</summary>
 public static class LevelFrame
 {
-    public static void Add(Scene scene, int level, string hint)
+    /// <summary>The frame of the registered level the scene is built for, with the number and hint the registry gives it.</summary>
+    public static void Add(Scene scene) => Add(scene, LevelRegistry.Get(scene.Index));
+
+    public static void Add(Scene scene, Level level)
     {
         ResultPanel.Add(scene);
-        AddBanner(scene, level, hint);
+        AddBanner(scene, level);
     }
 
-    private static void AddBanner(Scene scene, int level, string hint)
+    private static void AddBanner(Scene scene, Level level)
     {
         var canvas = Ui.Canvas(scene, "banner", 50);
         // Below the top corners, where levels keep their counters, and above the players' heads.
         var card = Ui.Panel(scene, "bannerCard", canvas, new Vector2(Screen.Width / 2, 540), new Vector2(760, 120),
             Palette.Paper.WithAlpha(235), outline: 4);
         Ui.Text(scene, "bannerTitle", card, new Vector2(0, 24), new Vector2(720, 50),
-            "Level " + level.ToString(CultureInfo.InvariantCulture), 44, Palette.Navy, bold: true);
-        Ui.Text(scene, "bannerHint", card, new Vector2(0, -28), new Vector2(720, 40), hint, 28, Palette.Ink);
+            "Level " + level.Index.ToString(CultureInfo.InvariantCulture), 44, Palette.Navy, bold: true);
+        Ui.Text(scene, "bannerHint", card, new Vector2(0, -28), new Vector2(720, 40), level.Hint, 28, Palette.Ink);
         canvas.Add(new LevelBanner());
     }
 }

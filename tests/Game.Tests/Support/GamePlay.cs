@@ -15,7 +15,7 @@ public static class GamePlay
     {
         var settings = StoredSettings.InMemory();
         if (progress != 0) settings.SetInt(GameSettings.ProgressKey, progress);
-        var runtime = new GameRuntime(scenes ?? GameScenes.All, settings, ads ?? new AdClient(), seed: 1);
+        var runtime = new GameRuntime(scenes ?? LevelRegistry.Scenes, settings, ads ?? new AdClient(), seed: 1);
         runtime.Start(startScene);
         return runtime;
     }

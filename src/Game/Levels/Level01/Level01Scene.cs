@@ -9,9 +9,6 @@ namespace LittleLevels.Game.Levels.Level01;
 /// <summary>Level 1, "Street brawl": 24 brawlers come one at a time from both ends of a sunny street.</summary>
 public static class Level01Scene
 {
-    public const int MaxEnemy = 24;
-    public const float SpawnSecondRange = 4.5f;
-
     public static void Build(Scene scene)
     {
         FightArena.Camera(scene, Palette.Sky);
@@ -23,8 +20,8 @@ public static class Level01Scene
         FightArena.Ground(scene, "street", -12, 12, FightArena.GroundTop, Palette.StoneDark, Palette.Stone.Mix(Palette.Ink, 0.35f));
         FightArena.Walls(scene);
 
-        WaveStage.Add(scene, fighterX: 0, BrawlerTemplates.Brawler, MaxEnemy, SpawnSecondRange, spawnHeight: 1);
+        WaveStage.Add(scene, fighterX: 0, BrawlerTemplates.Brawler, spawnHeight: 1);
 
-        LevelFrame.Add(scene, 1, "Knock out 24 brawlers: Punch (Q), Kick (W), walk with A / D");
+        LevelFrame.Add(scene);
     }
 }

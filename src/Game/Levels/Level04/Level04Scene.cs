@@ -9,9 +9,6 @@ namespace LittleLevels.Game.Levels.Level04;
 /// <summary>Level 4, "Crowd": the street at dusk, 32 brawlers coming close on each other's heels.</summary>
 public static class Level04Scene
 {
-    public const int MaxEnemy = 32;
-    public const float SpawnSecondRange = 2;
-
     public static void Build(Scene scene)
     {
         FightArena.Camera(scene, Palette.Orange.Mix(Palette.Purple, 0.45f));
@@ -22,8 +19,8 @@ public static class Level04Scene
         FightArena.Ground(scene, "street", -12, 12, FightArena.GroundTop, Palette.StoneDark, Palette.Navy.Mix(Palette.Ink, 0.4f));
         FightArena.Walls(scene);
 
-        WaveStage.Add(scene, fighterX: 0, BrawlerTemplates.Brawler, MaxEnemy, SpawnSecondRange, spawnHeight: 1);
+        WaveStage.Add(scene, fighterX: 0, BrawlerTemplates.Brawler, spawnHeight: 1);
 
-        LevelFrame.Add(scene, 4, "A crowd of 32! Keep facing the next brawler");
+        LevelFrame.Add(scene);
     }
 }

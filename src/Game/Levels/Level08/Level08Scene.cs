@@ -13,8 +13,6 @@ namespace LittleLevels.Game.Levels.Level08;
 /// </summary>
 public static class Level08Scene
 {
-    public const int MaxEnemy = 24;
-    public const float SpawnSecondRange = 2;
     public const float ChasmFrom = 1;
     public const float ChasmTo = 4.5f;
     public const float FighterStartX = -3.5f;
@@ -31,9 +29,9 @@ public static class Level08Scene
         FightArena.Walls(scene);
         Railing(scene, ChasmFrom - 0.25f);
 
-        WaveStage.Add(scene, FighterStartX, BrawlerTemplates.SmallBrawler, MaxEnemy, SpawnSecondRange, spawnHeight: 0.8f);
+        WaveStage.Add(scene, FighterStartX, BrawlerTemplates.SmallBrawler, spawnHeight: 0.8f);
 
-        LevelFrame.Add(scene, 8, "Small and fast! The ones from the right fall into the chasm");
+        LevelFrame.Add(scene);
     }
 
     /// <summary>A fence at the cliff's edge that stops the fighter; brawlers slip through it.</summary>

@@ -8,8 +8,6 @@ namespace LittleLevels.Game.Levels.Level30;
 /// <summary>Level 30, "Hold out": the level is won by lasting more than 22 seconds.</summary>
 public static class Level30Scene
 {
-    public const float HoldSeconds = 22;
-
     public static void Build(Scene scene)
     {
         var camera = scene.Create("Main Camera");
@@ -26,9 +24,9 @@ public static class Level30Scene
             Palette.Paper.WithAlpha(230), outline: 4);
         var countdown = Ui.Text(scene, "countdown", badge, Vector2.Zero, new Vector2(150, 100), "", 56,
             Palette.Crimson, bold: true);
-        countdown.Add(new CountdownLabel { Total = HoldSeconds, Elapsed = () => timer.seconds });
+        countdown.Add(new CountdownLabel { Total = level30.HoldSeconds, Elapsed = () => timer.seconds });
 
-        LevelFrame.Add(scene, 30, "Hold out for 22 seconds!");
+        LevelFrame.Add(scene);
     }
 
     private static void AddBackdrop(Scene scene)
