@@ -9,20 +9,15 @@ namespace LittleLevels.Game.Tests.Fighting;
 /// </summary>
 internal sealed class FightBench
 {
-    public const float Frame = 1f / 60;
+    public const float Frame = TestRuntime.Dt;
 
-    private readonly InputFrame input = new();
-
-    public FightBench(int sceneIndex, Action<Scene> build, int seed = 1)
+    public FightBench(int sceneIndex, Action<Scene> build)
     {
-        Runtime = new GameRuntime(
-            [new SceneDefinition(sceneIndex, "bench", scene =>
-            {
-                ResultPanel.Add(scene);
-                build(scene);
-            })],
-            StoredSettings.InMemory(), new AdClient(), seed);
-        Runtime.Start(sceneIndex);
+        Runtime = TestRuntime.Start(sceneIndex, scene =>
+        {
+            ResultPanel.Add(scene);
+            build(scene);
+        });
     }
 
     public GameRuntime Runtime { get; }
@@ -31,12 +26,9 @@ internal sealed class FightBench
     /// <summary>Runs frames; <paramref name="first"/> adds input events to the first of them.</summary>
     public void Frames(int count, Action<InputFrame>? first = null)
     {
-        for (int i = 0; i < count; i++)
-        {
-            input.Clear();
-            if (i == 0) first?.Invoke(input);
-            Runtime.Frame(Frame, input);
-        }
+        if (count <= 0) return;
+        Runtime.Frame(first ?? (_ => { }), Frame);
+        Runtime.Frames(count - 1, Frame);
     }
 
     public void Seconds(double seconds) => Frames((int)Math.Round(seconds * 60));

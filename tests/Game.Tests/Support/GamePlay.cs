@@ -15,7 +15,7 @@ public static class GamePlay
     {
         var settings = StoredSettings.InMemory();
         if (progress != 0) settings.SetInt(GameSettings.ProgressKey, progress);
-        var runtime = new GameRuntime(scenes ?? LevelRegistry.Scenes, settings, ads ?? new AdClient(), seed: 1);
+        var runtime = TestRuntime.Of(scenes ?? LevelRegistry.Scenes, settings, ads);
         runtime.Start(startScene);
         return runtime;
     }

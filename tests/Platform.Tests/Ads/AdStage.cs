@@ -13,9 +13,7 @@ public sealed class AdStage
     public AdStage(AdClient? ads = null)
     {
         Ads = ads ?? new AdClient();
-        Runtime = new GameRuntime(
-            [new SceneDefinition(0, "game", BuildGame), new SceneDefinition(1, "next", _ => { })],
-            StoredSettings.InMemory(), Ads, 1);
+        Runtime = TestRuntime.Of([new SceneDefinition(0, "game", BuildGame), new SceneDefinition(1, "next", _ => { })], ads: Ads);
         Runtime.Start(0);
     }
 
@@ -24,19 +22,12 @@ public sealed class AdStage
     public int GameClicks { get; private set; }
     public Scene Scene => Runtime.Scene;
 
-    public void Run(int frames)
-    {
-        for (int i = 0; i < frames; i++) Runtime.Frame(Step, new InputFrame());
-    }
+    public void Run(int frames) => Runtime.Frames(frames, Step);
 
     public void Click(Vector2 at)
     {
-        var down = new InputFrame();
-        down.PointerDown(at);
-        Runtime.Frame(Step, down);
-        var up = new InputFrame();
-        up.PointerUp(at);
-        Runtime.Frame(Step, up);
+        Runtime.Frame(input => input.PointerDown(at), Step);
+        Runtime.Frame(input => input.PointerUp(at), Step);
     }
 
     public InterstitialAd LoadedAd()

@@ -12,8 +12,7 @@ internal sealed class AnimationRig
 
     public AnimationRig(ControllerDefinition definition, params string[] childPaths)
     {
-        Runtime = new GameRuntime([new SceneDefinition(0, "t", _ => { })], StoredSettings.InMemory(), new AdClient(), 1);
-        Runtime.Start(0);
+        Runtime = TestRuntime.Start(_ => { });
         Actor = Scene.Create("actor");
         foreach (var path in childPaths) AddPath(path);
         Controller = Actor.Add(new AnimationController { Definition = definition });
@@ -24,10 +23,7 @@ internal sealed class AnimationRig
     public SceneObject Actor { get; }
     public AnimationController Controller { get; }
 
-    public void Frames(int count = 1)
-    {
-        for (int i = 0; i < count; i++) Runtime.Frame(Frame, new InputFrame());
-    }
+    public void Frames(int count = 1) => Runtime.Frames(count, Frame);
 
     /// <summary>Creates "a/b/c" under the actor, reusing parts that exist.</summary>
     public SceneObject AddPath(string path)

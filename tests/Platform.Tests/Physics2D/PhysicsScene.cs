@@ -7,8 +7,7 @@ internal sealed class PhysicsScene
 {
     public PhysicsScene()
     {
-        Runtime = new GameRuntime([new SceneDefinition(0, "t", _ => { })], StoredSettings.InMemory(), new AdClient(), 1);
-        Runtime.Start(0);
+        Runtime = TestRuntime.Start(_ => { });
     }
 
     public GameRuntime Runtime { get; }
@@ -16,10 +15,7 @@ internal sealed class PhysicsScene
     public PhysicsWorld2D World => Scene.Physics2D;
 
     /// <summary>Runs frames of exactly one fixed step each.</summary>
-    public void Step(int steps = 1)
-    {
-        for (int i = 0; i < steps; i++) Runtime.Frame(SceneClock.FixedStep, new InputFrame());
-    }
+    public void Step(int steps = 1) => Runtime.Frames(steps, SceneClock.FixedStep);
 
     public void Seconds(float seconds) => Step((int)MathF.Round(seconds / SceneClock.FixedStep));
 

@@ -101,8 +101,8 @@ public class MathTests
     [Fact]
     public void The_runtime_random_follows_its_seed()
     {
-        var a = TestRuntime.Of().Random;
-        var b = new GameRandom(7);
+        var a = TestRuntime.Of([]).Random;
+        var b = new GameRandom(TestRuntime.Seed);
 
         Assert.Equal(Enumerable.Range(0, 20).Select(_ => b.Range(0, 100)), Enumerable.Range(0, 20).Select(_ => a.Range(0, 100)));
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using LittleLevels.Platform.Tests.Runtime.Fixtures;
 
 namespace LittleLevels.Platform.Tests.Runtime;
@@ -5,14 +6,15 @@ namespace LittleLevels.Platform.Tests.Runtime;
 public class SceneLoadTests
 {
     [Fact]
-    public void A_load_takes_effect_at_the_end_of_the_frame_and_replaces_everything_but_class_wide_fields()
+    public void A_load_takes_effect_at_the_end_of_the_frame_and_replaces_everything_but_what_lives_outside_the_scene()
     {
         var log = new List<string>();
+        var starts = new StrongBox<int>();
         SceneObject old = null!;
-        var runtime = TestRuntime.Of(
+        var runtime = TestRuntime.Of([
             new SceneDefinition(0, "first", s =>
             {
-                s.Create("counter").Add<Visits>();
+                s.Create("counter").Add(new Visits { Starts = starts });
                 var loader = s.Record("loader", log);
                 old = loader.Object;
                 loader.OnTick = r => r.Scene.Runtime.LoadScene(1);
@@ -20,11 +22,12 @@ public class SceneLoadTests
             }),
             new SceneDefinition(1, "second", s =>
             {
-                s.Create("counter").Add<Visits>();
+                s.Create("counter").Add(new Visits { Starts = starts });
                 s.Record("newcomer", log);
-            }));
+            }),
+        ]);
         runtime.Start(0);
-        int startsBefore = Visits.Starts;
+        int startsBefore = starts.Value;
 
         runtime.Frames(1);
 
@@ -38,7 +41,7 @@ public class SceneLoadTests
 
         runtime.Frames(1);
 
-        Assert.Equal(startsBefore + 2, Visits.Starts);
+        Assert.Equal(startsBefore + 2, starts.Value);
         Assert.Equal(1, runtime.Scene.Clock.Frame);
         Assert.DoesNotContain(log.SkipWhile(l => l != "newcomer:awake"), l => l.StartsWith("loader:") || l.StartsWith("bystander:"));
     }

@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace LittleLevels.Platform.Tests.Runtime.Fixtures;
 
-/// <summary>A script with a class-wide field: it counts the starts of every copy in every scene.</summary>
+/// <summary>A script that counts its starts into a tally kept outside any scene, shared by its copies in every scene.</summary>
 public sealed class Visits : Script
 {
-    public static int Starts;
+    public StrongBox<int> Starts = null!;
 
-    protected internal override void Start() => Starts++;
+    protected internal override void Start() => Starts.Value++;
 }
