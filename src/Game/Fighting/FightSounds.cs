@@ -28,11 +28,11 @@ public static class FightSounds
 
     private static AudioClip Make(string name, float seconds, Func<float, float, float> sample)
     {
-        var random = new Random(17);
+        var random = new GameRandom(17);
         var samples = new float[(int)(seconds * Rate)];
         for (int i = 0; i < samples.Length; i++)
         {
-            float noise = (float)(random.NextDouble() * 2 - 1);
+            float noise = random.Range(-1f, 1f);
             samples[i] = Math.Clamp(sample(i / (float)Rate, noise), -1f, 1f);
         }
         return new AudioClip(name, samples, Rate);

@@ -3,7 +3,10 @@ namespace LittleLevels.Platform;
 /// <summary>Seeded random numbers, one source per runtime so that runs repeat exactly.</summary>
 public sealed class GameRandom(int seed)
 {
+    // The one place a generator is made: everything else draws from a runtime's seeded source.
+#pragma warning disable RS0030
     private readonly Random random = new(seed);
+#pragma warning restore RS0030
 
     /// <summary>An integer in [min, max): the upper bound is excluded.</summary>
     public int Range(int min, int max) => max <= min ? min : random.Next(min, max);

@@ -185,7 +185,7 @@ public sealed class Scene
             if (!s.Object.IsDestroyed) Call(s, Hook.Awake);
     }
 
-    // ---- frame steps, called by the runtime in the order DESIGN.md fixes ----
+    // ---- frame steps, called by the runtime in the order GameRuntime.Frame fixes (docs/ARCHITECTURE.md) ----
 
     internal void StartPending()
     {
