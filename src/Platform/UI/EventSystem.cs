@@ -8,18 +8,27 @@ namespace LittleLevels.Platform;
 /// Turns the frame's pointer and key events into events on user-interface controls: pointer down,
 /// pointer up and drag go to the scripts of the control under the pointer (or its nearest ancestor
 /// that handles them), a down and up on the same button is a click, and a press that lands on no
-/// control goes to the scene object whose collider lies under the pointer.
+/// control goes to the scene object whose collider lies under the pointer. Keys stand in for
+/// pointers: a control's bound key holds it pressed, and the direction keys of a
+/// <see cref="KeyStick"/> drag a pointer across its touch area.
 /// </summary>
 public sealed class EventSystem
 {
     private const int MousePointer = 0;
     private const int KeyPointerBase = 1000;
+    private const int StickPointerBase = 2000;
+
+    // A knob exactly above or below its base lies on neither side of it, and a control that
+    // steers by the side would keep its old heading: straight up and down lean this far right.
+    private const float VerticalLean = 0.05f;
 
     // Shared by every runtime in the process; tests run several side by side.
     private static readonly ConcurrentDictionary<Type, bool> PointerScripts = new();
 
     private readonly Scene scene;
     private readonly Dictionary<int, Press> presses = [];
+    private readonly Dictionary<KeyStick, int> stickPointers = [];
+    private int nextStickPointer = StickPointerBase;
 
     internal EventSystem(Scene scene)
     {
@@ -45,6 +54,52 @@ public sealed class EventSystem
                 case InputEventKind.KeyUp: PointerUp(KeyPointerBase + (int)e.Key, null); break;
             }
         }
+        DriveKeySticks();
+    }
+
+    /// <summary>One step of every key stick's pointer: down when its keys go down, a drag towards them, up when they are all released.</summary>
+    private void DriveKeySticks()
+    {
+        var rects = Order.Rects;
+        for (int i = 0; i < rects.Count; i++)
+        {
+            var o = rects[i].Object;
+            if (!o.IsDestroyed && o.Get<KeyStick>() is { } stick) Drive(stick, rects[i]);
+        }
+        foreach (var (stick, pointer) in stickPointers)
+        {
+            if (!stick.Object.IsDestroyed) continue;
+            stickPointers.Remove(stick);
+            PointerUp(pointer, null);
+        }
+    }
+
+    private void Drive(KeyStick stick, UiRect area)
+    {
+        var input = scene.Runtime.Input;
+        var direction = stick.HeldDirection(input, out bool held);
+        bool down = stickPointers.TryGetValue(stick, out int pointer);
+        if (!held || !stick.IsLive || !area.IsLive)
+        {
+            if (!down) return;
+            stickPointers.Remove(stick);
+            PointerUp(pointer, null);
+            return;
+        }
+        if (!down)
+        {
+            pointer = nextStickPointer++;
+            stickPointers[stick] = pointer;
+            PointerDown(pointer, stick.Rest, area);
+        }
+        if (!presses.TryGetValue(pointer, out var press)) return;
+        var target = stick.Rest + direction * (stick.Range * KeyStick.Overshoot);
+        if (direction.X == 0 && direction.Y != 0) target.X += VerticalLean;
+        var toTarget = target - press.Last;
+        float distance = toTarget.Length();
+        float step = stick.Speed * scene.Clock.Delta;
+        // A last step within a hair of the target lands on it, so rounding leaves no crumb of a drag behind.
+        PointerMove(pointer, distance <= step + 0.01f ? target : press.Last + toTarget / distance * step);
     }
 
     private void KeyDown(Key key)
