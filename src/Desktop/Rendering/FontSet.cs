@@ -6,7 +6,8 @@ namespace LittleLevels.Desktop.Rendering;
 public sealed class FontSet : IDisposable
 {
     public const int BaseSize = 96;
-    private const string Extra = "şŞıİüÜçÇğĞöÖ";
+    // The Turkish letters of names and captions, and the arrows printed on the touch controls.
+    private const string Extra = "şŞıİüÜçÇğĞöÖ←↑→↓◀▶▲▼";
 
     public FontSet(string directory)
     {
@@ -20,7 +21,7 @@ public sealed class FontSet : IDisposable
 
     public static string DefaultDirectory => Path.Combine(AppContext.BaseDirectory, "fonts");
 
-    /// <summary>Printable ASCII and the Turkish letters the game's names and captions use.</summary>
+    /// <summary>Printable ASCII and the extra letters and arrows the game's texts use.</summary>
     public static int[] Codepoints()
     {
         var list = new List<int>();

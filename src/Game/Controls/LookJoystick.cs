@@ -1,0 +1,33 @@
+using System.Numerics;
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.Controls;
+
+/// <summary>
+/// A joystick that aims the object tagged "Player" by pitch and yaw built up from the finger's
+/// movement times the frame time, not from where the knob is: a finger held still turns nothing.
+/// The base follows the finger; the aim is applied every frame tick and kept after a release.
+/// </summary>
+public abstract class LookJoystick : VirtualJoystick
+{
+    private SceneObject player = null!;
+    private float x;
+    private float y;
+
+    protected override void Start()
+    {
+        base.Start();
+        player = FindWithTag("Player")!;
+    }
+
+    protected sealed override void OnDrag(PointerEvent e)
+    {
+        (x, y) = Turned(x, y, FrameTime * e.Delta);
+        MoveKnobPullingBase(e.Position);
+    }
+
+    /// <summary>The pitch and yaw after a drag that moved the finger by <paramref name="move"/> (pixels times seconds).</summary>
+    protected abstract (float X, float Y) Turned(float x, float y, Vector2 move);
+
+    protected override void Tick() => player.Transform.EulerAngles = new(x, y, 0);
+}

@@ -1,0 +1,45 @@
+using System.Numerics;
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.Controls;
+
+/// <summary>
+/// The joystick that heads the player: each drag turns the object tagged "Player" about the
+/// vertical to the knob's angle, the base following the finger. <see cref="drag"/> tells whether
+/// the knob is being dragged; with <see cref="camera"/> the main camera keeps behind the player.
+/// </summary>
+public sealed class joystick : VirtualJoystick
+{
+    private const float CameraBehind = 18;
+
+    public bool drag;
+    public float angle;
+    private SceneObject player = null!;
+    private SceneObject? camera_;
+    public bool camera;
+
+    protected override void Start()
+    {
+        base.Start();
+        player = FindWithTag("Player")!;
+        camera_ = Scene.MainCamera?.Object;
+    }
+
+    protected override void OnDrag(PointerEvent e)
+    {
+        drag = true;
+        MoveKnobPullingBase(e.Position);
+        angle = KnobAngle(angle);
+        var euler = player.Transform.EulerAngles;
+        player.Transform.EulerAngles = new Vector3(euler.X, angle, euler.Z);
+    }
+
+    protected override void Released() => drag = false;
+
+    protected override void LateTick()
+    {
+        if (!camera) return;
+        var at = camera_!.Transform.Position;
+        camera_.Transform.Position = new Vector3(at.X, at.Y, player.Transform.Position.Z - CameraBehind);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using LittleLevels.Game.Controls;
+using static LittleLevels.Game.Tests.Controls.ControlBench;
+
+namespace LittleLevels.Game.Tests.Controls;
+
+/// <summary><see cref="level29joystick"/> and <see cref="level36joystick"/>: the finger's movement, times the frame time, turns the player.</summary>
+public class LookJoystickTests
+{
+    private static Vector2 Look(ControlBench bench)
+    {
+        var euler = bench.Player.Transform.EulerAngles;
+        return new Vector2(Signed(euler.X), Signed(euler.Y));
+    }
+
+    private static float Signed(float degrees) => degrees > 180 ? degrees - 360 : degrees;
+
+    [Theory]
+    [InlineData(nameof(level29joystick), 30, 60, -4, 3.5f)]   // pitch -4 per pixel up, yaw 7 per pixel right, per second
+    [InlineData(nameof(level29joystick), -60, -15, 1, -7)]
+    [InlineData(nameof(level36joystick), 30, 60, -2, 1)]      // 2 and 2, pitch against the finger
+    [InlineData(nameof(level36joystick), -60, -15, 0.5f, -2)]
+    public void A_drag_turns_the_player_by_its_movement_times_the_frame_time(string kind, float dx, float dy, float pitch, float yaw)
+    {
+        var (bench, _) = WithJoystick(kind);
+
+        bench.Press(Rest);
+        bench.Drag(Rest + new Vector2(dx, dy));
+
+        Near.Position(new Vector2(pitch, yaw), new Vector3(Look(bench), 0));
+    }
+
+    [Theory]
+    [InlineData(nameof(level29joystick))]
+    [InlineData(nameof(level36joystick))]
+    public void A_finger_held_still_however_far_out_turns_nothing_and_a_release_keeps_the_look(string kind)
+    {
+        var (bench, _) = WithJoystick(kind);
+        bench.Press(Rest);
+        bench.Drag(Rest + new Vector2(3, 2));
+        bench.Drag(Rest + new Vector2(400, 300));
+        var look = Look(bench);
+
+        for (int i = 0; i < 5; i++) bench.Drag(Rest + new Vector2(400, 300));
+        Assert.Equal(look, Look(bench));
+
+        bench.Release(Rest + new Vector2(400, 300));
+        bench.Frames(3);
+        Assert.Equal(look, Look(bench));
+    }
+
+    [Theory]
+    [InlineData(120, 0, 12.5f, -60, 0, 10.5f)]   // yaw stops at 12.5 right ...
+    [InlineData(-120, 0, -11.5f, 60, 0, -9.5f)]  // ... and -11.5 left
+    [InlineData(0, -120, 12, 0, 60, 10)]         // pitch stops at 12 (finger down) ...
+    [InlineData(0, 120, -3, 0, -60, -1)]         // ... and -3 (finger up)
+    public void The_shooters_aim_stops_at_its_limits_and_turns_back_at_once(float dx, float dy, float limit,
+        float backX, float backY, float afterBack)
+    {
+        var (bench, _) = WithJoystick(nameof(level36joystick));
+        bool yaw = dx != 0;
+        float Aim() => yaw ? Look(bench).Y : Look(bench).X;
+        bench.Press(Rest);
+
+        var finger = Rest;
+        for (int i = 0; i < 12; i++) bench.Drag(finger += new Vector2(dx, dy));
+        Assert.Equal(limit, Aim(), 3);
+
+        bench.Drag(finger += new Vector2(backX, backY));
+        Assert.Equal(afterBack, Aim(), 3);
+    }
+}
