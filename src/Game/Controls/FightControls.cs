@@ -7,31 +7,23 @@ namespace LittleLevels.Game.Controls;
 
 /// <summary>
 /// The on-screen controls of the fighter: hold buttons "sol" and "sag" at the bottom left, and
-/// jump in the middle and the three attacks at the bottom right, all below the fighters' feet. No keys are bound: the fighter reads A/D,
-/// Q/W/E and Space itself.
+/// jump in the middle and the three attacks at the bottom right, all below the fighters' feet. No
+/// keys are bound: the fighter reads A/D, Q/W/E and Space itself; the walk keys are printed.
 /// </summary>
 public static class FightControls
 {
-    private static readonly Vector2 HoldSize = new(170, 150);
     private static readonly Vector2 ActionSize = new(150, 130);
 
     public static void Add(Scene scene, player fighter)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
 
-        Hold(scene, canvas, "sol", new Vector2(115, 100), "< Left");
-        Hold(scene, canvas, "sag", new Vector2(305, 100), "Right >");
+        ArrowButtons.Add<UITrigger>(scene, canvas, Key.A, Key.D, bindKeys: false);
 
         Action(scene, canvas, "jump", new Vector2(590, 95), "Jump", Palette.Sky, fighter.j);
         Action(scene, canvas, "attack1", new Vector2(845, 95), "Punch", Palette.Sun, fighter.A);
         Action(scene, canvas, "attack2", new Vector2(1005, 95), "Kick", Palette.Orange, fighter.B);
         Action(scene, canvas, "attack3", new Vector2(1165, 95), "Spin", Palette.Pink, fighter.C);
-    }
-
-    private static void Hold(Scene scene, SceneObject canvas, string name, Vector2 at, string caption)
-    {
-        var button = Ui.Button(scene, name, canvas, at, HoldSize, caption, Palette.Paper.WithAlpha(220), 36);
-        button.Object.Add(new UITrigger());
     }
 
     private static void Action(Scene scene, SceneObject canvas, string name, Vector2 at, string caption, Color fill,

@@ -1,0 +1,16 @@
+using LittleLevels.Game.Levels.Level28;
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.Controls;
+
+/// <summary>Level 28's touch panel: held, the cart's piston swings out; let go, it swings back.</summary>
+public sealed class level28panel : Script
+{
+    private level28 level28Script = null!;
+
+    protected override void Start() => level28Script = FindWithTag("Player")!.Get<level28>()!;
+
+    protected override void OnPointerDown(PointerEvent e) => level28Script.drag = true;
+
+    protected override void OnPointerUp(PointerEvent e) => level28Script.drag = false;
+}
