@@ -31,8 +31,9 @@ public sealed class KeyStick : Component
     {
         anyHeld = false;
         var sum = Vector2.Zero;
-        foreach (var set in Keys)
+        for (int i = 0; i < Keys.Count; i++)
         {
+            var set = Keys[i];
             sum.Y += Down(input, set.Up, ref anyHeld) - Down(input, set.Down, ref anyHeld);
             sum.X += Down(input, set.Right, ref anyHeld) - Down(input, set.Left, ref anyHeld);
         }
