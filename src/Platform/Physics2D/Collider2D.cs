@@ -12,7 +12,7 @@ namespace LittleLevels.Platform;
 /// ancestor, at its place relative to that body; without one it is static and follows its
 /// object. Sizes and offsets scale with the object's world scale.
 /// </summary>
-public abstract class Collider2D : Component
+public abstract class Collider2D : Component, IContactCollider
 {
     // Engine polygons must keep some area, even on an object scaled to nothing.
     private protected const float MinExtent = 0.005f;
@@ -57,6 +57,9 @@ public abstract class Collider2D : Component
     internal int Id { get; set; }
 
     internal RigidBody2D? AttachedBody { get; private set; }
+
+    int IContactCollider.Id => Id;
+    SceneObject? IContactCollider.BodyOwner => AttachedBody?.Object;
 
     /// <summary>The shape in the engine, present while the collider is live.</summary>
     internal Fixture? Fixture { get; private set; }
