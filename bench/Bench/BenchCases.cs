@@ -14,5 +14,6 @@ public static class BenchCases
         new("level 30", GameScenes.All, 30, 30),
         new("level 4, wave on screen", GameScenes.All, 4, 4, Brawl),
         new("stress, 100 brawlers", [GameScenes.All[0], StressScene.Definition], 4, 4),
+        new("3D race", [GameScenes.All[0], RaceScene.Definition], 40, 40),
     ];
 }
