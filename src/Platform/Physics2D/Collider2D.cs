@@ -53,6 +53,9 @@ public abstract class Collider2D : Component, IContactCollider
     /// <summary>The nearest rigid body on this object or an ancestor; null means static.</summary>
     public RigidBody2D? Body => Object.GetInParents<RigidBody2D>();
 
+    /// <summary>The middle of the shape in the world.</summary>
+    internal Vector3 Centre => Transform.TransformPoint(new Vector3(Offset, 0));
+
     /// <summary>Registration order in the world: pairs are keyed by it and picks prefer the latest.</summary>
     internal int Id { get; set; }
 
@@ -102,7 +105,7 @@ public abstract class Collider2D : Component, IContactCollider
 
         var anchor = body is not null ? body.Pose : ownPose;
         var t = Transform;
-        var centre = t.TransformPoint(new Vector3(Offset, 0));
+        var centre = Centre;
         var wanted = new ColliderGeometry(
             Plane2D.Rotate(new Vector2(centre.X, centre.Y) - anchor.Position, -anchor.Angle),
             Plane2D.AngleBetween(anchor.Angle, Plane2D.Angle(t.Rotation)),

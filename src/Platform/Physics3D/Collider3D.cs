@@ -53,6 +53,9 @@ public abstract class Collider3D : Component, IContactCollider
     /// <summary>The nearest rigid body on this object or an ancestor; null means static.</summary>
     public RigidBody3D? Body => Object.GetInParents<RigidBody3D>();
 
+    /// <summary>The middle of the shape in the world.</summary>
+    internal Vector3 Centre => Transform.TransformPoint(Offset);
+
     /// <summary>Registration order in the world: pairs are keyed by it.</summary>
     internal int Id { get; set; }
 
@@ -88,7 +91,7 @@ public abstract class Collider3D : Component, IContactCollider
         var t = Transform;
         var inverse = Quaternion.Inverse(anchor.Rotation);
         var wanted = new ShapeGeometry3D(
-            Vector3.Transform(t.TransformPoint(Offset) - anchor.Position, inverse),
+            Vector3.Transform(Centre - anchor.Position, inverse),
             Quaternion.Normalize(Quaternion.Concatenate(t.Rotation, inverse)),
             Vector3.Max(ScaledSize(Vector3.Abs(t.LossyScale)), new Vector3(2 * MinExtent)));
         if (Shape is not null && !shapeChanged && wanted.Near(geometry))

@@ -30,6 +30,12 @@ public sealed class ObjectPressTests
             var glass = Box(s, "glass", new Vector3(-1.5f, 1, -3));
             glass.Layer = SceneObject.IgnoreRaycastLayer;
             Box(s, "shy", new Vector3(0, 2, 0)).Get<Recorder>()!.Enabled = false;
+
+            var floor = Box(s, "floor", new Vector3(0, -1, -4));
+            floor.Transform.LocalScale = new Vector3(6, 1, 3);
+            var runner = s.Record("runner", log);
+            runner.Object.Transform.LocalPosition = new Vector3(1, -0.5f, -4);
+            runner.Object.Add(new CapsuleCollider3D { Radius = 0.4f, Height = 1.6f, Offset = new Vector3(0, 1.2f, 0) });
         });
     }
 
@@ -60,13 +66,14 @@ public sealed class ObjectPressTests
     }
 
     [Fact]
-    public void An_input_script_taps_a_3D_object_by_name()
+    public void An_input_script_taps_a_3D_object_by_name_at_the_middle_of_its_collider()
     {
-        var runner = new HeadlessRunner(Stage(), 60, InputScript.Parse("0.1 tap-object front\n0.3 tap-object wheel"));
+        // The runner stands on the floor with its feet at its origin; aimed there, the tap would land on the floor.
+        var runner = new HeadlessRunner(Stage(), 60, InputScript.Parse("0.1 tap-object front\n0.3 tap-object wheel\n0.5 tap-object runner"));
 
-        runner.RunFor(0.5);
+        runner.RunFor(0.7);
 
-        Assert.Equal(["front:press", "wheel:press", "cart:press"], log.Where(e => e.EndsWith(":press")));
+        Assert.Equal(["front:press", "wheel:press", "cart:press", "runner:press"], log.Where(e => e.EndsWith(":press")));
         Assert.Empty(runner.Misses);
     }
 }
