@@ -15,5 +15,6 @@ public static class BenchCases
         new("level 4, wave on screen", LevelRegistry.Scenes, 4, 4, Brawl),
         new("stress, 100 brawlers", [LevelRegistry.Scenes[0], StressScene.Definition], 4, 4),
         new("controls under the keys", [LevelRegistry.Scenes[0], ControlsScene.Definition], 1, 1, ControlsScene.Keys),
+        new("3D race", [LevelRegistry.Scenes[0], RaceScene.Definition], 40, 40),
     ];
 }

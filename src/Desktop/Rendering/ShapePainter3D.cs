@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using LittleLevels.Desktop.Window;
 using LittleLevels.Platform;
 using Raylib_cs;
@@ -8,35 +9,103 @@ using RaylibCamera = Raylib_cs.Camera3D;
 namespace LittleLevels.Desktop.Rendering;
 
 /// <summary>
-/// Draws the 3D world a perspective camera sees: every live primitive lit by one fixed sun, with
-/// dark edges on boxes and planes. Our space is left-handed (+z forward) and the drawing
-/// library's right-handed, so every position and rotation is handed over with z mirrored.
-/// A primitive's size is its full extent: a unit cube, a sphere of diameter 1, a cylinder 1 across and 1 tall, a 1 by 1 plane.
+/// Draws the 3D world a perspective camera sees: every live primitive within the fog, lit by
+/// the scene's sun and faded into the background with distance, with dark edges on boxes and
+/// planes, then the blob shadows on the boxes and planes below their objects. Our space is
+/// left-handed (+z forward) and the drawing library's right-handed, so every position and
+/// rotation is handed over with z mirrored.
 /// </summary>
-public sealed unsafe class ShapePainter3D : IDisposable
+public sealed class ShapePainter3D : IDisposable
 {
     private static readonly Matrix4x4 MirrorZ = Matrix4x4.CreateScale(1, 1, -1);
-    private static readonly Matrix4x4 CylinderBase = Matrix4x4.CreateTranslation(0, -0.5f, 0);
-    private static readonly Vector3 TowardsSun = Vector3.Normalize(new Vector3(-0.35f, 0.85f, -0.4f));
+    private static readonly Vector3 DefaultTowardsSun = Vector3.Normalize(new Vector3(-0.35f, 0.85f, -0.4f));
     private static readonly GameColor EdgeInk = new(34, 32, 52);
+    // Shadows are looked for from a little above their object, so feet sunk into the ground still find it.
+    private const float ShadowReach = 0.25f;
+    private const float ShadowMaxDrop = 60f;
 
-    private readonly Material material;
-    private readonly Mesh cube, sphere, cylinder, plane;
-
-    public ShapePainter3D()
-    {
-        var shader = Raylib.LoadShaderFromMemory(LitShader.Vertex, LitShader.Fragment);
-        var towards = Mirror(TowardsSun);
-        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "towardsLight"), towards, ShaderUniformDataType.Vec3);
-        material = Raylib.LoadMaterialDefault();
-        material.Shader = shader;
-        cube = Raylib.GenMeshCube(1, 1, 1);
-        sphere = Raylib.GenMeshSphere(0.5f, 18, 28);
-        cylinder = Raylib.GenMeshCylinder(0.5f, 1, 28);
-        plane = Raylib.GenMeshPlane(1, 1, 1, 1);
-    }
+    private readonly LitMaterial material = new();
+    private readonly PrimitiveMeshes meshes = new();
+    private readonly LitBatch batch = new();
+    private readonly List<Entry> entries = [];
+    private readonly List<BlobShadow> shadows = [];
 
     public void Paint(Scene scene, Camera camera, Letterbox box)
+    {
+        var fog = FogView.Of(camera);
+        var light = Collect(scene, fog);
+        BeginView(camera, box);
+        var towardsSun = light is null ? DefaultTowardsSun : -light.Transform.Forward;
+        material.BeginFrame(Mirror(towardsSun), light?.Color ?? GameColor.White, light?.Ambient ?? 0.5f, camera.Background, fog);
+
+        var drawn = CollectionsMarshal.AsSpan(entries);
+        float pixelsAtUnitDistance = Screen.Height / 2 / MathF.Tan(camera.FieldOfView * Angles.Deg2Rad / 2) * box.Scale;
+        foreach (ref readonly var e in drawn)
+        {
+            int detail = PrimitiveMeshes.DetailFor(e.Radius * pixelsAtUnitDistance / MathF.Max(e.Distance, camera.Near));
+            meshes.Queue(e.Shape, e.Placed, detail, batch, material.Material);
+        }
+        batch.Flush(material.Material);
+        if (shadows.Count > 0) PaintShadows(drawn, fog);
+        foreach (ref readonly var e in drawn) PaintEdges(e, camera.Background, fog);
+
+        Raylib.EndMode3D();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        material.Dispose();
+    }
+
+    /// <summary>The shapes in view and the shadows to cast, this frame; returns the scene's sun, if it has one.</summary>
+    private Light? Collect(Scene scene, FogView fog)
+    {
+        entries.Clear();
+        shadows.Clear();
+        Light? light = null;
+        var objects = scene.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            var components = o.Components;
+            bool? active = null;
+            for (int c = 0; c < components.Count; c++)
+            {
+                var component = components[c];
+                if (component is not (Shape3D or BlobShadow or Light) || !component.Enabled) continue;
+                active ??= o.ActiveInHierarchy;
+                if (active != true) break;
+                switch (component)
+                {
+                    case Shape3D shape: AddShape(shape, fog); break;
+                    case BlobShadow shadow: shadows.Add(shadow); break;
+                    case Light sun: light ??= sun; break;
+                }
+            }
+        }
+        return light;
+    }
+
+    private void AddShape(Shape3D shape, FogView fog)
+    {
+        var t = shape.Transform;
+        var scale = t.LossyScale;
+        var rotation = t.Rotation;
+        var centre = t.TransformPoint(shape.Offset);
+        var extent = Vector3.Abs(shape.Size * scale);
+        if (shape.Primitive == Primitive.Plane) extent.Y = 0;
+        float radius = extent.Length() / 2;
+        if (fog.Culls(centre, radius)) return;
+        var placed = Matrix4x4.CreateTranslation(shape.Offset) * Matrix4x4.CreateScale(scale)
+            * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(t.Position) * MirrorZ;
+        bool ground = shape.Primitive is Primitive.Cube or Primitive.Plane;
+        entries.Add(new Entry(shape, placed, new OrientedBox(centre, rotation, extent / 2), radius,
+            Vector3.Distance(centre, fog.Eye), ground));
+    }
+
+    private static void BeginView(Camera camera, Letterbox box)
     {
         var t = camera.Transform;
         var eye = t.Position;
@@ -57,55 +126,60 @@ public sealed unsafe class ShapePainter3D : IDisposable
         Rlgl.LoadIdentity();
         Rlgl.MultMatrixf(Raymath.MatrixPerspective(camera.FieldOfView * Angles.Deg2Rad, Screen.Aspect, camera.Near, camera.Far));
         Rlgl.MatrixMode(MatrixMode.ModelView);
+    }
 
-        var objects = scene.Objects;
-        for (int i = 0; i < objects.Count; i++)
+    private void PaintShadows(ReadOnlySpan<Entry> drawn, FogView fog)
+    {
+        ShadowPainter.Begin();
+        foreach (var shadow in shadows)
         {
-            var o = objects[i];
-            var components = o.Components;
-            for (int c = 0; c < components.Count; c++)
-                if (components[c] is Shape3D { Enabled: true } shape && o.ActiveInHierarchy) PaintShape(shape);
+            var from = shadow.Transform.TransformPoint(shadow.Offset) + new Vector3(0, ShadowReach, 0);
+            if (GroundBelow(drawn, shadow.Object, from) is not { } drop) continue;
+            var ground = from - new Vector3(0, drop, 0);
+            ShadowPainter.Disc(shadow, ground, MathF.Max(drop - ShadowReach, 0), fog.Factor(Vector3.Distance(ground, fog.Eye)));
         }
-
-        Raylib.EndMode3D();
-        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        ShadowPainter.End();
     }
 
-    public void Dispose()
+    /// <summary>How far below <paramref name="from"/> the nearest drawn box or plane lies, leaving out the caster's own parts.</summary>
+    private static float? GroundBelow(ReadOnlySpan<Entry> drawn, SceneObject caster, Vector3 from)
     {
-        Raylib.UnloadMesh(cube);
-        Raylib.UnloadMesh(sphere);
-        Raylib.UnloadMesh(cylinder);
-        Raylib.UnloadMesh(plane);
-        Raylib.UnloadMaterial(material);
-    }
-
-    private void PaintShape(Shape3D shape)
-    {
-        var t = shape.Transform;
-        var world = Matrix4x4.CreateScale(shape.Size) * Matrix4x4.CreateTranslation(shape.Offset)
-            * Matrix4x4.CreateScale(t.LossyScale) * Matrix4x4.CreateFromQuaternion(t.Rotation)
-            * Matrix4x4.CreateTranslation(t.Position) * MirrorZ;
-        var mesh = shape.Primitive switch
+        float? best = null;
+        foreach (ref readonly var e in drawn)
         {
-            Primitive.Sphere => sphere,
-            Primitive.Cylinder => cylinder,
-            Primitive.Plane => plane,
-            _ => cube,
-        };
-        var model = shape.Primitive == Primitive.Cylinder ? CylinderBase * world : world;
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = shape.Color.ToDevice();
-        // Raylib's matrices are the transpose of System.Numerics' row-vector ones.
-        Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(model));
+            if (!e.Ground) continue;
+            var c = e.Box.Centre;
+            float dx = from.X - c.X, dz = from.Z - c.Z;
+            if (dx * dx + dz * dz > e.Radius * e.Radius || c.Y - e.Radius > from.Y) continue;
+            if (e.Box.DropDistance(from) is not { } d || d > ShadowMaxDrop || d >= best) continue;
+            if (IsPartOf(e.Shape.Object, caster)) continue;
+            best = d;
+        }
+        return best;
+    }
 
-        if (!shape.Wireframe || shape.Primitive is Primitive.Sphere or Primitive.Cylinder) return;
+    private static bool IsPartOf(SceneObject o, SceneObject caster)
+    {
+        for (var p = o; p is not null; p = p.Parent)
+            if (p == caster) return true;
+        return false;
+    }
+
+    private static void PaintEdges(in Entry e, GameColor background, FogView fog)
+    {
+        var shape = e.Shape;
+        if (!shape.Wireframe || shape.Primitive is not (Primitive.Cube or Primitive.Plane)) return;
+        var edges = shape.Color.Mix(EdgeInk, 0.6f).Mix(background, fog.Factor(e.Distance)).ToDevice();
+        var size = shape.Size;
         Rlgl.PushMatrix();
-        Rlgl.MultMatrixf(Matrix4x4.Transpose(world));
-        var edges = shape.Color.Mix(EdgeInk, 0.6f).ToDevice();
-        if (shape.Primitive == Primitive.Plane) Raylib.DrawCubeWires(Vector3.Zero, 1.001f, 0.002f, 1.001f, edges);
-        else Raylib.DrawCubeWires(Vector3.Zero, 1.002f, 1.002f, 1.002f, edges);
+        Rlgl.MultMatrixf(Matrix4x4.Transpose(e.Placed));
+        if (shape.Primitive == Primitive.Plane) Raylib.DrawCubeWires(Vector3.Zero, size.X * 1.001f, 0.002f, size.Z * 1.001f, edges);
+        else Raylib.DrawCubeWires(Vector3.Zero, size.X * 1.002f, size.Y * 1.002f, size.Z * 1.002f, edges);
         Rlgl.PopMatrix();
     }
 
     private static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
+
+    /// <summary>One shape in view: where it is drawn, the box a shadow may fall on, its bounding radius and distance from the eye.</summary>
+    private readonly record struct Entry(Shape3D Shape, Matrix4x4 Placed, OrientedBox Box, float Radius, float Distance, bool Ground);
 }

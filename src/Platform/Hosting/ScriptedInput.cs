@@ -79,7 +79,7 @@ public sealed class ScriptedInput(InputScript script)
         }
     }
 
-    /// <summary>The screen point of the named control's centre, or of the named object through the main camera.</summary>
+    /// <summary>The screen point of the named control's centre, or of the named object's collider through the main camera.</summary>
     private static Vector2? Locate(Scene scene, ScriptedEvent e)
     {
         var target = scene.Find(e.Name);
@@ -87,7 +87,15 @@ public sealed class ScriptedInput(InputScript script)
         if (e.Action != ScriptedAction.TapObject)
             return target.Get<UiRect>() is { IsLive: true } rect ? rect.Centre : null;
         if (scene.MainCamera is not { } camera) return null;
-        var screen = camera.WorldToScreen(target.Transform.Position);
+        var screen = camera.WorldToScreen(AimPoint(target));
         return float.IsFinite(screen.X) ? screen : null;
+    }
+
+    /// <summary>The middle of the object's collider (its own or, failing that, a descendant's); its place if it has none.</summary>
+    private static Vector3 AimPoint(SceneObject target)
+    {
+        if (target.GetInChildren<Collider3D>() is { } solid) return solid.Centre;
+        if (target.GetInChildren<Collider2D>() is { } flat) return flat.Centre;
+        return target.Transform.Position;
     }
 }

@@ -12,7 +12,7 @@ namespace LittleLevels.Platform;
 /// ancestor, at its place relative to that body; without one it is static and follows its
 /// object. Sizes and offsets scale with the object's world scale.
 /// </summary>
-public abstract class Collider2D : Component
+public abstract class Collider2D : Component, IContactCollider
 {
     // Engine polygons must keep some area, even on an object scaled to nothing.
     private protected const float MinExtent = 0.005f;
@@ -53,10 +53,16 @@ public abstract class Collider2D : Component
     /// <summary>The nearest rigid body on this object or an ancestor; null means static.</summary>
     public RigidBody2D? Body => Object.GetInParents<RigidBody2D>();
 
+    /// <summary>The middle of the shape in the world.</summary>
+    internal Vector3 Centre => Transform.TransformPoint(new Vector3(Offset, 0));
+
     /// <summary>Registration order in the world: pairs are keyed by it and picks prefer the latest.</summary>
     internal int Id { get; set; }
 
     internal RigidBody2D? AttachedBody { get; private set; }
+
+    int IContactCollider.Id => Id;
+    SceneObject? IContactCollider.BodyOwner => AttachedBody?.Object;
 
     /// <summary>The shape in the engine, present while the collider is live.</summary>
     internal Fixture? Fixture { get; private set; }
@@ -99,7 +105,7 @@ public abstract class Collider2D : Component
 
         var anchor = body is not null ? body.Pose : ownPose;
         var t = Transform;
-        var centre = t.TransformPoint(new Vector3(Offset, 0));
+        var centre = Centre;
         var wanted = new ColliderGeometry(
             Plane2D.Rotate(new Vector2(centre.X, centre.Y) - anchor.Position, -anchor.Angle),
             Plane2D.AngleBetween(anchor.Angle, Plane2D.Angle(t.Rotation)),

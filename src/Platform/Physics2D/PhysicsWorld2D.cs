@@ -8,8 +8,8 @@ namespace LittleLevels.Platform;
 
 /// <summary>
 /// The scene's 2D physics. Each fixed step: bodies and shapes follow moves made through the
-/// transforms, gravity is applied, the engine steps, bodies write their poses back, and the
-/// step's contact events go out.
+/// transforms, gravity is applied, the engine steps, bodies write their poses back and the
+/// step's contacts are collected; the runtime then has their events sent.
 /// </summary>
 public sealed class PhysicsWorld2D
 {
@@ -18,7 +18,7 @@ public sealed class PhysicsWorld2D
     private readonly List<RigidBody2D> bodies = [];
     private readonly List<Collider2D> colliders = [];
     private readonly CollisionLayers layers = new();
-    private readonly ContactEvents2D contacts = new();
+    private readonly ContactTracker<Collider2D> contacts = new(ContactHooks.TwoD);
     private readonly RayCastReportFixtureDelegate reportRayHit;
     private int nextColliderId;
     private bool bodiesChanged = true;
@@ -81,9 +81,11 @@ public sealed class PhysicsWorld2D
         for (int i = 0; i < bodies.Count; i++) bodies[i].BeginStep(dt, gravity);
         world.Step(dt);
         for (int i = 0; i < bodies.Count; i++) bodies[i].EndStep();
-        contacts.Collect(world.ContactList);
-        contacts.Dispatch(scene);
+        CollectContacts();
     }
+
+    /// <summary>Sends the contact events of the last step.</summary>
+    internal void DispatchContacts() => contacts.Dispatch(scene);
 
     internal void Add(RigidBody2D body)
     {
@@ -125,6 +127,19 @@ public sealed class PhysicsWorld2D
         }
         for (int i = 0; i < bodies.Count; i++) bodies[i].SyncFromTransform();
         for (int i = 0; i < colliders.Count; i++) colliders[i].Sync(world);
+    }
+
+    private void CollectContacts()
+    {
+        contacts.BeginStep();
+        var head = world.ContactList;
+        for (var c = head.Next; c != head; c = c.Next)
+        {
+            if (!c.IsTouching) continue;
+            if (c.FixtureA.Tag is not Collider2D a || c.FixtureB.Tag is not Collider2D b) continue;
+            contacts.Touch(a, b, c.FixtureA.IsSensor || c.FixtureB.IsSensor);
+        }
+        contacts.EndStep();
     }
 
     private bool LayersCollide(Fixture a, Fixture b) =>

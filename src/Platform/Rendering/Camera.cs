@@ -18,7 +18,20 @@ public sealed class Camera : Component
 
     public float Near { get; set; } = 0.1f;
     public float Far { get; set; } = 1000f;
+
+    /// <summary>The sky, and the colour distant things fade into.</summary>
     public Color Background { get; set; } = new(120, 190, 235);
+
+    /// <summary>Perspective only: distance from the eye at which things start to fade into the background.</summary>
+    public float FogStart { get; set; } = 40f;
+
+    /// <summary>
+    /// Perspective only: distance at which things have faded away completely; nothing beyond it is
+    /// drawn. At or below <see cref="FogStart"/> there is no fog and the far plane alone limits the view.
+    /// </summary>
+    public float FogEnd { get; set; } = 140f;
+
+    public bool HasFog => FogEnd > FogStart;
 
     /// <summary>The world point under a screen point, on the plane z = 0 for an orthographic camera.</summary>
     public Vector3 ScreenToWorld(Vector2 screen)

@@ -92,6 +92,9 @@ public sealed class GameRuntime
             scene.BeginPhysicsStep();
             scene.TickScripts(Hook.PhysicsTick);
             scene.Physics2DIfAny?.Step(SceneClock.FixedStep);
+            scene.Physics3DIfAny?.Step(SceneClock.FixedStep);
+            scene.Physics2DIfAny?.DispatchContacts();
+            scene.Physics3DIfAny?.DispatchContacts();
             scene.CommitPhysicsStepDestroys();
         }
         if (ticks == MaxPhysicsTicksPerFrame) physicsDebt = Math.Min(physicsDebt, SceneClock.FixedStep);

@@ -16,6 +16,7 @@ public sealed class Scene
     private readonly List<Camera> cameras = [];
     private readonly List<Canvas> canvases = [];
     private PhysicsWorld2D? physics2D;
+    private PhysicsWorld3D? physics3D;
     private readonly DestroyQueue destroys;
     private long nextSerial;
     private int buildDepth;
@@ -39,6 +40,10 @@ public sealed class Scene
     /// <summary>The 2D world, made on first use.</summary>
     public PhysicsWorld2D Physics2D => physics2D ??= new PhysicsWorld2D(this);
     internal PhysicsWorld2D? Physics2DIfAny => physics2D;
+
+    /// <summary>The 3D world, made on first use.</summary>
+    public PhysicsWorld3D Physics3D => physics3D ??= new PhysicsWorld3D(this);
+    internal PhysicsWorld3D? Physics3DIfAny => physics3D;
 
     /// <summary>Live objects in creation order.</summary>
     public IReadOnlyList<SceneObject> Objects => objects;
@@ -263,6 +268,7 @@ public sealed class Scene
         cameras.Clear();
         canvases.Clear();
         destroys.Clear();
+        physics3D?.Dispose();
     }
 
     // ---- calls into scripts, each contained so that one fault ends only its own hook ----

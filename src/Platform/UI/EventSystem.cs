@@ -159,13 +159,26 @@ public sealed class EventSystem
         return false;
     }
 
+    /// <summary>A 2D collider under the point of a flat view, else the nearest 3D collider along the camera's ray.</summary>
     private void PressObjectAt(Vector2 at)
     {
         var camera = scene.MainCamera;
         if (camera is null) return;
-        if (scene.Physics2DIfAny?.Pick(camera.ScreenToWorld(at)) is not { } collider) return;
-        CallPress(collider.Object);
-        if (collider.Body?.Object is { } owner && owner != collider.Object) CallPress(owner);
+        if (camera.Orthographic && scene.Physics2DIfAny?.Pick(camera.ScreenToWorld(at)) is { } flat)
+        {
+            PressCollider(flat.Object, flat.Body?.Object);
+            return;
+        }
+        var (origin, direction) = camera.ScreenRay(at);
+        if (scene.Physics3DIfAny?.RayCast(origin, direction) is { } hit)
+            PressCollider(hit.Object, hit.Collider.Body?.Object);
+    }
+
+    /// <summary>The collider's own object, then the object owning its body.</summary>
+    private void PressCollider(SceneObject own, SceneObject? bodyOwner)
+    {
+        CallPress(own);
+        if (bodyOwner is not null && bodyOwner != own && !bodyOwner.IsDestroyed) CallPress(bodyOwner);
     }
 
     private void CallPress(SceneObject target)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleLevels.Platform.Tests.Physics;
 
 namespace LittleLevels.Platform.Tests.Physics2D;
 

@@ -1,0 +1,103 @@
+namespace LittleLevels.Platform;
+
+/// <summary>
+/// Turns the pairs of colliders touching in one step into enter, stay and exit events, and
+/// delivers them to the scripts on both sides. A world reports each step's touching pairs
+/// between <see cref="BeginStep"/> and <see cref="EndStep"/>; pairs not reported again have ended.
+/// </summary>
+internal sealed class ContactTracker<TCollider>(ContactHooks hooks) where TCollider : class, IContactCollider
+{
+    private readonly Dictionary<long, Pair> pairs = [];
+    private readonly List<(TCollider A, TCollider B, Hook Hook)> events = [];
+    private readonly List<long> ended = [];
+    private int step;
+
+    public void BeginStep()
+    {
+        step++;
+        events.Clear();
+    }
+
+    /// <summary>Records that two colliders touch this step; reporting a pair twice in a step counts once.</summary>
+    public void Touch(TCollider a, TCollider b, bool trigger)
+    {
+        if (a.Id > b.Id) (a, b) = (b, a);
+        long key = ((long)a.Id << 32) | (uint)b.Id;
+        if (!pairs.TryGetValue(key, out var pair))
+        {
+            pair = new Pair(a, b, trigger);
+            pairs.Add(key, pair);
+            events.Add((a, b, EnterHook(trigger)));
+        }
+        else if (pair.Seen == step)
+        {
+            return;
+        }
+        else if (pair.Trigger != trigger)
+        {
+            // Switched between trigger and solid while touching: the old kind of contact ends.
+            if (!pair.Trigger) events.Add((a, b, hooks.CollisionExit));
+            pair.Trigger = trigger;
+            events.Add((a, b, EnterHook(trigger)));
+        }
+        else
+        {
+            events.Add((a, b, trigger ? hooks.TriggerStay : hooks.CollisionStay));
+        }
+        pair.Seen = step;
+    }
+
+    /// <summary>Ends the pairs that were not reported this step: solid ones say so.</summary>
+    public void EndStep()
+    {
+        foreach (var (key, pair) in pairs)
+        {
+            if (pair.Seen == step) continue;
+            ended.Add(key);
+            if (!pair.Trigger) events.Add((pair.A, pair.B, hooks.CollisionExit));
+        }
+        foreach (var key in ended) pairs.Remove(key);
+        ended.Clear();
+    }
+
+    /// <summary>Sends the step's events; objects destroyed since get none, and nothing about them.</summary>
+    public void Dispatch(Scene scene)
+    {
+        for (int i = 0; i < events.Count; i++)
+        {
+            var (a, b, hook) = events[i];
+            if (a.Object.IsDestroyed || b.Object.IsDestroyed) continue;
+            Deliver(scene, a, b.Object, hook);
+            Deliver(scene, b, a.Object, hook);
+        }
+        events.Clear();
+    }
+
+    private Hook EnterHook(bool trigger) => trigger ? hooks.TriggerEnter : hooks.CollisionEnter;
+
+    /// <summary>To the collider's object and the object owning its body, each script once, switched off or not.</summary>
+    private static void Deliver(Scene scene, TCollider collider, SceneObject other, Hook hook)
+    {
+        var own = collider.Object;
+        SendToScripts(scene, own, other, hook);
+        if (collider.BodyOwner is { } owner && owner != own) SendToScripts(scene, owner, other, hook);
+    }
+
+    private static void SendToScripts(Scene scene, SceneObject target, SceneObject other, Hook hook)
+    {
+        var components = target.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (target.IsDestroyed) return;
+            if (components[i] is Script s) scene.SendContact(s, hook, other);
+        }
+    }
+
+    private sealed class Pair(TCollider a, TCollider b, bool trigger)
+    {
+        public TCollider A { get; } = a;
+        public TCollider B { get; } = b;
+        public bool Trigger { get; set; } = trigger;
+        public int Seen { get; set; }
+    }
+}
