@@ -32,7 +32,9 @@ public static class GameProgram
         }
 
         var log = new GameLog { Sink = line => Console.Error.WriteLine(line) };
-        var settings = OpenSettings(options, log);
+        string? dataDir = DataDirectory(options);
+        var settings = dataDir is null ? StoredSettings.InMemory() : StoredSettings.Open(dataDir, log);
+        var preferences = HostPreferences.Open(dataDir, settings, log);
         int start = options.Scene ?? 0;
         var scenes = LevelRegistry.Scenes;
         if (scenes.All(s => s.Index != start))
@@ -42,7 +44,8 @@ public static class GameProgram
         {
             var runtime = new GameRuntime(scenes, settings, new AdClient(), options.Seed ?? 1, log: log);
             runtime.Start(start);
-            var (frameMs, misses) = HeadlessHost.Run(runtime, options.Seconds!.Value, options.Fps, script);
+            var (frameMs, misses) = HeadlessHost.Run(runtime, options.Seconds!.Value, options.Fps, script,
+                new HostKeys(preferences));
             Console.WriteLine(ReportWriter.Write(new RunReport(start, runtime.Time, runtime.FrameCount, frameMs, misses,
                 runtime, options.Dump)));
             return 0;
@@ -53,7 +56,7 @@ public static class GameProgram
             audio, log);
         windowRuntime.Start(start);
         var scripted = script is null ? null : new ScriptedInput(script);
-        var result = WindowHost.Run(windowRuntime, settings,
+        var result = WindowHost.Run(windowRuntime, preferences,
             new WindowOptions(options.Seconds, options.ScreenshotPath, scripted) { Audio = audio });
         if (options.Seconds is not null)
             Console.WriteLine(ReportWriter.Write(new RunReport(start, result.Seconds, result.Frames, result.RuntimeFrameMs,
@@ -77,11 +80,9 @@ public static class GameProgram
         }
     }
 
-    /// <summary>Headless runs keep progress in memory unless a data folder is named, so tools never touch a player's progress.</summary>
-    private static StoredSettings OpenSettings(Options options, GameLog log) =>
-        options.DataDir is { } dir ? StoredSettings.Open(dir, log)
-        : options.Headless ? StoredSettings.InMemory()
-        : StoredSettings.Open(StoredSettings.DefaultDirectory(), log);
+    /// <summary>Where progress and preferences live; none (memory only) for a headless run without a data folder, so tools never touch a player's progress.</summary>
+    private static string? DataDirectory(Options options) =>
+        options.DataDir ?? (options.Headless ? null : StoredSettings.DefaultDirectory());
 
     private static int Fail(string message)
     {

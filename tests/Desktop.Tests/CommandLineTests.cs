@@ -24,8 +24,14 @@ public class CommandLineTests
     [InlineData("--input needs a value", "--input", "", "--headless")]
     [InlineData("--scene needs a whole number of at least 0, not 'four'", "--scene", "four")]
     [InlineData("--scene needs a whole number of at least 0, not '-1'", "--scene", "-1")]
-    [InlineData("--fps needs a whole number of at least 1, not '0'", "--fps", "0")]
-    [InlineData("--seconds needs a number of seconds, 0 or more, not 'NaN'", "--seconds", "NaN")]
+    [InlineData("--fps needs a whole number from 1 to 240, not '0'", "--fps", "0")]
+    [InlineData("--fps needs a whole number from 1 to 240, not '2147483647'", "--fps", "2147483647")]
+    [InlineData("--seconds needs a number of seconds from 0 to 3600, not 'NaN'", "--seconds", "NaN")]
+    [InlineData("--seconds needs a number of seconds from 0 to 3600, not '1e8'", "--seconds", "1e8")]
+    [InlineData("--seconds needs a number of seconds from 0 to 3600, not '-0.5'", "--seconds", "-0.5")]
+    [InlineData("--data-dir needs a file or folder name, not ' '", "--data-dir", " ")]
+    [InlineData("--input needs a file or folder name, not '\t'", "--input", "\t")]
+    [InlineData("--screenshot needs a file or folder name, not ' '", "--screenshot", " ")]
     [InlineData("--headless needs --seconds S", "--headless")]
     [InlineData("--screenshot needs the window: drop --headless", "--headless", "--seconds", "1", "--screenshot", "a.png")]
     [InlineData("--screenshot needs --seconds S", "--screenshot", "a.png")]
@@ -33,5 +39,14 @@ public class CommandLineTests
     {
         var e = Assert.Throws<UsageException>(() => CommandLine.Parse(args));
         Assert.StartsWith(message, e.Message);
+    }
+
+    [Fact]
+    public void The_limits_are_in_the_help()
+    {
+        Assert.Contains("(0 to 3600)", CommandLine.Usage);
+        Assert.Contains("(1 to 240, default 60)", CommandLine.Usage);
+        Assert.Contains("at most 4 MiB", CommandLine.Usage);
+        Assert.Equal(new Options { Seconds = 3600, Fps = 240 }, CommandLine.Parse(["--seconds", "3600", "--fps", "240"]));
     }
 }

@@ -11,12 +11,16 @@ public class ProgramTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
-    [InlineData("--scene 99", "there is no scene 99")]
-    [InlineData("--headless --seconds 1 --input missing.txt", "cannot read the input script")]
-    [InlineData("--seconds", "--seconds needs a value")]
-    public void Bad_input_is_one_line_on_stderr_and_exit_code_2(string args, string message)
+    [InlineData("there is no scene 99", "--scene", "99")]
+    [InlineData("cannot read the input script", "--headless", "--seconds", "1", "--input", "missing.txt")]
+    [InlineData("--seconds needs a value", "--seconds")]
+    [InlineData("--data-dir needs a file or folder name", "--headless", "--seconds", "1", "--data-dir", " ")]
+    [InlineData("--seconds needs a number of seconds from 0 to 3600", "--headless", "--seconds", "1e8")]
+    [InlineData("--fps needs a whole number from 1 to 240", "--headless", "--seconds", "1", "--fps", "2147483647")]
+    [InlineData("cannot read the input script '/dev/zero': it is empty or not a regular file", "--headless", "--seconds", "1", "--input", "/dev/zero")]
+    public void Bad_input_is_one_line_on_stderr_and_exit_code_2(string message, params string[] args)
     {
-        var (code, stdout, stderr) = Run(args.Split(' '));
+        var (code, stdout, stderr) = Run(args);
 
         Assert.Equal(2, code);
         Assert.Equal("", stdout);
@@ -52,6 +56,7 @@ public class ProgramTests : IDisposable
         Assert.Equal(120, root.GetProperty("frames").GetInt32());
         Assert.False(root.GetProperty("won").GetBoolean());
         Assert.Equal(1, root.GetProperty("progress").GetInt32());
+        Assert.True(root.GetProperty("progressSaved").GetBoolean());
         Assert.Equal(0, root.GetProperty("faults").GetArrayLength());
         var miss = Assert.Single(root.GetProperty("inputMisses").EnumerateArray());
         Assert.Equal("NoSuchControl", miss.GetProperty("name").GetString());
@@ -65,7 +70,7 @@ public class ProgramTests : IDisposable
     private static IEnumerable<JsonElement> Walk(JsonElement objects) =>
         objects.EnumerateArray().SelectMany(o => Walk(o.GetProperty("children")).Prepend(o));
 
-    private static (int Code, string Stdout, string Stderr) Run(string[] args)
+    internal static (int Code, string Stdout, string Stderr) Run(string[] args)
     {
         var (oldOut, oldErr) = (Console.Out, Console.Error);
         using var stdout = new StringWriter();

@@ -1,7 +1,9 @@
 #!/usr/bin/env bash
 # Smoke test of the real game window under a virtual X server: the game starts, draws the menu
-# (a screenshot that is not blank), and a real mouse click on the card of level 30, sent from
-# outside the game, opens that level (the picture changes substantially).
+# (a screenshot that is not blank), a real mouse click on the card of level 30, sent from outside
+# the game, opens that level (the picture changes substantially), and a quick tap of Esc (down and
+# up within one frame) brings the menu back. Then a timed window run shows that an input script's
+# Esc reaches the window's own keys.
 #
 # usage: tests/smoke/window-smoke.sh [path/to/LittleLevels.dll]
 # needs: dotnet, Xvfb, xdotool, imagemagick (import, identify, compare). Builds nothing.
@@ -75,16 +77,39 @@ import -window root "$work/menu.png" || fail "could not take the first screensho
 # Held for a few frames, so that down and up never fall into one input poll.
 xdotool mousemove 900 350 sleep 0.05 mousedown 1 sleep 0.3 mouseup 1
 
+# Takes a screenshot as $work/NAME.png and prints how many of its pixels differ from the menu's.
+differs_from_menu() {
+    local name=$1 after=$2 n
+    kill -0 "$game_pid" 2>/dev/null || fail "the game exited $after"
+    import -window root "$work/$name.png" || fail "could not take a screenshot $after"
+    n=$(compare -metric AE "$work/menu.png" "$work/$name.png" null: 2>&1 | awk '{ printf "%d", $1 }')
+    [[ $n =~ ^[0-9]+$ ]] || fail "could not compare the screenshots: $n"
+    echo "$n"
+}
+
 # A quarter of the screen: a level replacing the menu changes far more, a hover or a held card far less.
 changed=0
 for _ in $(seq 20); do
     sleep 0.5
-    kill -0 "$game_pid" 2>/dev/null || fail "the game exited after the click"
-    import -window root "$work/level.png" || fail "could not take the second screenshot"
-    changed=$(compare -metric AE "$work/menu.png" "$work/level.png" null: 2>&1 | awk '{ printf "%d", $1 }')
-    [[ $changed =~ ^[0-9]+$ ]] || fail "could not compare the screenshots: $changed"
+    changed=$(differs_from_menu level "after the click") || exit 1
     ((changed > 1280 * 720 / 4)) && break
 done
 ((changed > 1280 * 720 / 4)) || fail "the click on level 30 did not open it (only $changed pixels changed)"
+
+# xdotool's key sends the press and the release in one go: both land between two frames.
+xdotool key --delay 0 Escape
+for _ in $(seq 20); do
+    sleep 0.5
+    changed=$(differs_from_menu back "after the tap of Esc") || exit 1
+    ((changed < 1280 * 720 / 20)) && break
+done
+((changed < 1280 * 720 / 20)) || fail "a quick tap of Esc in level 30 did not bring the menu back ($changed pixels differ from it)"
+kill "$game_pid" 2>/dev/null; wait "$game_pid" 2>/dev/null; game_pid=""
+
+# Esc from an input script goes the same way as a pressed one: level 30, then the menu.
+echo '0.5 tap-key Escape' >"$work/esc.txt"
+report=$(timeout 60 dotnet "$dll" --scene 30 --seconds 1.5 --input "$work/esc.txt" --data-dir "$work/data" 2>"$work/game.log") \
+    || fail "the timed window run with an input script failed"
+grep -q '"sceneAtEnd": 0' <<<"$report" || fail "an input script's Esc did not leave level 30: $report"
 
 echo "window smoke: ok"

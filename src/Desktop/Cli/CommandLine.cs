@@ -1,20 +1,25 @@
 using System.Globalization;
+using LittleLevels.Platform.Hosting;
 
 namespace LittleLevels.Desktop.Cli;
 
 public static class CommandLine
 {
-    public const string Usage = """
+    /// <summary>An hour of game time: every run ends, and a headless one within minutes.</summary>
+    public const double MaxSeconds = 3600;
+    public const int MaxFps = 240;
+
+    public static readonly string Usage = $"""
         usage: LittleLevels [options]
           (no options)        open the window on the menu
           --scene N           start on scene N instead of the menu (no lock check)
           --headless          no window, no sound device: a simulated clock drives the frames
-          --seconds S         stop after S seconds of game time and print the report (headless),
-                              or save the screenshot and exit (window)
-          --fps F             frames per simulated second, headless (default 60)
-          --input FILE        play an input script
+          --seconds S         stop after S seconds of game time (0 to {MaxSeconds}) and print the
+                              report (headless), or save the screenshot and exit (window)
+          --fps F             frames per simulated second, headless (1 to {MaxFps}, default 60)
+          --input FILE        play an input script (a regular file of at most {InputScript.MaxBytes >> 20} MiB)
           --seed K            seed of the random numbers (headless default 1)
-          --data-dir DIR      folder of settings.json
+          --data-dir DIR      folder of settings.json (progress) and preferences.json (window, sound)
           --dump              add the scene hierarchy to the report
           --screenshot FILE   window: save a PNG of the last frame before exiting
           --help              show this help
@@ -33,13 +38,13 @@ public static class CommandLine
             {
                 "--scene" => o with { Scene = Integer(arg, Value(), min: 0) },
                 "--headless" => o with { Headless = true },
-                "--seconds" => o with { Seconds = Number(arg, Value()) },
-                "--fps" => o with { Fps = Integer(arg, Value(), min: 1) },
-                "--input" => o with { InputPath = Value() },
+                "--seconds" => o with { Seconds = Seconds(arg, Value()) },
+                "--fps" => o with { Fps = Integer(arg, Value(), min: 1, max: MaxFps) },
+                "--input" => o with { InputPath = PathValue(arg, Value()) },
                 "--seed" => o with { Seed = Integer(arg, Value(), min: int.MinValue) },
-                "--data-dir" => o with { DataDir = Value() },
+                "--data-dir" => o with { DataDir = PathValue(arg, Value()) },
                 "--dump" => o with { Dump = true },
-                "--screenshot" => o with { ScreenshotPath = Value() },
+                "--screenshot" => o with { ScreenshotPath = PathValue(arg, Value()) },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new UsageException($"unknown argument '{arg}' (see --help)"),
             };
@@ -50,20 +55,27 @@ public static class CommandLine
         return o;
     }
 
-    private static int Integer(string option, string text, int min)
+    private static int Integer(string option, string text, int min, int max = int.MaxValue)
     {
-        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) || v < min)
-            throw new UsageException(min == int.MinValue
-                ? $"{option} needs a whole number, not '{text}'"
-                : $"{option} needs a whole number of at least {min}, not '{text}'");
+        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) || v < min || v > max)
+            throw new UsageException((min, max) switch
+            {
+                (int.MinValue, _) => $"{option} needs a whole number, not '{text}'",
+                (_, int.MaxValue) => $"{option} needs a whole number of at least {min}, not '{text}'",
+                _ => $"{option} needs a whole number from {min} to {max}, not '{text}'",
+            });
         return v;
     }
 
-    private static double Number(string option, string text)
+    private static double Seconds(string option, string text)
     {
         if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double v)
-            || !double.IsFinite(v) || v < 0)
-            throw new UsageException($"{option} needs a number of seconds, 0 or more, not '{text}'");
+            || !double.IsFinite(v) || v < 0 || v > MaxSeconds)
+            throw new UsageException($"{option} needs a number of seconds from 0 to {MaxSeconds}, not '{text}'");
         return v;
     }
+
+    /// <summary>A file or folder name: a blank one names nothing the system can open.</summary>
+    private static string PathValue(string option, string text) =>
+        string.IsNullOrWhiteSpace(text) ? throw new UsageException($"{option} needs a file or folder name, not '{text}'") : text;
 }

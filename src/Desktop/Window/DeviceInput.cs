@@ -7,15 +7,12 @@ namespace LittleLevels.Desktop.Window;
 /// <summary>Turns this frame's real keyboard and mouse edges into game input, with the pointer in logical pixels.</summary>
 public sealed class DeviceInput
 {
+    private readonly KeyEdges keys = new();
     private Vector2? lastPointer;
 
     public void Collect(InputFrame frame, Letterbox letterbox)
     {
-        foreach (var (device, game) in KeyMap.Pairs)
-        {
-            if (Raylib.IsKeyPressed(device)) frame.KeyDown(game);
-            if (Raylib.IsKeyReleased(device)) frame.KeyUp(game);
-        }
+        keys.Collect(frame, Raylib.GetKeyPressed, key => Raylib.IsKeyDown(key));
 
         var at = letterbox.ToLogical(Raylib.GetMousePosition());
         if (lastPointer != at) frame.PointerMove(at);

@@ -1,22 +1,25 @@
 using LittleLevels.Desktop.Audio;
 using LittleLevels.Platform;
-using Raylib_cs;
 
 namespace LittleLevels.Desktop.Window;
 
 /// <summary>
-/// The keys the window itself answers, on top of passing them to the game: F11 fullscreen,
+/// The keys the host itself answers, on top of passing them to the game: F11 fullscreen,
 /// M mute (remembered), Esc back to the menu from a level or out of the game from the menu.
+/// They are read from the frame's events once every source (device and input script) has added
+/// its own, so a scripted key acts exactly like a pressed one, with a window or without.
 /// </summary>
-public sealed class HostKeys(StoredSettings settings, RaylibAudio? audio)
+public sealed class HostKeys(StoredSettings preferences, RaylibAudio? audio = null, Action? toggleFullscreen = null)
 {
     public const string MutedKey = "muted";
 
     public bool QuitRequested { get; private set; }
 
+    public bool Muted => preferences.GetInt(MutedKey) != 0;
+
     public void RestoreMute()
     {
-        if (audio is not null) audio.Muted = settings.GetInt(MutedKey) != 0;
+        if (audio is not null) audio.Muted = Muted;
     }
 
     public void Handle(InputFrame frame, GameRuntime runtime)
@@ -29,12 +32,11 @@ public sealed class HostKeys(StoredSettings settings, RaylibAudio? audio)
             switch (e.Key)
             {
                 case Key.F11:
-                    Raylib.ToggleBorderlessWindowed();
+                    toggleFullscreen?.Invoke();
                     break;
                 case Key.M:
-                    bool muted = settings.GetInt(MutedKey) == 0;
-                    settings.SetInt(MutedKey, muted ? 1 : 0);
-                    if (audio is not null) audio.Muted = muted;
+                    preferences.SetInt(MutedKey, Muted ? 0 : 1);
+                    RestoreMute();
                     break;
                 case Key.Escape:
                     if (runtime.Scene.Index > 0 && runtime.HasScene(0)) runtime.LoadScene(0);

@@ -10,6 +10,9 @@ public static class KeyMap
 
     public static ReadOnlySpan<(KeyboardKey Device, Key Game)> Pairs => pairs;
 
+    /// <summary>The place of a device key in <see cref="Pairs"/>, or -1 for a key the game does not know.</summary>
+    public static int IndexOf(KeyboardKey device) => Array.FindIndex(pairs, p => p.Device == device);
+
     private static (KeyboardKey, Key)[] Build()
     {
         var pairs = new List<(KeyboardKey, Key)>();

@@ -12,9 +12,9 @@ public static class WindowHost
     private const int TargetFps = 60;
 
     /// <summary>Opens the window and runs frames until it is closed, or until <see cref="WindowOptions.Seconds"/> of game time have passed (then saves the screenshot if asked).</summary>
-    public static WindowResult Run(GameRuntime runtime, StoredSettings settings, WindowOptions options)
+    public static WindowResult Run(GameRuntime runtime, StoredSettings preferences, WindowOptions options)
     {
-        var size = new WindowSize(settings);
+        var size = new WindowSize(preferences);
         var (width, height) = size.Remembered();
         DeviceLog.ToStandardError();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
@@ -26,7 +26,7 @@ public static class WindowHost
         {
             using var fonts = new FontSet(FontSet.DefaultDirectory);
             using var renderer = new SceneRenderer(fonts);
-            return Loop(runtime, settings, options, renderer, size);
+            return Loop(runtime, preferences, options, fonts, renderer, size);
         }
         finally
         {
@@ -35,12 +35,13 @@ public static class WindowHost
         }
     }
 
-    private static WindowResult Loop(GameRuntime runtime, StoredSettings settings, WindowOptions options,
-        SceneRenderer renderer, WindowSize size)
+    private static WindowResult Loop(GameRuntime runtime, StoredSettings preferences, WindowOptions options,
+        FontSet fonts, SceneRenderer renderer, WindowSize size)
     {
         var frame = new InputFrame();
         var device = new DeviceInput();
-        var keys = new HostKeys(settings, options.Audio);
+        var keys = new HostKeys(preferences, options.Audio, Raylib.ToggleBorderlessWindowed);
+        var notice = new SaveNotice(runtime.Settings);
         keys.RestoreMute();
         // Frame times feed the report of a timed run only; a player's session keeps none.
         bool timed = options.Seconds is not null;
@@ -54,8 +55,8 @@ public static class WindowHost
             float dt = Math.Clamp(Raylib.GetFrameTime(), 0f, GameRuntime.MaxFrameTime);
             frame.Clear();
             device.Collect(frame, box);
-            keys.Handle(frame, runtime);
             options.Script?.AddDue(runtime, elapsed + dt, frame);
+            keys.Handle(frame, runtime);
 
             long start = Stopwatch.GetTimestamp();
             runtime.Frame(dt, frame);
@@ -66,6 +67,7 @@ public static class WindowHost
             bool timeUp = options.Seconds is { } seconds && elapsed >= seconds - 1e-9;
             Raylib.BeginDrawing();
             renderer.Draw(runtime.Scene, box);
+            notice.Draw(fonts, box);
             if (timeUp && options.ScreenshotPath is { } path && !Screenshot.Save(path))
             {
                 Console.Error.WriteLine($"LittleLevels: could not save the screenshot to '{path}'");

@@ -57,7 +57,7 @@ public sealed class butonlar : Script
         text = Find("menüText")!.Get<Label>();
 
         if (SceneIndex == 1) geri!.Object.SetActive(false);
-        if (Progress == 0) Settings.SetInt(GameSettings.ProgressKey, 1);
+        if (Progress < 1) Settings.SetInt(GameSettings.ProgressKey, 1);
 
         geri!.AddListener(geri_);
         ileri!.AddListener(ileri_);

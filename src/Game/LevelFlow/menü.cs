@@ -40,7 +40,8 @@ public sealed class menü : Script
 
     protected override void Start()
     {
-        if (Settings.GetInt(GameSettings.ProgressKey) == 0) Settings.SetInt(GameSettings.ProgressKey, 1);
+        // Below 1 (never written, or a negative value from a spoilt file) would lock every card.
+        if (Settings.GetInt(GameSettings.ProgressKey) < 1) Settings.SetInt(GameSettings.ProgressKey, 1);
 
         for (int i = 0; i < buttons_List.Count; i++)
         {

@@ -5,14 +5,17 @@ public sealed class HeadlessRunner
 {
     private readonly InputFrame frame = new();
     private readonly ScriptedInput? input;
+    private readonly Action<InputFrame>? host;
 
-    public HeadlessRunner(GameRuntime runtime, int fps = 60, InputScript? script = null)
+    /// <param name="host">The host's own reading of each frame's input (its keys), once the script's events are in.</param>
+    public HeadlessRunner(GameRuntime runtime, int fps = 60, InputScript? script = null, Action<InputFrame>? host = null)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(fps, 1);
         Runtime = runtime;
         // The runtime caps a frame at MaxFrameTime, so below 10 fps a frame moves game time by that much only.
         FrameTime = Math.Min(1.0 / fps, GameRuntime.MaxFrameTime);
         input = script is null ? null : new ScriptedInput(script);
+        this.host = host;
     }
 
     public GameRuntime Runtime { get; }
@@ -29,6 +32,7 @@ public sealed class HeadlessRunner
     {
         frame.Clear();
         input?.AddDue(Runtime, Elapsed + FrameTime, frame);
+        host?.Invoke(frame);
         Runtime.Frame((float)FrameTime, frame);
         Elapsed += FrameTime;
     }

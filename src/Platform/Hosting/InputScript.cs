@@ -25,12 +25,24 @@ public sealed class InputScript
         ["tap-object"] = (ScriptedAction.TapObject, ArgumentKind.Name),
     };
 
+    /// <summary>The largest script read from a file; an hour of a player's input is a small part of it.</summary>
+    public const int MaxBytes = 4 << 20;
+
+    /// <summary>The names a key event accepts, as the enum spells them (any case); digits may also be written bare.</summary>
+    private static readonly Dictionary<string, Key> KeyNames =
+        Enum.GetValues<Key>().Where(k => k != Key.None).ToDictionary(k => k.ToString(), StringComparer.OrdinalIgnoreCase);
+
     private InputScript(IReadOnlyList<ScriptedEvent> events) => Events = events;
 
     /// <summary>The events in time order; lines with equal times keep their order.</summary>
     public IReadOnlyList<ScriptedEvent> Events { get; }
 
-    public static InputScript Load(string path) => Parse(File.ReadAllText(path));
+    /// <summary>Reads a script from a regular file of at most <see cref="MaxBytes"/>; anything else is an <see cref="IOException"/> that says what is there.</summary>
+    public static InputScript Load(string path)
+    {
+        var read = RegularFile.Read(path, MaxBytes);
+        return read.Outcome == FileReadOutcome.Read ? Parse(read.Text) : throw new IOException(read.Problem);
+    }
 
     public static InputScript Parse(string text)
     {
@@ -70,9 +82,8 @@ public sealed class InputScript
         if (args.Length != 1) throw new InputScriptException(line, "a key event takes one key name");
         var name = args[0];
         if (name.Length == 1 && char.IsAsciiDigit(name[0])) return Key.D0 + (name[0] - '0');
-        // Only names: a bare number would otherwise parse as an enum value.
-        if (char.IsAsciiLetter(name[0]) && Enum.TryParse<Key>(name, ignoreCase: true, out var key) && key != Key.None)
-            return key;
+        // Looked up by name only: parsing as an enum would take numbers and lists such as "A,D".
+        if (KeyNames.TryGetValue(name, out var key)) return key;
         throw new InputScriptException(line, $"unknown key '{name}'");
     }
 

@@ -1,96 +1,142 @@
 namespace LittleLevels.Platform;
 
 /// <summary>
-/// The settings file on disk with its backup. A write never leaves a half-written file in place:
+/// A settings file on disk with its backup. A write never leaves a half-written file in place:
 /// it goes to a temporary file that is flushed and then renamed over the old one, which becomes
-/// the backup. A file that cannot be read is set aside under a new name rather than overwritten.
+/// the backup. Nothing that holds a player's values is ever overwritten unread: a damaged file is
+/// set aside under a new name, and a file that cannot be read is left as it is.
 /// </summary>
 internal sealed class SettingsFile
 {
-    public const string FileName = "settings.json";
+    public const string DefaultName = "settings.json";
+
+    /// <summary>A settings file is a few lines; anything far larger is not one.</summary>
+    public const int MaxBytes = 64 * 1024;
 
     private readonly string directory;
 
-    public SettingsFile(string directory)
+    public SettingsFile(string directory, string fileName)
     {
         this.directory = directory;
-        FilePath = Path.Combine(directory, FileName);
+        FilePath = Path.Combine(directory, fileName);
     }
 
     public string FilePath { get; }
     public string BackupPath => FilePath + ".bak";
     private string TempPath => FilePath + ".tmp";
+    private string Name => Path.GetFileName(FilePath);
+    private string BackupName => Path.GetFileName(BackupPath);
 
     /// <summary>
-    /// The stored values: none for a first start, the backup's when the file is broken.
+    /// The stored values: none for a first start, the backup's when the file is missing or damaged.
+    /// <see cref="SettingsLoad.WriteBack"/> asks for the values to be saved at once (restored or
+    /// cleaned up); <see cref="SettingsLoad.LeaveAlone"/> forbids any write, because a file that
+    /// may hold newer values could not be read.
     /// Throws <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/> when the folder cannot be used.
     /// </summary>
-    public Dictionary<string, int> Load(Action<string> note)
+    public SettingsLoad Load(Action<string> note)
     {
         Directory.CreateDirectory(directory);
-        if (!File.Exists(FilePath)) return [];
-        if (TryRead(FilePath, out var values, out string problem)) return values;
+        var main = Probe(FilePath);
+        switch (main.Outcome)
+        {
+            case ProbeOutcome.Good when main.Ignored.Count > 0:
+                string copy = SetAside(FilePath, keepOriginal: true);
+                note($"{Name}: ignored {string.Join(", ", main.Ignored.Select(k => $"\"{k}\""))} (not integers); " +
+                    $"the file as it was is kept as {Path.GetFileName(copy)}");
+                return new SettingsLoad(main.Values, WriteBack: true, LeaveAlone: false);
+            case ProbeOutcome.Good:
+                return new SettingsLoad(main.Values, WriteBack: false, LeaveAlone: false);
+            case ProbeOutcome.Unreadable:
+                note($"{Name} cannot be read ({main.Problem}); it is left as it is and nothing is saved this session");
+                var backup = Probe(BackupPath);
+                if (backup.Outcome != ProbeOutcome.Good) return new SettingsLoad([], WriteBack: false, LeaveAlone: true);
+                note($"using the values of {BackupName} for this session");
+                return new SettingsLoad(backup.Values, WriteBack: false, LeaveAlone: true);
+            case ProbeOutcome.Damaged:
+                string asideAt = SetAside(FilePath, keepOriginal: false);
+                note($"{Name} is damaged ({main.Problem}); set aside as {Path.GetFileName(asideAt)}");
+                break;
+        }
+        return FromBackup(note, mainDamaged: main.Outcome == ProbeOutcome.Damaged);
+    }
 
-        string asideAt = SetAside();
-        note($"{FileName} could not be read ({problem}); set aside as {Path.GetFileName(asideAt)}");
-        if (!File.Exists(BackupPath))
+    private SettingsLoad FromBackup(Action<string> note, bool mainDamaged)
+    {
+        var backup = Probe(BackupPath);
+        switch (backup.Outcome)
         {
-            note("there is no backup; starting with fresh settings");
-            return [];
+            case ProbeOutcome.Good:
+                // Written back at once: otherwise the first save would rotate a fresh file over the backup.
+                note($"restored {backup.Values.Count} value(s) from {BackupName}");
+                return new SettingsLoad(backup.Values, WriteBack: true, LeaveAlone: false);
+            case ProbeOutcome.Unreadable:
+                note($"{BackupName} cannot be read ({backup.Problem}); it is left as it is and nothing is saved this session");
+                return new SettingsLoad([], WriteBack: false, LeaveAlone: true);
+            case ProbeOutcome.Damaged:
+                string asideAt = SetAside(BackupPath, keepOriginal: false);
+                note($"{BackupName} is damaged too ({backup.Problem}); set aside as {Path.GetFileName(asideAt)}; starting with fresh settings");
+                break;
+            default:
+                if (mainDamaged) note("there is no backup; starting with fresh settings");
+                break;
         }
-        if (!TryRead(BackupPath, out var backup, out string backupProblem))
-        {
-            note($"the backup could not be read either ({backupProblem}); starting with fresh settings");
-            return [];
-        }
-        // Written back at once: otherwise the next start would find no file and begin afresh.
-        Save(backup);
-        note($"restored {backup.Count} value(s) from {Path.GetFileName(BackupPath)}");
-        return backup;
+        return new SettingsLoad([], WriteBack: false, LeaveAlone: false);
     }
 
     public void Save(IReadOnlyDictionary<string, int> values)
     {
-        using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            stream.Write(SettingsJson.Serialize(values));
-            stream.Flush(flushToDisk: true);
-        }
-        if (File.Exists(FilePath)) File.Replace(TempPath, FilePath, BackupPath);
-        else File.Move(TempPath, FilePath);
-    }
-
-    private static bool TryRead(string path, out Dictionary<string, int> values, out string problem)
-    {
-        string text;
+        // The temporary name is ours alone: whatever stands there (a stale file, a pipe, a link to a
+        // device) is removed, so the write can neither block nor land anywhere but in a new file.
+        if (Directory.Exists(TempPath)) throw new IOException($"{Path.GetFileName(TempPath)} is a folder");
+        File.Delete(TempPath);
         try
         {
-            text = File.ReadAllText(path);
+            using (var stream = new FileStream(TempPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(SettingsJson.Serialize(values));
+                stream.Flush(flushToDisk: true);
+            }
+            if (File.Exists(FilePath)) File.Replace(TempPath, FilePath, BackupPath);
+            else File.Move(TempPath, FilePath);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch
         {
-            values = [];
-            problem = e.Message;
-            return false;
+            File.Delete(TempPath);
+            throw;
         }
-        if (SettingsJson.TryParse(text, out var read, out problem))
-        {
-            values = read;
-            return true;
-        }
-        values = [];
-        return false;
     }
 
-    /// <summary>Moves the broken file to the first free "settings.json.broken-N" and returns that path.</summary>
-    private string SetAside()
+    private static Probed Probe(string path)
+    {
+        var read = RegularFile.Read(path, MaxBytes);
+        switch (read.Outcome)
+        {
+            case FileReadOutcome.Missing: return new Probed(ProbeOutcome.Missing, [], [], "");
+            case FileReadOutcome.Failed: return new Probed(ProbeOutcome.Unreadable, [], [], read.Problem);
+            case FileReadOutcome.NotUsable: return new Probed(ProbeOutcome.Damaged, [], [], read.Problem);
+        }
+        return SettingsJson.TryParse(read.Text, out var values, out var ignored, out string problem)
+            ? new Probed(ProbeOutcome.Good, values, ignored, "")
+            : new Probed(ProbeOutcome.Damaged, [], [], problem);
+    }
+
+    /// <summary>Moves (or copies) the file to the first free "NAME.broken-N" and returns that path.</summary>
+    private static string SetAside(string path, bool keepOriginal)
     {
         for (int n = 1; ; n++)
         {
-            string target = $"{FilePath}.broken-{n}";
+            string target = $"{path}.broken-{n}";
             if (File.Exists(target) || Directory.Exists(target)) continue;
-            File.Move(FilePath, target);
+            if (keepOriginal) File.Copy(path, target);
+            else if (Directory.Exists(path)) Directory.Move(path, target);
+            else File.Move(path, target);
             return target;
         }
     }
+
+    private enum ProbeOutcome { Missing, Good, Damaged, Unreadable }
+
+    private sealed record Probed(ProbeOutcome Outcome, Dictionary<string, int> Values, IReadOnlyList<string> Ignored,
+        string Problem);
 }

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace LittleLevels.Platform;
 
-/// <summary>The settings file's format: one JSON object whose values are all 32-bit integers.</summary>
+/// <summary>The settings file's format: one JSON object whose values are 32-bit integers.</summary>
 internal static class SettingsJson
 {
     private static readonly JsonWriterOptions WriterOptions = new() { Indented = true };
@@ -22,10 +22,16 @@ internal static class SettingsJson
         return buffer.ToArray();
     }
 
+    /// <summary>
+    /// Reads the object's integer values. Entries whose value is not an integer were not written by
+    /// this format (or are garbled) and are skipped, by name in <paramref name="ignored"/>; a file in
+    /// which no entry at all is an integer is not a settings file.
+    /// </summary>
     public static bool TryParse(string text, [NotNullWhen(true)] out Dictionary<string, int>? values,
-        out string problem)
+        out IReadOnlyList<string> ignored, out string problem)
     {
         values = null;
+        ignored = [];
         try
         {
             using var document = JsonDocument.Parse(text);
@@ -36,16 +42,21 @@ internal static class SettingsJson
                 return false;
             }
             var read = new Dictionary<string, int>();
+            var skipped = new List<string>();
             foreach (var property in root.EnumerateObject())
             {
-                if (property.Value.ValueKind != JsonValueKind.Number || !property.Value.TryGetInt32(out int value))
-                {
-                    problem = $"the value of \"{property.Name}\" is not an integer";
-                    return false;
-                }
-                read[property.Name] = value;
+                if (property.Value.ValueKind == JsonValueKind.Number && property.Value.TryGetInt32(out int value))
+                    read[property.Name] = value;
+                else
+                    skipped.Add(property.Name);
+            }
+            if (read.Count == 0 && skipped.Count > 0)
+            {
+                problem = $"the value of \"{skipped[0]}\" is not an integer";
+                return false;
             }
             values = read;
+            ignored = skipped;
             problem = "";
             return true;
         }

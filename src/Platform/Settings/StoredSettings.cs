@@ -3,8 +3,8 @@ namespace LittleLevels.Platform;
 /// <summary>
 /// Persistent integer values by string key; a key never written reads 0. Opened on a folder,
 /// every change is written to its settings file at once. Nothing here stops the game: a broken
-/// file is set aside (the backup used if good), and a folder that cannot be written leaves the
-/// values in memory for the rest of the session.
+/// file is set aside (the backup used if good), a file that cannot be read is left alone, and
+/// while writes fail the values live on in memory and every later change tries the disk again.
 /// </summary>
 public sealed class StoredSettings
 {
@@ -14,38 +14,53 @@ public sealed class StoredSettings
     private readonly List<string> notes = [];
     private readonly SettingsFile? file;
     private readonly GameLog? log;
+    private bool mayWrite;
+    private bool lastSaveFailed;
 
     private StoredSettings(SettingsFile? file, GameLog? log)
     {
         this.file = file;
         this.log = log;
-        IsPersistent = file is not null;
+        mayWrite = file is not null;
     }
 
     /// <summary>The settings file, or null for settings that only live in memory.</summary>
     public string? FilePath => file?.FilePath;
 
-    /// <summary>Whether changes still reach the disk (false in memory, or once the folder proved unwritable).</summary>
-    public bool IsPersistent { get; private set; }
+    /// <summary>
+    /// Whether the values held are the ones on disk: false in memory, when the file had to be left
+    /// alone, and after a save that failed (until a later one goes through).
+    /// </summary>
+    public bool IsPersistent => mayWrite && !lastSaveFailed;
 
     /// <summary>What happened to the file: broken files set aside, backups used, write failures.</summary>
     public IReadOnlyList<string> Notes => notes;
 
     public static StoredSettings InMemory() => new(null, null);
 
-    public static StoredSettings Open(string directory, GameLog? log = null)
+    public static StoredSettings Open(string directory, GameLog? log = null) =>
+        Open(directory, SettingsFile.DefaultName, log);
+
+    /// <summary>Opens the settings file <paramref name="fileName"/> (with its backup) in <paramref name="directory"/>.</summary>
+    public static StoredSettings Open(string directory, string fileName, GameLog? log = null)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(directory);
-        var settings = new StoredSettings(new SettingsFile(Path.GetFullPath(directory)), log);
+        ArgumentException.ThrowIfNullOrWhiteSpace(fileName);
+        var settings = new StoredSettings(new SettingsFile(Path.GetFullPath(directory), fileName), log);
+        SettingsLoad loaded;
         try
         {
-            foreach (var (key, value) in settings.file!.Load(settings.Note))
-                settings.values[key] = value;
+            loaded = settings.file!.Load(settings.Note);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            settings.StopPersisting(e);
+            settings.mayWrite = false;
+            settings.Note($"cannot use {settings.FilePath} ({e.Message}); nothing is saved this session");
+            return settings;
         }
+        foreach (var (key, value) in loaded.Values) settings.values[key] = value;
+        if (loaded.LeaveAlone) settings.mayWrite = false;
+        else if (loaded.WriteBack) settings.Save();
         return settings;
     }
 
@@ -67,26 +82,36 @@ public sealed class StoredSettings
 
     public int GetInt(string key) => values.GetValueOrDefault(key);
 
+    public bool HasKey(string key) => values.ContainsKey(key);
+
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
         if (values.TryGetValue(key, out int old) && old == value) return;
         values[key] = value;
-        if (!IsPersistent) return;
+        Save();
+    }
+
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key)) Save();
+    }
+
+    private void Save()
+    {
+        if (!mayWrite) return;
         try
         {
             file!.Save(values);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            StopPersisting(e);
+            if (!lastSaveFailed) Note($"cannot write {FilePath} ({e.Message}); the values are kept in memory until a save succeeds");
+            lastSaveFailed = true;
+            return;
         }
-    }
-
-    private void StopPersisting(Exception e)
-    {
-        IsPersistent = false;
-        Note($"cannot write {FilePath} ({e.Message}); progress is kept in memory for this session");
+        if (lastSaveFailed) Note($"{FilePath} is saved again");
+        lastSaveFailed = false;
     }
 
     private void Note(string message)

@@ -8,9 +8,11 @@ public class MenuTests
 {
     [Theory]
     [InlineData(0, 0f, false, true, 1)]     // first launch: no "level" key yet
+    [InlineData(-5, 0f, false, true, 1)]    // a spoilt file: mended like a first launch
     [InlineData(20, 0f, false, true, 20)]
     [InlineData(21, 400f, true, false, 21)]
     [InlineData(99, 400f, true, false, 40)] // more progress than cards
+    [InlineData(int.MaxValue, 400f, true, false, 40)]
     public void Opens_on_the_page_of_the_progress_level_with_cards_unlocked_up_to_it(
         int progress, float cardsY, bool upShown, bool downShown, int unlocked)
     {
@@ -28,6 +30,7 @@ public class MenuTests
 
     [Theory]
     [InlineData(0, 1, 1)]
+    [InlineData(-5, 1, 1)]
     [InlineData(0, 2, 0)]   // locked: nothing happens
     [InlineData(20, 20, 20)]
     [InlineData(21, 21, 21)]

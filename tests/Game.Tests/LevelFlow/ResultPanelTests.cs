@@ -72,14 +72,28 @@ public class ResultPanelTests
         Assert.Equal(3, runtime.Settings.GetInt("level"));
     }
 
-    [Fact]
-    public void A_failure_before_the_first_launch_value_is_written_keeps_the_first_level_open()
+    [Theory]
+    [InlineData(0)]   // before the first launch wrote it
+    [InlineData(-5)]  // from a spoilt file
+    public void A_failure_with_no_valid_progress_keeps_the_first_level_open(int progress)
     {
-        var runtime = GamePlay.Start(1, 0, PanelFixture.Levels(2, Never, 0.2f));
+        var runtime = GamePlay.Start(1, progress, PanelFixture.Levels(2, Never, 0.2f));
         GamePlay.Wait(runtime, 0.5);
 
         Assert.Equal(1, runtime.Settings.GetInt("level"));
         Assert.False(runtime.IsActive("ileri"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void A_win_of_level_1_with_no_valid_progress_unlocks_level_2(int progress)
+    {
+        var runtime = GamePlay.Start(1, progress, PanelFixture.Levels(2, 0.2f));
+        GamePlay.Wait(runtime, 0.5);
+
+        Assert.Equal(2, runtime.Settings.GetInt("level"));
+        Assert.True(runtime.IsActive("ileri"));
     }
 
     [Theory]

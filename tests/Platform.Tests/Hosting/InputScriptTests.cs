@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Platform.Hosting;
+using LittleLevels.Platform.Tests.Settings;
 
 namespace LittleLevels.Platform.Tests.Hosting;
 
@@ -38,6 +39,8 @@ public class InputScriptTests
     [InlineData("1.0 jump", "unknown event 'jump'")]
     [InlineData("1.0 tap-key Shift", "unknown key 'Shift'")]
     [InlineData("1.0 tap-key 65", "unknown key '65'")]
+    [InlineData("1.0 tap-key A,D", "unknown key 'A,D'")]
+    [InlineData("1.0 key-down None", "unknown key 'None'")]
     [InlineData("1.0 tap-key", "a key event takes one key name")]
     [InlineData("1.0 pointer-down 10", "'pointer-down' takes two numbers")]
     [InlineData("1.0 drag 10 up", "'up' is not a number")]
@@ -49,5 +52,43 @@ public class InputScriptTests
         Assert.Equal(3, e.LineNumber);
         Assert.Contains(reason, e.Reason);
         Assert.StartsWith("input script line 3: ", e.Message);
+    }
+
+    public static TheoryData<string, string> NotScripts => new()
+    {
+        { "pipe", "empty or not a regular file" },
+        { "device", "empty or not a regular file" },
+        { "folder", "it is a folder" },
+        { "huge", "larger than 4 MiB" },
+        { "missing", "does not exist" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NotScripts))]
+    public async Task Loading_anything_but_a_small_regular_file_says_what_is_there(string kind, string reason)
+    {
+        using var folder = new TempFolder();
+        switch (kind)
+        {
+            case "pipe": folder.Pipe("in.txt"); break;
+            case "device": folder.Link("in.txt", "/dev/zero"); break;
+            case "folder": folder.Folder("in.txt"); break;
+            case "huge": folder.Write("in.txt", string.Concat(Enumerable.Repeat("0.5 tap-key Q\n", 400_000))); break;
+        }
+
+        // Reading a pipe or a device would block or never end: fail instead of hanging the run.
+        var e = await Assert.ThrowsAsync<IOException>(() =>
+            Task.Run(() => InputScript.Load(folder.File("in.txt"))).WaitAsync(TimeSpan.FromSeconds(20)));
+
+        Assert.Contains(reason, e.Message);
+    }
+
+    [Fact]
+    public void A_script_file_is_read_whole()
+    {
+        using var folder = new TempFolder();
+        folder.Write("in.txt", "\uFEFF0.5 tap-key Q\n1 click ok");
+
+        Assert.Equal([ScriptedAction.TapKey, ScriptedAction.Click], InputScript.Load(folder.File("in.txt")).Events.Select(e => e.Action));
     }
 }

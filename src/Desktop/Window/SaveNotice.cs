@@ -1,0 +1,38 @@
+using System.Numerics;
+using LittleLevels.Desktop.Rendering;
+using LittleLevels.Platform;
+using Raylib_cs;
+using RaylibColor = Raylib_cs.Color;
+
+namespace LittleLevels.Desktop.Window;
+
+/// <summary>A small notice along the bottom of the window for as long as the progress does not reach the disk, saying where it should have gone.</summary>
+public sealed class SaveNotice(StoredSettings progress)
+{
+    private const float TextSize = 18f;
+    // The game's dark ink as the strip and its sun yellow as the words.
+    private static readonly RaylibColor Strip = new(0x22, 0x20, 0x34, 230);
+    private static readonly RaylibColor Words = new(0xfb, 0xd3, 0x4d, 255);
+
+    private readonly string? words = progress.FilePath is { } path
+        ? $"Progress could not be saved to {path}; it is kept until the game closes."
+        : null;
+
+    /// <summary>The notice's words, or null while every change reaches the disk (or the run keeps progress in memory by design).</summary>
+    public string? Text => progress.IsPersistent ? null : words;
+
+    public void Draw(FontSet fonts, Letterbox box)
+    {
+        if (Text is not { } text) return;
+        float width = Screen.Width * box.Scale;
+        float size = MathF.Round(TextSize * box.Scale);
+        float pad = MathF.Round(size * 0.5f);
+        // A long path shrinks the line rather than running off the screen.
+        float textWidth = Raylib.MeasureTextEx(fonts.Bold, text, size, 0).X;
+        if (textWidth > width - 2 * pad) size = MathF.Floor(size * (width - 2 * pad) / textWidth);
+        var bottomLeft = box.ToWindow(Vector2.Zero);
+        float top = bottomLeft.Y - size - 2 * pad;
+        Raylib.DrawRectangleRec(new Rectangle(bottomLeft.X, top, width, size + 2 * pad), Strip);
+        Raylib.DrawTextEx(fonts.Bold, text, new Vector2(MathF.Round(bottomLeft.X + pad), MathF.Round(top + pad)), size, 0, Words);
+    }
+}

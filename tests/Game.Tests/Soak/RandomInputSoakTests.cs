@@ -1,0 +1,79 @@
+using LittleLevels.Game.Scenes;
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.Tests.Soak;
+
+/// <summary>
+/// Random input over the menu and every registered level. A storm that presses every control
+/// follows the player out of the scene for a second and then starts the scene again, as a player
+/// would pick it again; a long stay with the pointer and the keys only shows whether the scene's
+/// object count levels off once its waves and effects are all out. No exception may escape a
+/// frame and no script may fault in either.
+/// </summary>
+public class RandomInputSoakTests
+{
+    private const int StormEvents = 4000;
+    private const int FramesAway = 60;
+    private const double StaySeconds = 300;
+    private const float FrameTime = 1f / 60;
+
+    public static TheoryData<int> Scenes => new(GameScenes.All.Select(s => s.Index));
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_storm_of_random_input_on_every_control_never_faults(int scene)
+    {
+        var runtime = Start(scene);
+        var player = new RandomPlayer(seed: 1000 + scene);
+        var frame = new InputFrame();
+        int away = 0;
+
+        while (player.Events < StormEvents)
+        {
+            Step(runtime, player, frame);
+            if (runtime.Scene.Index == scene) away = 0;
+            else if (++away == FramesAway) runtime.LoadScene(scene);
+        }
+
+        Assert.Empty(runtime.Faults);
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_long_stay_under_random_input_levels_off(int scene)
+    {
+        var runtime = Start(scene);
+        var player = new RandomPlayer(seed: 2000 + scene, pressControls: false);
+        var frame = new InputFrame();
+        var objects = new List<int>();
+
+        for (int i = 0; i < StaySeconds / FrameTime && runtime.Scene.Index == scene; i++)
+        {
+            Step(runtime, player, frame);
+            objects.Add(runtime.Scene.ObjectCount);
+        }
+
+        Assert.Empty(runtime.Faults);
+        Assert.True(player.Events > 1000, $"only {player.Events} events");
+        // Whatever the scene builds up, it has built by half time; a leak grows on to the end.
+        int half = objects.Count / 2;
+        Assert.True(half > 60 * 60, $"the random input left scene {scene} after {objects.Count} frames");
+        Assert.True(objects[half..].Max() <= objects[..half].Max(),
+            $"scene {scene}: at most {objects[..half].Max()} objects in its first {half} frames, then {objects[half..].Max()}");
+    }
+
+    private static GameRuntime Start(int scene)
+    {
+        var runtime = new GameRuntime(GameScenes.All, StoredSettings.InMemory(), new AdClient(), seed: scene);
+        runtime.Settings.SetInt(GameSettings.ProgressKey, 40);
+        runtime.Start(scene);
+        return runtime;
+    }
+
+    private static void Step(GameRuntime runtime, RandomPlayer player, InputFrame frame)
+    {
+        frame.Clear();
+        player.Fill(frame, runtime.Scene);
+        runtime.Frame(FrameTime, frame);
+    }
+}

@@ -1,0 +1,149 @@
+namespace LittleLevels.Platform.Tests.Settings;
+
+/// <summary>
+/// Data folders in the states a disk, a crash or a curious player can leave them in. Each is opened,
+/// read, and then a win is saved (level 31), as the game would do; the next start must show either
+/// the win (the save reached the disk, and the settings said so) or the level before it.
+/// Unreadable files and unwritable folders need a user without root's rights: the desktop tests
+/// run those through the real executable.
+/// </summary>
+public sealed class DamagedFolderTests : IDisposable
+{
+    private const string Good = "{\"level\": 30}";
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    /// <summary>How the folder is spoilt, the level read from it, and whether the save of 31 can reach the disk.</summary>
+    private sealed record Case(Action<TempFolder> Arrange, int Read, bool Saves);
+
+    private static readonly Dictionary<string, Case> Cases = new()
+    {
+        ["only a backup"] = new(f => f.Write("settings.json.bak", Good), 30, true),
+        ["an unknown key that is not an integer"] = new(f => f.Write("settings.json", "{\"level\": 30, \"name\": \"x\"}"), 30, true),
+        ["a folder as the file"] = new(f => { f.Folder("settings.json"); f.Write("settings.json.bak", Good); }, 30, true),
+        ["a pipe as the file"] = new(f => { f.Pipe("settings.json"); f.Write("settings.json.bak", Good); }, 30, true),
+        ["the file a link to a device"] = new(f => { f.Link("settings.json", "/dev/zero"); f.Write("settings.json.bak", Good); }, 30, true),
+        ["a 3 GB file"] = new(f => { Sparse(f.File("settings.json"), 3L << 30); f.Write("settings.json.bak", Good); }, 30, true),
+        ["the file a link in a loop"] = new(f => { f.Link("settings.json", "loop"); f.Link("loop", "settings.json"); f.Write("settings.json.bak", Good); }, 30, false),
+        ["a folder as the backup"] = new(f => { f.Write("settings.json", Good); f.Folder("settings.json.bak"); }, 30, false),
+        ["a pipe as the backup"] = new(f => { f.Write("settings.json", Good); f.Pipe("settings.json.bak"); }, 30, true),
+        ["a pipe as the lone backup"] = new(f => f.Pipe("settings.json.bak"), 0, true),
+        ["a device link as the lone backup"] = new(f => f.Link("settings.json.bak", "/dev/zero"), 0, true),
+        ["a read-only backup"] = new(f => { f.Write("settings.json", Good); ReadOnly(f, "settings.json.bak"); }, 30, true),
+        ["a folder as the temporary file"] = new(f => { f.Write("settings.json", Good); f.Folder("settings.json.tmp"); }, 30, false),
+        ["a pipe as the temporary file"] = new(f => { f.Write("settings.json", Good); f.Pipe("settings.json.tmp"); }, 30, true),
+        ["the temporary file a link to a device"] = new(f => { f.Write("settings.json", Good); f.Link("settings.json.tmp", "/dev/zero"); }, 30, true),
+        ["a read-only temporary file"] = new(f => { f.Write("settings.json", Good); ReadOnly(f, "settings.json.tmp"); }, 30, true),
+    };
+
+    public static TheoryData<string> CaseNames => new(Cases.Keys);
+
+    [Theory]
+    [MemberData(nameof(CaseNames))]
+    public async Task A_spoilt_folder_keeps_the_progress_and_says_whether_a_save_reached_the_disk(string name)
+    {
+        var c = Cases[name];
+        c.Arrange(folder);
+
+        // A pipe opened the wrong way blocks for ever: fail instead of hanging the run.
+        var (read, opened, reopened) = await Task.Run(() =>
+        {
+            var settings = StoredSettings.Open(folder.Path);
+            int level = settings.GetInt("level");
+            settings.SetInt("level", 31);
+            return (level, settings, StoredSettings.Open(folder.Path));
+        }).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal(c.Read, read);
+        Assert.Equal(31, opened.GetInt("level"));
+        Assert.Equal(c.Saves, opened.IsPersistent);
+        Assert.Equal(c.Saves ? 31 : c.Read, reopened.GetInt("level"));
+        if (c.Saves)
+        {
+            var main = new FileInfo(folder.File("settings.json"));
+            Assert.Null(main.LinkTarget);
+            Assert.Equal("{\n  \"level\": 31\n}", File.ReadAllText(main.FullName));
+            Assert.False(File.Exists(folder.File("settings.json.tmp")));
+        }
+        else
+        {
+            Assert.Contains(opened.Notes, n => n.Contains("cannot"));
+        }
+    }
+
+    [Fact]
+    public void A_lone_backup_survives_the_first_save_of_another_value()
+    {
+        folder.Write("settings.json.bak", "{\"level\": 30, \"window.width\": 900}");
+
+        var settings = StoredSettings.Open(folder.Path);
+        settings.SetInt("window.width", 1000);
+
+        Assert.Equal(30, StoredSettings.Open(folder.Path).GetInt("level"));
+        Assert.Contains("\"level\": 30", File.ReadAllText(folder.File("settings.json.bak")));
+    }
+
+    [Fact]
+    public void Unknown_keys_are_ignored_and_the_file_as_it_was_is_kept_aside()
+    {
+        const string original = "{\"level\": 30, \"name\": \"x\", \"coins\": 4}";
+        folder.Write("settings.json", original);
+
+        var settings = StoredSettings.Open(folder.Path);
+
+        Assert.Equal(30, settings.GetInt("level"));
+        Assert.Equal(4, settings.GetInt("coins"));
+        Assert.Equal(original, File.ReadAllText(folder.File("settings.json.broken-1")));
+        Assert.Contains(settings.Notes, n => n.Contains("\"name\"") && n.Contains("broken-1"));
+        // Cleaned at once, so the next start neither warns again nor piles up copies.
+        var next = StoredSettings.Open(folder.Path);
+        Assert.Empty(next.Notes);
+        Assert.False(File.Exists(folder.File("settings.json.broken-2")));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_is_left_as_it_is_and_nothing_is_written()
+    {
+        folder.Link("settings.json", "loop");
+        folder.Link("loop", "settings.json");
+        folder.Write("settings.json.bak", Good);
+
+        var settings = StoredSettings.Open(folder.Path);
+        settings.SetInt("level", 31);
+
+        Assert.Equal("loop", new FileInfo(folder.File("settings.json")).LinkTarget);
+        Assert.Equal(Good, File.ReadAllText(folder.File("settings.json.bak")));
+        Assert.Equal(["loop", "settings.json", "settings.json.bak"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
+        Assert.Contains(settings.Notes, n => n.Contains("left as it is"));
+    }
+
+    [Fact]
+    public void Writes_go_to_disk_again_once_the_obstacle_is_gone()
+    {
+        folder.Write("settings.json", Good);
+        folder.Folder("settings.json.tmp");
+        var settings = StoredSettings.Open(folder.Path);
+
+        settings.SetInt("level", 31);
+        Assert.False(settings.IsPersistent);
+        Directory.Delete(folder.File("settings.json.tmp"));
+        settings.SetInt("level", 32);
+
+        Assert.True(settings.IsPersistent);
+        Assert.Equal(32, StoredSettings.Open(folder.Path).GetInt("level"));
+        Assert.Equal(2, settings.Notes.Count);
+    }
+
+    private static void Sparse(string path, long length)
+    {
+        using var stream = File.Create(path);
+        stream.SetLength(length);
+    }
+
+    private static void ReadOnly(TempFolder f, string name)
+    {
+        f.Write(name, "{\"level\": 2}");
+        File.SetAttributes(f.File(name), FileAttributes.ReadOnly);
+    }
+}

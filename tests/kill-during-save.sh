@@ -1,0 +1,90 @@
+#!/usr/bin/env bash
+# Kills the game at random moments while it saves its progress, with SIGKILL (no clean-up runs),
+# and checks each time that settings.json holds either the value before the save or the value
+# after it, complete: never missing, never cut short, never garbled.
+#
+#   1. The store the game saves with, in a process that does nothing but save the progress level
+#      one higher, save after save (bench: LittleLevels.Bench saves): killed 0-50 ms after it
+#      started saving, it dies inside a save. The file must hold the last level the process
+#      reported saved, or the one it was saving.
+#   2. The game itself, headless on level 30 with progress 30: it wins after 22 s of game time
+#      and saves 31. Killed 0-80 ms after it starts, anywhere from start-up to exit, the file
+#      must hold 30 or 31.
+#
+# usage: tests/kill-during-save.sh [KILLS] [GAME_KILLS]   (defaults 120 and 40)
+# needs: dotnet and a Release build of src/Desktop and bench/Bench (dotnet build LittleLevels.sln -c Release).
+set -euo pipefail
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+bench=$root/bench/Bench/bin/Release/net10.0/LittleLevels.Bench.dll
+game=$root/src/Desktop/bin/Release/net10.0/LittleLevels.dll
+kills=${1:-120}
+game_kills=${2:-40}
+
+fail() {
+    echo "kill during save: FAILED: $*" >&2
+    exit 1
+}
+for dll in "$bench" "$game"; do
+    [[ -f $dll ]] || fail "no build at $dll (dotnet build LittleLevels.sln -c Release first)"
+done
+
+work=$(mktemp -d)
+pid=""
+cleanup() {
+    [[ -n $pid ]] && kill -9 "$pid" 2>/dev/null && wait "$pid" 2>/dev/null
+    rm -rf "$work"
+}
+trap cleanup EXIT
+
+# The file exactly as the store writes a progress level of one of the given values.
+holds_one_of() {
+    local file=$1 content v
+    shift
+    [[ -f $file && ! -L $file ]] || fail "after kill $round, $file is missing or not a regular file"
+    content=$(<"$file")
+    for v in "$@"; do
+        [[ $content == $'{\n  "level": '"$v"$'\n}' ]] && return 0
+    done
+    fail "after kill $round, $file holds '$content', not level $(IFS=/; echo "$*")"
+}
+
+random_delay() { printf '0.%03d' $((RANDOM % $1)); }
+
+start=$SECONDS
+data=$work/loop
+saves=0
+for round in $(seq "$kills"); do
+    dotnet "$bench" saves "$data" 0 >"$work/out" 2>"$work/err" &
+    pid=$!
+    for _ in $(seq 500); do
+        grep -q '^saved' "$work/out" && break
+        kill -0 "$pid" 2>/dev/null || fail "the save loop ended by itself: $(cat "$work/err")"
+        sleep 0.01
+    done
+    sleep "$(random_delay 50)"
+    kill -9 "$pid"
+    wait "$pid" 2>/dev/null || true
+    pid=""
+    first=$(sed -n 's/^start //p' "$work/out")
+    last=$(sed -n 's/^saved //p' "$work/out" | tail -n 1)
+    [[ -n $first && -n $last ]] || fail "the save loop printed nothing to go by"
+    holds_one_of "$data/settings.json" "$last" "$((last + 1))"
+    saves=$((saves + last - first))
+done
+echo "kill during save: $kills kills of the save loop, $saves saves in all, the file always whole ($((SECONDS - start)) s)"
+
+start=$SECONDS
+data=$work/game
+mkdir -p "$data"
+for round in $(seq "$game_kills"); do
+    printf '{\n  "level": 30\n}' >"$data/settings.json"
+    dotnet "$game" --headless --scene 30 --seconds 23 --data-dir "$data" >/dev/null 2>&1 &
+    pid=$!
+    sleep "$(random_delay 80)"
+    kill -9 "$pid" 2>/dev/null || true
+    wait "$pid" 2>/dev/null || true
+    pid=""
+    holds_one_of "$data/settings.json" 30 31
+done
+echo "kill during save: $game_kills kills of the game winning level 30, the file always 30 or 31 ($((SECONDS - start)) s)"
