@@ -33,8 +33,7 @@ public class FogViewTests
     [Fact]
     public void A_camera_without_fog_sees_to_its_far_plane_and_fades_nothing()
     {
-        var runtime = new GameRuntime([new SceneDefinition(0, "t", _ => { })], StoredSettings.InMemory(), new AdClient(), 1);
-        runtime.Start(0);
+        var runtime = TestRuntime.Start(_ => { });
         var camera = runtime.Scene.Create("camera").Add(new Camera { Orthographic = false, FogStart = 50, FogEnd = 50, Far = 300 });
 
         var view = FogView.Of(camera);

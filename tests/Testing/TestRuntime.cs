@@ -11,8 +11,9 @@ public static class TestRuntime
     public const float Dt = 1 / 60f;
     public const int Seed = 1;
 
-    public static GameRuntime Of(IEnumerable<SceneDefinition> scenes, StoredSettings? settings = null, AdClient? ads = null) =>
-        new(scenes, settings ?? StoredSettings.InMemory(), ads ?? new AdClient(), Seed);
+    public static GameRuntime Of(IEnumerable<SceneDefinition> scenes, StoredSettings? settings = null, AdClient? ads = null,
+        int seed = Seed) =>
+        new(scenes, settings ?? StoredSettings.InMemory(), ads ?? new AdClient(), seed);
 
     /// <summary>A runtime started on a single scene 0 built by <paramref name="build"/>.</summary>
     public static GameRuntime Start(Action<Scene> build) => Start(0, build);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Desktop.Rendering;
+using LittleLevels.Game.Art;
 using LittleLevels.Platform;
 using Raylib_cs;
 using RaylibColor = Raylib_cs.Color;
@@ -10,9 +11,8 @@ namespace LittleLevels.Desktop.Window;
 public sealed class SaveNotice(StoredSettings progress)
 {
     private const float TextSize = 18f;
-    // The game's dark ink as the strip and its sun yellow as the words.
-    private static readonly RaylibColor Strip = new(0x22, 0x20, 0x34, 230);
-    private static readonly RaylibColor Words = new(0xfb, 0xd3, 0x4d, 255);
+    private static readonly RaylibColor Strip = Palette.Ink.WithAlpha(230).ToDevice();
+    private static readonly RaylibColor Words = Palette.Sun.ToDevice();
 
     private readonly string? words = progress.FilePath is { } path
         ? $"Progress could not be saved to {path}; it is kept until the game closes."

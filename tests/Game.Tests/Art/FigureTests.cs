@@ -19,13 +19,12 @@ public class FigureTests
     private static (GameRuntime Runtime, SceneObject Figure) Stage(string figure)
     {
         SceneObject built = null!;
-        var runtime = new GameRuntime([new SceneDefinition(0, "t", s =>
+        var runtime = TestRuntime.Start(s =>
         {
             var holder = s.Create("holder");
             holder.Transform.LocalPosition = new Vector3(3, 2, -1);
             built = Figures[figure](s, holder);
-        })], StoredSettings.InMemory(), new AdClient(), 1);
-        runtime.Start(0);
+        });
         return (runtime, built);
     }
 

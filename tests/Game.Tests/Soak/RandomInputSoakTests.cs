@@ -1,4 +1,4 @@
-using LittleLevels.Game.Scenes;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Soak;
@@ -17,7 +17,7 @@ public class RandomInputSoakTests
     private const double StaySeconds = 300;
     private const float FrameTime = 1f / 60;
 
-    public static TheoryData<int> Scenes => new(GameScenes.All.Select(s => s.Index));
+    public static TheoryData<int> Scenes => new(LevelRegistry.Scenes.Select(s => s.Index));
 
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -64,7 +64,7 @@ public class RandomInputSoakTests
 
     private static GameRuntime Start(int scene)
     {
-        var runtime = new GameRuntime(GameScenes.All, StoredSettings.InMemory(), new AdClient(), seed: scene);
+        var runtime = TestRuntime.Of(LevelRegistry.Scenes, seed: scene);
         runtime.Settings.SetInt(GameSettings.ProgressKey, 40);
         runtime.Start(scene);
         return runtime;

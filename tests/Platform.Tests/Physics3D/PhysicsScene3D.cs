@@ -7,8 +7,7 @@ internal sealed class PhysicsScene3D
 {
     public PhysicsScene3D(int seed = 1)
     {
-        Runtime = new GameRuntime([new SceneDefinition(0, "t", _ => { }), new SceneDefinition(1, "next", _ => { })],
-            StoredSettings.InMemory(), new AdClient(), seed);
+        Runtime = TestRuntime.Of([new SceneDefinition(0, "t", _ => { }), new SceneDefinition(1, "next", _ => { })], seed: seed);
         Runtime.Start(0);
     }
 
