@@ -38,6 +38,8 @@ public sealed class ShapePainter3D : IDisposable
         var towardsSun = light is null ? DefaultTowardsSun : -light.Transform.Forward;
         material.BeginFrame(Mirror(towardsSun), light?.Color ?? GameColor.White, light?.Ambient ?? 0.5f, camera.Background, fog);
 
+        // Near things first, so that hardware testing depth early skips what they hide; see-through ones last, far to near, so what lies behind them shows.
+        entries.Sort(DrawOrder.Instance);
         var drawn = CollectionsMarshal.AsSpan(entries);
         float pixelsAtUnitDistance = Screen.Height / 2 / MathF.Tan(camera.FieldOfView * Angles.Deg2Rad / 2) * box.Scale;
         foreach (ref readonly var e in drawn)
@@ -181,5 +183,20 @@ public sealed class ShapePainter3D : IDisposable
     private static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
 
     /// <summary>One shape in view: where it is drawn, the box a shadow may fall on, its bounding radius and distance from the eye.</summary>
-    private readonly record struct Entry(Shape3D Shape, Matrix4x4 Placed, OrientedBox Box, float Radius, float Distance, bool Ground);
+    private readonly record struct Entry(Shape3D Shape, Matrix4x4 Placed, OrientedBox Box, float Radius, float Distance, bool Ground)
+    {
+        public bool SeeThrough => Shape.Color.A < 255;
+    }
+
+    private sealed class DrawOrder : IComparer<Entry>
+    {
+        public static readonly DrawOrder Instance = new();
+
+        public int Compare(Entry a, Entry b)
+        {
+            int c = a.SeeThrough.CompareTo(b.SeeThrough);
+            if (c != 0) return c;
+            return a.SeeThrough ? b.Distance.CompareTo(a.Distance) : a.Distance.CompareTo(b.Distance);
+        }
+    }
 }
