@@ -1,3 +1,5 @@
+using LittleLevels.Game.Levels.Level09;
+using LittleLevels.Game.Levels.Level19;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Scenes;
@@ -12,6 +14,8 @@ public static class GameScenes
         new(4, "Crowd", Level04.Build),
         new(6, "Guard the horse", Level06.Build),
         new(8, "The ledge", Level08.Build),
+        new(9, "Rocket run", Level09Scene.Build),
+        new(19, "Rocket run II", Level19Scene.Build),
         new(30, "Hold out", Level30.Build),
     ];
 }
