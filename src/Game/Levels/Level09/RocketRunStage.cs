@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleLevels.Game.Art;
 using LittleLevels.Game.Controls;
 using LittleLevels.Game.Fighting;
 using LittleLevels.Game.Scenes.Art;
@@ -23,6 +24,8 @@ public static class RocketRunStage
     private const float HouseX = -8.9f;
     private const float HouseWidth = 2.4f;
     private const float HouseHeight = 2.5f;
+
+    private const float ViewWidth = 22;
 
     private static readonly Color[] Paints = [Palette.Blue, Palette.Sun, Palette.Teal, Palette.Pink, Palette.Purple, Palette.Orange];
 
@@ -58,30 +61,30 @@ public static class RocketRunStage
     }
 
     /// <summary>The player the hold buttons steer: never drawn and never walking (speed 0); the helicopter follows its flags.</summary>
-    private static void Pilot(Scene scene)
+    public static player Pilot(Scene scene)
     {
         var pilot = scene.Create("pilot");
         pilot.Tag = "Player";
         pilot.Add(new AnimationController { Definition = PilotController });
         pilot.Add(new AudioSource());
-        pilot.Add(new player { speed = 0 });
+        return pilot.Add(new player { speed = 0 });
     }
 
     private static void Road(Scene scene)
     {
-        Band(scene, "verge", RoadBottom - 0.35f, RoadBottom, Palette.Grass, 11);
-        Band(scene, "earth", -6, RoadBottom - 0.35f, Palette.Earth, 11);
-        Band(scene, "road", RoadBottom, RoadTop, Palette.StoneDark, 11);
-        Band(scene, "kerb", RoadTop - 0.08f, RoadTop, Palette.Stone, 12);
+        Scenery.Band(scene, "verge", RoadBottom - 0.35f, RoadBottom, ViewWidth, Palette.Grass, 11);
+        Scenery.Band(scene, "earth", -6, RoadBottom - 0.35f, ViewWidth, Palette.Earth, 11);
+        Scenery.Band(scene, "road", RoadBottom, RoadTop, ViewWidth, Palette.StoneDark, 11);
+        Scenery.Band(scene, "kerb", RoadTop - 0.08f, RoadTop, ViewWidth, Palette.Stone, 12);
         float middle = (RoadTop + RoadBottom) / 2;
         for (float x = -7.5f; x < 11; x += 2.2f)
-            Piece(scene, "dash", new Vector2(x, middle), SpriteShape.Box, new Vector2(1.1f, 0.09f), Palette.Paper, 12);
+            Scenery.Piece(scene, "dash", new Vector2(x, middle), SpriteShape.Box, new Vector2(1.1f, 0.09f), Palette.Paper, 12);
     }
 
     /// <summary>The house the cars drive for; a car that touches its walls fails the level.</summary>
     private static void House(Scene scene)
     {
-        var house = Piece(scene, "Cube(2)", new Vector2(HouseX, RoadBottom + HouseHeight / 2), SpriteShape.Box,
+        var house = Scenery.Piece(scene, "Cube(2)", new Vector2(HouseX, RoadBottom + HouseHeight / 2), SpriteShape.Box,
             new Vector2(HouseWidth, HouseHeight), Palette.Paper.Mix(Palette.Sun, 0.25f), 14);
         house.Add(new BoxCollider2D { Size = new Vector2(HouseWidth, HouseHeight) });
         float top = HouseHeight / 2;
@@ -115,17 +118,5 @@ public static class RocketRunStage
         var button = Ui.Button(scene, name, canvas, at, size, caption, Palette.Paper.WithAlpha(220), 30);
         button.Object.Get<UiRect>()!.BoundKey = key;
         button.Object.Add(new UITrigger());
-    }
-
-    private static void Band(Scene scene, string name, float bottom, float top, Color color, int order) =>
-        Piece(scene, name, new Vector2(0, (top + bottom) / 2), SpriteShape.Box, new Vector2(22, top - bottom), color, order)
-            .Get<Sprite>()!.OutlineWidth = 0;
-
-    private static SceneObject Piece(Scene scene, string name, Vector2 at, SpriteShape shape, Vector2 size, Color color, int order)
-    {
-        var o = scene.Create(name);
-        o.Transform.LocalPosition = new Vector3(at, 0);
-        o.Add(new Sprite { Shape = shape, Size = size, Color = color, Order = order });
-        return o;
     }
 }
