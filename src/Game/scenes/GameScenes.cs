@@ -1,3 +1,4 @@
+using LittleLevels.Game.Levels.Level02;
 using LittleLevels.Game.Levels.Level09;
 using LittleLevels.Game.Levels.Level19;
 using LittleLevels.Platform;
@@ -11,6 +12,7 @@ public static class GameScenes
     [
         new(0, "Menu", Menu.Build),
         new(1, "Street brawl", Level01.Build),
+        new(2, "Pendulum trap", Level02Scene.Build),
         new(4, "Crowd", Level04.Build),
         new(6, "Guard the horse", Level06.Build),
         new(8, "The ledge", Level08.Build),
