@@ -3,14 +3,17 @@ using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels;
 
-/// <summary>Level 30: the level is won once more than 22 seconds have passed.</summary>
+/// <summary>Level 30: the level is won once more than 22 seconds have passed, unless it has been lost first.</summary>
 public sealed class level30 : Script
 {
     internal float seconds;
 
     protected override void Tick()
     {
+        var panel = Find("Canvas1")!.Get<butonlar>()!;
+        // A fighter punched before the time is up has lost: the clock stops rather than win it later.
+        if (panel.GameOver) return;
         seconds += FrameTime;
-        if (seconds > 22) Find("Canvas1")!.Get<butonlar>()!.başardın = true;
+        if (seconds > 22) panel.başardın = true;
     }
 }

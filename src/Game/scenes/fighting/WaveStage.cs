@@ -4,11 +4,11 @@ using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Scenes.Fighting;
 
-/// <summary>What every wave level holds besides its ground and scenery: the fighter, the wave on "levelScript", the counter and the controls.</summary>
+/// <summary>What every wave level holds besides its ground and scenery: the fighter, the wave on "levelScript", the kill counter (unless the level counts something else) and the controls.</summary>
 public static class WaveStage
 {
     public static düşman1Spawn Add(Scene scene, float fighterX, Template enemy, int maxEnemy, float spawnSecondRange,
-        float spawnHeight)
+        float spawnHeight, bool countKills = true)
     {
         var fighter = FighterTemplate.Add(scene, new Vector3(fighterX, FightArena.GroundTop + 1, 0));
         float y = FightArena.GroundTop + spawnHeight;
@@ -19,7 +19,7 @@ public static class WaveStage
             düşman1 = enemy,
             SpawntPoints = FightArena.SpawnPoints(scene, new Vector2(-FightArena.EdgeX, y), new Vector2(FightArena.EdgeX, y)),
         });
-        FightArena.KillCounter(scene);
+        if (countKills) FightArena.KillCounter(scene);
         FightControls.Add(scene, fighter);
         return wave;
     }
