@@ -22,6 +22,10 @@ public static class CarTemplate
     /// <summary>Each frame's size, height above the car and colour, shown one a frame: flash, fireball, then smoke.</summary>
     private static readonly (float Size, float Rise, Color Color)[] Explosion = BuildExplosion();
 
+    /// <summary>Where the puffs of a frame sit around its middle and how big they are, as shares of the frame's size.</summary>
+    private static readonly (float X, float Y, float Size)[] Puffs =
+        [(-0.3f, -0.08f, 0.5f), (0.3f, -0.06f, 0.52f), (-0.12f, 0.22f, 0.5f), (0.18f, 0.2f, 0.42f)];
+
     /// <param name="speed">driving speed, units per second</param>
     /// <param name="order">the drawing order of the car's back; a car uses the next eight above it too</param>
     /// <param name="scale">the car's size; a far lane's cars are drawn smaller</param>
@@ -77,13 +81,9 @@ public static class CarTemplate
         Rig.Part(wheel, "spoke", Vector2.Zero, SpriteShape.Box, new Vector2(0.07f, 0.3f), Palette.StoneDark, order + 2);
     }
 
-    /// <summary>Where the puffs of a frame sit around its middle and how big they are, as shares of the frame's size.</summary>
-    private static readonly (float X, float Y, float Size)[] Puffs =
-        [(-0.3f, -0.08f, 0.5f), (0.3f, -0.06f, 0.52f), (-0.12f, 0.22f, 0.5f), (0.18f, 0.2f, 0.42f)];
-
     private static (float Size, float Rise, Color Color)[] BuildExplosion()
     {
-        var frames = new List<(float, float, Color)> { (0.7f, 0, Color.White), (1.2f, 0, Palette.Paper) };
+        var frames = new List<(float, float, Color)> { (0.7f, 0, Palette.Paper), (1.2f, 0, Palette.Paper.Mix(Palette.Sun, 0.5f)) };
         for (int i = 0; i < 6; i++) frames.Add((1.6f + i * 0.3f, 0, Palette.Sun.Mix(Palette.Orange, i / 5f)));
         for (int i = 0; i < 5; i++) frames.Add((3.2f - i * 0.05f, i * 0.04f, Palette.Orange.Mix(Palette.Red, i / 4f)));
         // Then a thick puff of smoke that swallows the car, greying as it drifts up; the last one hangs on until the car is gone.
