@@ -7,7 +7,7 @@
 #      one higher, save after save (bench: LittleLevels.Bench saves): killed 0-50 ms after it
 #      started saving, it dies inside a save. The file must hold the last level the process
 #      reported saved, or the one it was saving.
-#   2. The game itself, headless on level 30 with progress 30: it wins after 22 s of game time
+#   2. The game itself, headless on level 30 with progress 30, fighting: it wins after 22 s of game time
 #      and saves 31. Killed 0-80 ms after it starts, anywhere from start-up to exit, the file
 #      must hold 30 or 31.
 #
@@ -77,9 +77,20 @@ echo "kill during save: $kills kills of the save loop, $saves saves in all, the 
 start=$SECONDS
 data=$work/game
 mkdir -p "$data"
+# Level 30 is won by lasting its 22 seconds: turning to each side and striking does it.
+for i in $(seq 0 49); do
+    t=$(awk -v i="$i" 'BEGIN { printf "%.2f", 1 + i * 0.45 }')
+    if (( i % 2 == 0 )); then printf '%s tap-key D\n%s tap-key Q\n' "$t" "$t"; else printf '%s tap-key A\n%s tap-key W\n' "$t" "$t"; fi
+done >"$work/hold-out.txt"
+# Left alone, a run must win and save, or the kills below would prove nothing.
+round=0
+printf '{\n  "level": 30\n}' >"$data/settings.json"
+dotnet "$game" --headless --scene 30 --seconds 23 --input "$work/hold-out.txt" --data-dir "$data" >/dev/null 2>&1 ||
+    fail "an uninterrupted run of level 30 did not finish"
+holds_one_of "$data/settings.json" 31 31
 for round in $(seq "$game_kills"); do
     printf '{\n  "level": 30\n}' >"$data/settings.json"
-    dotnet "$game" --headless --scene 30 --seconds 23 --data-dir "$data" >/dev/null 2>&1 &
+    dotnet "$game" --headless --scene 30 --seconds 23 --input "$work/hold-out.txt" --data-dir "$data" >/dev/null 2>&1 &
     pid=$!
     sleep "$(random_delay 80)"
     kill -9 "$pid" 2>/dev/null || true

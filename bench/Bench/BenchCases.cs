@@ -4,15 +4,21 @@ namespace LittleLevels.Bench;
 
 public static class BenchCases
 {
-    /// <summary>Level 4 played as a player would: walking to meet each side and alternating attacks.</summary>
+    /// <summary>Levels 4 and 30 played as a player would: walking to meet each side and alternating attacks.</summary>
     private static readonly string Brawl = string.Join('\n', Enumerable.Range(0, 150).Select(i =>
         $"{0.2 + i * 0.45:F2} tap-key {(i % 2 == 0 ? "D" : "A")}\n{0.2 + i * 0.45:F2} tap-key {(i % 2 == 0 ? "Q" : "W")}"));
+
+    /// <summary>Level 9 as a player flies it: out over the road, then short taps on Right to hover nose down, firing four rockets a second.</summary>
+    private static readonly string RocketRun = "0.2 key-down Right\n1.2 key-up Right\n" + string.Join('\n', Enumerable.Range(0, 400).Select(i =>
+        $"{1.4 + i * 0.45:F2} key-down Right\n{1.55 + i * 0.45:F2} key-up Right")) + "\n" + string.Join('\n', Enumerable.Range(0, 720).Select(i =>
+        $"{0.5 + i * 0.25:F2} tap-key Space"));
 
     public static IReadOnlyList<BenchCase> All =>
     [
         new("menu", LevelRegistry.Scenes, 0, 30),
-        new("level 30", LevelRegistry.Scenes, 30, 30),
+        new("level 30, held out", LevelRegistry.Scenes, 30, 30, Brawl),
         new("level 4, wave on screen", LevelRegistry.Scenes, 4, 4, Brawl),
+        new("level 9, rockets in flight", LevelRegistry.Scenes, 9, 9, RocketRun),
         new("stress, 100 brawlers", [LevelRegistry.Scenes[0], StressScene.Definition], 4, 4),
         new("controls under the keys", [LevelRegistry.Scenes[0], ControlsScene.Definition], 1, 1, ControlsScene.Keys),
         new("3D race", [LevelRegistry.Scenes[0], RaceScene.Definition], 40, 40),

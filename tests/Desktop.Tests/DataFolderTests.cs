@@ -37,8 +37,7 @@ public sealed class DataFolderTests : IDisposable
         var (arrange, saved) = Spoilt[name];
         arrange(folder);
 
-        // Level 30 is won by lasting 22 seconds.
-        var won = Report("--headless", "--scene", "30", "--seconds", "23", "--data-dir", folder);
+        var won = Report("--headless", "--scene", "30", "--seconds", HoldOut.Seconds, "--input", HoldOut.WriteInput(), "--data-dir", folder);
         var next = Report("--headless", "--seconds", "0.1", "--data-dir", folder);
 
         Assert.True(won.GetProperty("won").GetBoolean());

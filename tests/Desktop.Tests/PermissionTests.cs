@@ -52,7 +52,8 @@ public sealed class PermissionTests : IDisposable
         if (existing is not null) File.WriteAllText(Data(existing), "{\"level\": 30}");
         File.SetUnixFileMode(existing is null ? Data("locked") : folder, (UnixFileMode)0b101_101_101);
 
-        var (code, stdout, stderr) = Unprivileged.RunGame("--headless", "--scene", "30", "--seconds", "23", "--data-dir", data);
+        var (code, stdout, stderr) = Unprivileged.RunGame("--headless", "--scene", "30", "--seconds", HoldOut.Seconds,
+            "--input", HoldOut.WriteInput(), "--data-dir", data);
 
         Assert.True(code == 0, stderr);
         var report = JsonDocument.Parse(stdout).RootElement;

@@ -67,6 +67,18 @@ public class ProgramTests : IDisposable
         Assert.True(File.Exists(Path.Combine(folder, "settings.json")));
     }
 
+    [Fact]
+    public void The_dump_names_the_object_behind_a_transform_field()
+    {
+        var (code, stdout, _) = Run(["--headless", "--scene", "9", "--seconds", "0.1", "--dump"]);
+
+        Assert.Equal(0, code);
+        using var report = JsonDocument.Parse(stdout);
+        var helicopter = Walk(report.RootElement.GetProperty("hierarchy"))
+            .Single(o => o.GetProperty("fields").TryGetProperty("level9_Helikopter", out _));
+        Assert.Equal("bazukaPos", helicopter.GetProperty("fields").GetProperty("level9_Helikopter").GetProperty("bazukaPos").GetString());
+    }
+
     private static IEnumerable<JsonElement> Walk(JsonElement objects) =>
         objects.EnumerateArray().SelectMany(o => Walk(o.GetProperty("children")).Prepend(o));
 

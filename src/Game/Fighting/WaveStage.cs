@@ -6,11 +6,13 @@ namespace LittleLevels.Game.Fighting;
 
 /// <summary>
 /// What every wave level holds besides its ground and scenery: the fighter, the wave on "levelScript",
-/// the counter and the controls. The wave's size and waits are the spawner's own, by scene index.
+/// the kill counter (unless the level counts something else) and the controls. A wave's size and
+/// waits are scene data where the spawner's own table by scene index does not name them.
 /// </summary>
 public static class WaveStage
 {
-    public static düşman1Spawn Add(Scene scene, float fighterX, Template enemy, float spawnHeight)
+    public static düşman1Spawn Add(Scene scene, float fighterX, Template enemy, float spawnHeight, int? maxEnemy = null,
+        float? spawnSecondRange = null, bool countKills = true)
     {
         var fighter = FighterTemplate.Add(scene, new Vector3(fighterX, FightArena.GroundTop + 1, 0));
         float y = FightArena.GroundTop + spawnHeight;
@@ -19,7 +21,9 @@ public static class WaveStage
             düşman1 = enemy,
             SpawntPoints = FightArena.SpawnPoints(scene, new Vector2(-FightArena.EdgeX, y), new Vector2(FightArena.EdgeX, y)),
         });
-        FightArena.KillCounter(scene);
+        if (maxEnemy is { } size) wave.maxEnemy = size;
+        if (spawnSecondRange is { } range) wave.SpawnSecondRange = range;
+        if (countKills) FightArena.KillCounter(scene);
         FightControls.Add(scene, fighter);
         return wave;
     }

@@ -1,7 +1,10 @@
 using LittleLevels.Game.Levels.Level01;
+using LittleLevels.Game.Levels.Level02;
 using LittleLevels.Game.Levels.Level04;
 using LittleLevels.Game.Levels.Level06;
 using LittleLevels.Game.Levels.Level08;
+using LittleLevels.Game.Levels.Level09;
+using LittleLevels.Game.Levels.Level19;
 using LittleLevels.Game.Levels.Level30;
 using LittleLevels.Platform;
 
@@ -16,10 +19,13 @@ public static class LevelRegistry
     public static IReadOnlyList<Level> Levels { get; } =
     [
         new(1, "Street brawl", "Knock out 24 brawlers: Punch (Q), Kick (W), walk with A / D", Level01Scene.Build),
+        new(2, "Pendulum trap", "Scream! (Enter) as a ninja passes the sign", Level02Scene.Build),
         new(4, "Crowd", "A crowd of 32! Keep facing the next brawler", Level04Scene.Build),
         new(6, "Guard the horse", "Guard the horse: walk into the raiders before they reach it", Level06Scene.Build),
         new(8, "The ledge", "Small and fast! The ones from the right fall into the chasm", Level08Scene.Build),
-        new(30, "Hold out", "Hold out for 22 seconds!", Level30Scene.Build),
+        new(9, "Rocket run", "Stop the cars before the house! Fly: Left / Right, fire: Space", Level09Scene.Build),
+        new(19, "Rocket run II", "Two lanes, faster cars! Fly: Left / Right, fire: Space", Level19Scene.Build),
+        new(30, "Hold out", "Hold out for 22 seconds! Punch (Q), Kick (W), walk with A / D", Level30Scene.Build),
     ];
 
     /// <summary>Every scene of the game by build index: the menu, then level N at index N.</summary>

@@ -100,5 +100,8 @@ public sealed class Transform
     /// <summary>Turns so that the forward axis points at a world point, keeping world up as up.</summary>
     public void LookAt(Vector3 target) => Rotation = Angles.LookRotation(target - Position);
 
+    /// <summary>Named after its object, so a script field holding a transform reads as that object.</summary>
+    public override string ToString() => owner.ToString();
+
     private static float SafeDivide(float v, float s) => s == 0 ? 0 : v / s;
 }

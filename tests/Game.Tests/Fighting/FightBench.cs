@@ -33,6 +33,13 @@ internal sealed class FightBench
 
     public void Seconds(double seconds) => Frames((int)Math.Round(seconds * 60));
 
+    /// <summary>Runs frames until <paramref name="done"/> holds, for at most <paramref name="maxSeconds"/>; true if it held.</summary>
+    public bool Until(Func<bool> done, double maxSeconds)
+    {
+        for (int i = 0; i < maxSeconds * 60 && !done(); i++) Frames(1);
+        return done();
+    }
+
     public void Tap(Key key)
     {
         Frames(1, f => f.KeyDown(key));

@@ -14,7 +14,7 @@ public class RandomInputSoakTests
 {
     private const int StormEvents = 4000;
     private const int FramesAway = 60;
-    private const double StaySeconds = 300;
+    private const double StaySeconds = 600;
     private const float FrameTime = 1f / 60;
 
     public static TheoryData<int> Scenes => new(LevelRegistry.Scenes.Select(s => s.Index));
@@ -55,11 +55,13 @@ public class RandomInputSoakTests
 
         Assert.Empty(runtime.Faults);
         Assert.True(player.Events > 1000, $"only {player.Events} events");
-        // Whatever the scene builds up, it has built by half time; a leak grows on to the end.
-        int half = objects.Count / 2;
-        Assert.True(half > 60 * 60, $"the random input left scene {scene} after {objects.Count} frames");
-        Assert.True(objects[half..].Max() <= objects[..half].Max(),
-            $"scene {scene}: at most {objects[..half].Max()} objects in its first {half} frames, then {objects[half..].Max()}");
+        // Whatever the scene builds up, it has built by the second quarter; from there its count only
+        // swings with what is in flight (rockets, puffs), while a leak grows on to the end.
+        int quarter = objects.Count / 4;
+        Assert.True(quarter > 30 * 60, $"the random input left scene {scene} after {objects.Count} frames");
+        double settled = objects.GetRange(quarter, quarter).Average(), last = objects.GetRange(3 * quarter, quarter).Average();
+        Assert.True(last <= settled + Math.Max(2, settled * 0.01),
+            $"scene {scene}: {settled:0.0} objects on average in the second quarter of the stay, then {last:0.0} in the last");
     }
 
     private static GameRuntime Start(int scene)

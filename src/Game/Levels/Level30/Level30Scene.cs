@@ -1,24 +1,32 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
+using LittleLevels.Game.Fighting;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level30;
 
-/// <summary>Level 30, "Hold out": the level is won by lasting more than 22 seconds.</summary>
+/// <summary>
+/// Level 30, "Hold out": a park at noon and a wave that does not end. The level is won by lasting
+/// more than 22 seconds without being punched; the countdown shows what is left.
+/// </summary>
 public static class Level30Scene
 {
+    public const int MaxEnemy = 99;
+    public const float SpawnSecondRange = 2;
+
     public static void Build(Scene scene)
     {
-        var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
-        camera.Transform.LocalPosition = new Vector3(0, 0, -10);
-        camera.Add(new Camera { Background = Palette.Sky });
+        FightArena.Camera(scene, Palette.Sky);
+        Backdrop.Sun(scene, new Vector2(-7.5f, 3.6f), Palette.Sun);
+        Backdrop.Clouds(scene, new Vector2(-2.5f, 4), new Vector2(4.5f, 3.2f));
+        Backdrop.Hills(scene, FightArena.GroundTop, Palette.GrassDark, Palette.Grass);
+        FightArena.Ground(scene, "park", -12, 12, FightArena.GroundTop, Palette.Grass, Palette.Earth);
+        FightArena.Walls(scene);
 
-        AddBackdrop(scene);
+        WaveStage.Add(scene, fighterX: 0, BrawlerTemplates.Brawler, spawnHeight: 1, MaxEnemy, SpawnSecondRange, countKills: false);
 
         var timer = scene.Create("level30").Add(new level30());
-
         var hud = Ui.Canvas(scene, "hud", 10);
         var badge = Ui.Panel(scene, "countdownBadge", hud, new Vector2(1170, 640), new Vector2(150, 100),
             Palette.Paper.WithAlpha(230), outline: 4);
@@ -27,24 +35,5 @@ public static class Level30Scene
         countdown.Add(new CountdownLabel { Total = level30.HoldSeconds, Elapsed = () => timer.seconds });
 
         LevelFrame.Add(scene);
-    }
-
-    private static void AddBackdrop(Scene scene)
-    {
-        Sprite(scene, "sun", new Vector2(-7.5f, 3.4f), SpriteShape.Circle, new Vector2(2.2f, 2.2f), Palette.Sun, 0);
-        Sprite(scene, "cloud1", new Vector2(-2.5f, 3.6f), SpriteShape.Capsule, new Vector2(3.2f, 1.1f), Palette.Paper, 1);
-        Sprite(scene, "cloud2", new Vector2(4.5f, 2.8f), SpriteShape.Capsule, new Vector2(2.4f, 0.9f), Palette.Paper, 1);
-        Sprite(scene, "hillBack", new Vector2(5, -5.5f), SpriteShape.Circle, new Vector2(14, 9), Palette.GrassDark, 2);
-        Sprite(scene, "hillFront", new Vector2(-6, -6.5f), SpriteShape.Circle, new Vector2(13, 8), Palette.Grass, 3);
-        Sprite(scene, "ground", new Vector2(0, -4.6f), SpriteShape.Box, new Vector2(22, 2), Palette.Earth, 4);
-        Sprite(scene, "trunk", new Vector2(6.5f, -2.6f), SpriteShape.Box, new Vector2(0.5f, 2.2f), Palette.EarthDark, 5);
-        Sprite(scene, "crown", new Vector2(6.5f, -1.1f), SpriteShape.Circle, new Vector2(2.2f, 2.2f), Palette.GrassDark, 6);
-    }
-
-    private static void Sprite(Scene scene, string name, Vector2 at, SpriteShape shape, Vector2 size, Color color, int order)
-    {
-        var o = scene.Create(name);
-        o.Transform.LocalPosition = new Vector3(at, 0);
-        o.Add(new Sprite { Shape = shape, Size = size, Color = color, Order = order });
     }
 }

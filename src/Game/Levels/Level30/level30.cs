@@ -3,7 +3,7 @@ using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level30;
 
-/// <summary>Level 30: the level is won once more than 22 seconds have passed.</summary>
+/// <summary>Level 30: the level is won once more than 22 seconds have passed, unless it has been lost first.</summary>
 public sealed class level30 : Script
 {
     internal const float HoldSeconds = 22;
@@ -12,7 +12,10 @@ public sealed class level30 : Script
 
     protected override void Tick()
     {
+        var panel = Find("Canvas1")!.Get<butonlar>()!;
+        // A fighter punched before the time is up has lost: the clock stops rather than win it later.
+        if (panel.GameOver) return;
         seconds += FrameTime;
-        if (seconds > HoldSeconds) Find("Canvas1")!.Get<butonlar>()!.başardın = true;
+        if (seconds > HoldSeconds) panel.başardın = true;
     }
 }

@@ -1,0 +1,44 @@
+using LittleLevels.Game.Art;
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.Levels.Level09;
+
+/// <summary>The rocket levels' synthesised sounds.</summary>
+public static class RocketSounds
+{
+    /// <summary>A hissing whoosh with a whistle that climbs as the rocket leaves the pod.</summary>
+    public static readonly AudioClip Launch = Whoosh();
+
+    /// <summary>A deep boom with a crackling tail as a car blows up.</summary>
+    public static readonly AudioClip Explosion = Boom();
+
+    private static AudioClip Whoosh()
+    {
+        const float length = 0.42f;
+        float hiss = 0;
+        return Synth.Make("rocketLaunch", length, (t, noise) =>
+        {
+            hiss += (noise - hiss) * 0.35f;
+            // Whistle frequency rises from 500 to 1500 Hz: its phase is the integral of that ramp.
+            float phase = 500 * t + 1000 * t * t / (2 * length);
+            float whistle = MathF.Sin(2 * MathF.PI * phase) * 0.18f;
+            return (hiss * 0.7f + whistle) * Synth.Envelope(t, length, 0.02f, 0.3f);
+        });
+    }
+
+    private static AudioClip Boom()
+    {
+        const float length = 0.8f;
+        float rumble = 0;
+        return Synth.Make("carExplosion", length, (t, noise) =>
+        {
+            rumble += (noise - rumble) * 0.08f;
+            // The boom sinks from 70 to 40 Hz.
+            float phase = 70 * t - 30 * t * t / (2 * length);
+            float boom = MathF.Sin(2 * MathF.PI * phase) * MathF.Exp(-4 * t) * 0.8f;
+            float blast = rumble * 2.2f * MathF.Exp(-3 * t);
+            float crackle = noise * MathF.Exp(-9 * t) * 0.35f;
+            return (boom + blast + crackle) * Synth.Envelope(t, length, 0.004f, 0.25f);
+        });
+    }
+}
