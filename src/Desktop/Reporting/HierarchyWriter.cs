@@ -30,6 +30,7 @@ public static class HierarchyWriter
         w.WriteStartArray("components");
         foreach (var c in o.Components) w.WriteStringValue(c.GetType().Name);
         w.WriteEndArray();
+        if (KeyOf(o) is { } key) w.WriteString("key", key);
         w.WriteStartObject("fields");
         foreach (var c in o.Components)
         {
@@ -48,6 +49,14 @@ public static class HierarchyWriter
         w.WriteEndArray();
         w.WriteEndObject();
     }
+
+    /// <summary>The key that presses a control, as input scripts name it; null where none is bound.</summary>
+    private static string? KeyOf(SceneObject o) => o.Get<UiRect>() switch
+    {
+        { BoundKey: not Key.None } r => r.BoundKey.ToString(),
+        { ArrowKeyReach: > 0 } => "arrows",
+        _ => null,
+    };
 
     private static void WriteValue(Utf8JsonWriter w, object? value)
     {

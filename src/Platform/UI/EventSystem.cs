@@ -8,18 +8,25 @@ namespace LittleLevels.Platform;
 /// Turns the frame's pointer and key events into events on user-interface controls: pointer down,
 /// pointer up and drag go to the scripts of the control under the pointer (or its nearest ancestor
 /// that handles them), a down and up on the same button is a click, and a press that lands on no
-/// control goes to the scene object whose collider lies under the pointer.
+/// control goes to the scene object whose collider lies under the pointer. A control's bound key
+/// acts as a pointer held on it, and arrow keys as a pointer dragged across a control that takes
+/// them, wherever a pointer could reach the control.
 /// </summary>
 public sealed class EventSystem
 {
     private const int MousePointer = 0;
     private const int KeyPointerBase = 1000;
+    private const int ArrowPointer = 999;
+
+    /// <summary>Seconds the arrow keys' pointer takes to travel a control's whole reach.</summary>
+    private const float ArrowTravelSeconds = 0.3f;
 
     // Shared by every runtime in the process; tests run several side by side.
     private static readonly ConcurrentDictionary<Type, bool> PointerScripts = new();
 
     private readonly Scene scene;
     private readonly Dictionary<int, Press> presses = [];
+    private UiRect? arrowRect;
 
     internal EventSystem(Scene scene)
     {
@@ -45,6 +52,7 @@ public sealed class EventSystem
                 case InputEventKind.KeyUp: PointerUp(KeyPointerBase + (int)e.Key, null); break;
             }
         }
+        DriveArrows();
     }
 
     private void KeyDown(Key key)
@@ -54,11 +62,57 @@ public sealed class EventSystem
         for (int i = rects.Count - 1; i >= 0; i--)
         {
             var r = rects[i];
-            if (r.BoundKey != key || !r.IsLive) continue;
+            if (r.BoundKey != key || !Reachable(r)) continue;
             PointerDown(KeyPointerBase + (int)key, r.Centre, r);
             return;
         }
     }
+
+    /// <summary>
+    /// While an arrow key is held, a pointer is down at the centre of the topmost control that takes
+    /// arrow keys and travels towards the held direction, at most the control's reach; it comes up
+    /// when the last arrow is released.
+    /// </summary>
+    private void DriveArrows()
+    {
+        var input = scene.Runtime.Input;
+        var direction = new Vector2(
+            (input.Held(Key.Right) ? 1 : 0) - (input.Held(Key.Left) ? 1 : 0),
+            (input.Held(Key.Up) ? 1 : 0) - (input.Held(Key.Down) ? 1 : 0));
+        bool held = input.Held(Key.Left) || input.Held(Key.Right) || input.Held(Key.Up) || input.Held(Key.Down);
+        if (arrowRect is { } driven && (!held || !driven.IsLive || !presses.ContainsKey(ArrowPointer)))
+        {
+            arrowRect = null;
+            PointerUp(ArrowPointer, null);
+            return;
+        }
+        if (!held) return;
+        if (arrowRect is null)
+        {
+            arrowRect = TopmostArrowControl();
+            if (arrowRect is not null) PointerDown(ArrowPointer, arrowRect.Centre, arrowRect);
+            return;
+        }
+        var press = presses[ArrowPointer];
+        float reach = arrowRect.ArrowKeyReach;
+        var target = arrowRect.Centre + (direction == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(direction) * reach);
+        var step = target - press.Last;
+        float most = reach / ArrowTravelSeconds * scene.Clock.Delta;
+        if (step.Length() > most) step = Vector2.Normalize(step) * most;
+        PointerMove(ArrowPointer, press.Last + step);
+    }
+
+    private UiRect? TopmostArrowControl()
+    {
+        var rects = Order.Rects;
+        for (int i = rects.Count - 1; i >= 0; i--)
+            if (rects[i].ArrowKeyReach > 0 && Reachable(rects[i])) return rects[i];
+        return null;
+    }
+
+    /// <summary>A key presses a control only where a pointer at its centre would land on it, not when something covers it.</summary>
+    private bool Reachable(UiRect r) =>
+        r.IsLive && Order.HitTest(r.Centre) is { } top && HandlerOf(top.Object) == HandlerOf(r.Object);
 
     private void PointerDown(int pointer, Vector2 at, UiRect? forced)
     {

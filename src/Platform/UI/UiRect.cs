@@ -17,6 +17,12 @@ public sealed class UiRect : Component
     /// <summary>While this key is held, the control acts as if a pointer were down on it.</summary>
     public Key BoundKey { get; set; } = Key.None;
 
+    /// <summary>
+    /// Above 0, the arrow keys drive this control: while one is held, it acts as if a pointer were
+    /// down at its centre and dragged towards the held direction, up to this many pixels.
+    /// </summary>
+    public float ArrowKeyReach { get; set; }
+
     /// <summary>Whether pointer events can land on this control.</summary>
     public bool RaycastTarget { get; set; } = true;
 

@@ -226,5 +226,80 @@ public class EventSystemTests
         Assert.Empty(log.UiEvents());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bound_key_presses_its_control_only_where_a_pointer_could_reach_it(bool covered)
+    {
+        var log = new List<string>();
+        var runtime = TestRuntime.Start(s =>
+        {
+            s.Control("fire", s.Canvas("controls"), log, Centre).Object.Get<UiRect>()!.BoundKey = Key.J;
+            // A higher canvas's backdrop, as a result panel has, keeps pointer and key alike off the control.
+            var backdrop = s.Create("backdrop", s.Canvas("panel", 10));
+            backdrop.Transform.Position = new Vector3(Centre, 0);
+            backdrop.Add(new UiRect { Size = new Vector2(800, 600) });
+            backdrop.SetActive(covered);
+        });
+
+        runtime.Frame(f => f.KeyDown(Key.J));
+        runtime.Frame(f => f.KeyUp(Key.J));
+
+        Assert.Equal(covered ? [] : ["fire:down(400,300)", "fire:up(400,300)", "fire:click"], log.UiEvents());
+    }
+
+    [Theory]
+    [InlineData(new[] { Key.Right }, 1, 0)]
+    [InlineData(new[] { Key.Down }, 0, -1)]
+    [InlineData(new[] { Key.Up, Key.Left }, -0.70710677f, 0.70710677f)]
+    [InlineData(new[] { Key.Left, Key.Right }, 0, 0)]
+    public void Held_arrow_keys_drag_the_control_that_takes_them_up_to_its_reach(Key[] keys, float x, float y)
+    {
+        var log = new List<string>();
+        UiRect surface = null!;
+        var runtime = TestRuntime.Start(s =>
+        {
+            var canvas = s.Canvas("canvas");
+            surface = s.Control("surface", canvas, log, Centre, new Vector2(600, 400), button: false).Object.Get<UiRect>()!;
+            surface.ArrowKeyReach = 120;
+        });
+
+        runtime.Frame(f => { foreach (var k in keys) f.KeyDown(k); });
+        Assert.Equal(["surface:down(400,300)"], log.UiEvents());
+        runtime.Frames(60);
+        var moved = log.UiEvents().Where(e => e.StartsWith("surface:drag")).Select(Delta).Aggregate(Vector2.Zero, (a, b) => a + b);
+        runtime.Frame(f => { foreach (var k in keys) f.KeyUp(k); });
+
+        VectorAssert.Near(new Vector3(x * 120, y * 120, 0), new Vector3(moved, 0), 0.2f);
+        Assert.StartsWith("surface:up", log.UiEvents()[^1]);
+        // Released, nothing more arrives.
+        int count = log.UiEvents().Count;
+        runtime.Frames(5);
+        Assert.Equal(count, log.UiEvents().Count);
+    }
+
+    [Fact]
+    public void The_arrow_keys_travel_smoothly_rather_than_jump()
+    {
+        var log = new List<string>();
+        var runtime = TestRuntime.Start(s =>
+            s.Control("surface", s.Canvas("canvas"), log, Centre, new Vector2(600, 400), button: false).Object
+                .Get<UiRect>()!.ArrowKeyReach = 120);
+
+        runtime.Frame(f => f.KeyDown(Key.Right));
+        runtime.Frames(3);
+
+        var steps = log.UiEvents().Where(e => e.StartsWith("surface:drag")).Select(Delta).ToList();
+        Assert.Equal(3, steps.Count);
+        Assert.All(steps, d => Assert.Equal(120 / 0.3f / 60, d.X, 1));
+    }
+
+    private static Vector2 Delta(string entry)
+    {
+        var numbers = entry[(entry.IndexOf('(') + 1)..^1].Split(',');
+        return new Vector2(float.Parse(numbers[0], System.Globalization.CultureInfo.InvariantCulture),
+            float.Parse(numbers[1], System.Globalization.CultureInfo.InvariantCulture));
+    }
+
     private sealed class NoPointerScript : Script;
 }
