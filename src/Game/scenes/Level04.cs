@@ -24,6 +24,6 @@ public static class Level04
 
         WaveStage.Add(scene, fighterX: 0, BrawlerTemplates.Brawler, MaxEnemy, SpawnSecondRange, spawnHeight: 1);
 
-        LevelFrame.Add(scene, 4, "A crowd of 32! Keep facing the next brawler");
+        LevelFrame.Add(scene, 4, "A crowd of 32! Face each one (A / D): Q punches, W kicks");
     }
 }

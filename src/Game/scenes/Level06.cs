@@ -39,6 +39,6 @@ public static class Level06
         FightArena.KillCounter(scene);
         FightControls.Add(scene, fighter);
 
-        LevelFrame.Add(scene, 6, "Guard the horse: walk into the raiders before they reach it");
+        LevelFrame.Add(scene, 6, "Guard the horse: walk (A / D) into each raider first");
     }
 }

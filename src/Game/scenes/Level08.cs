@@ -33,7 +33,7 @@ public static class Level08
 
         WaveStage.Add(scene, FighterStartX, BrawlerTemplates.SmallBrawler, MaxEnemy, SpawnSecondRange, spawnHeight: 0.8f);
 
-        LevelFrame.Add(scene, 8, "Small and fast! The ones from the right fall into the chasm");
+        LevelFrame.Add(scene, 8, "Small, fast brawlers: Q punches, W kicks. Mind the chasm!");
     }
 
     /// <summary>A fence at the cliff's edge that stops the fighter; brawlers slip through it.</summary>

@@ -9,8 +9,9 @@ namespace LittleLevels.Game.Scenes.Fighting;
 
 /// <summary>
 /// The on-screen controls of the fighter: hold buttons "sol" and "sag" at the bottom left, and
-/// jump in the middle and the three attacks at the bottom right, all below the fighters' feet. No keys are bound: the fighter reads A/D,
-/// Q/W/E and Space itself.
+/// jump in the middle and the three attacks at the bottom right, all below the fighters' feet. Each
+/// names its key, but none is bound: the fighter reads A/D, Q/W/E and Space itself, and a binding
+/// would walk at double speed, jump twice or strike again on the key's release.
 /// </summary>
 public static class FightControls
 {
@@ -21,25 +22,25 @@ public static class FightControls
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
 
-        Hold(scene, canvas, "sol", new Vector2(115, 100), "< Left");
-        Hold(scene, canvas, "sag", new Vector2(305, 100), "Right >");
+        Hold(scene, canvas, "sol", new Vector2(115, 100), "< Left", Key.A);
+        Hold(scene, canvas, "sag", new Vector2(305, 100), "Right >", Key.D);
 
-        Action(scene, canvas, "jump", new Vector2(590, 95), "Jump", Palette.Sky, fighter.j);
-        Action(scene, canvas, "attack1", new Vector2(845, 95), "Punch", Palette.Sun, fighter.A);
-        Action(scene, canvas, "attack2", new Vector2(1005, 95), "Kick", Palette.Orange, fighter.B);
-        Action(scene, canvas, "attack3", new Vector2(1165, 95), "Spin", Palette.Pink, fighter.C);
+        Action(scene, canvas, "jump", new Vector2(590, 95), "Jump", Key.Space, Palette.Sky, fighter.j);
+        Action(scene, canvas, "attack1", new Vector2(845, 95), "Punch", Key.Q, Palette.Sun, fighter.A);
+        Action(scene, canvas, "attack2", new Vector2(1005, 95), "Kick", Key.W, Palette.Orange, fighter.B);
+        Action(scene, canvas, "attack3", new Vector2(1165, 95), "Spin", Key.E, Palette.Pink, fighter.C);
     }
 
-    private static void Hold(Scene scene, SceneObject canvas, string name, Vector2 at, string caption)
+    private static void Hold(Scene scene, SceneObject canvas, string name, Vector2 at, string caption, Key key)
     {
-        var button = Ui.Button(scene, name, canvas, at, HoldSize, caption, Palette.Paper.WithAlpha(220), 36);
+        var button = KeyedButton.Named(scene, name, canvas, at, HoldSize, caption, key, Palette.Paper.WithAlpha(220), 36);
         button.Object.Add(new UITrigger());
     }
 
-    private static void Action(Scene scene, SceneObject canvas, string name, Vector2 at, string caption, Color fill,
+    private static void Action(Scene scene, SceneObject canvas, string name, Vector2 at, string caption, Key key, Color fill,
         Action onClick)
     {
-        var button = Ui.Button(scene, name, canvas, at, ActionSize, caption, fill.WithAlpha(230), 34);
+        var button = KeyedButton.Named(scene, name, canvas, at, ActionSize, caption, key, fill.WithAlpha(230), 34);
         button.AddListener(onClick);
     }
 }
