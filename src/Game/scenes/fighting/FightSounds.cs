@@ -5,7 +5,7 @@ namespace LittleLevels.Game.Scenes.Fighting;
 /// <summary>The fighting levels' synthesised sounds.</summary>
 public static class FightSounds
 {
-    private const int Rate = 22050;
+    internal const int Rate = 22050;
 
     /// <summary>Two soft footstep thumps; the fighter repeats it while walking.</summary>
     public static readonly AudioClip Footsteps = Make("footsteps", 0.5f, (t, noise) =>
@@ -19,14 +19,14 @@ public static class FightSounds
         return grunt + crack + Thump(t, noise) * 0.8f;
     });
 
-    private static float Thump(float t, float noise)
+    internal static float Thump(float t, float noise)
     {
         if (t < 0) return 0;
         float envelope = MathF.Exp(-28 * t);
         return (MathF.Sin(2 * MathF.PI * 85 * t) * 0.7f + noise * 0.25f) * envelope;
     }
 
-    private static AudioClip Make(string name, float seconds, Func<float, float, float> sample)
+    internal static AudioClip Make(string name, float seconds, Func<float, float, float> sample)
     {
         var random = new Random(17);
         var samples = new float[(int)(seconds * Rate)];

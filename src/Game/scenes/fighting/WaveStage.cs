@@ -7,6 +7,10 @@ namespace LittleLevels.Game.Scenes.Fighting;
 /// <summary>What every wave level holds besides its ground and scenery: the fighter, the wave on "levelScript", the counter and the controls.</summary>
 public static class WaveStage
 {
+    /// <summary>For a level whose waits the spawner's own table sets by the scene's index.</summary>
+    public static düşman1Spawn Add(Scene scene, float fighterX, Template enemy, int maxEnemy, float spawnHeight) =>
+        Add(scene, fighterX, enemy, maxEnemy, spawnSecondRange: 0, spawnHeight);
+
     public static düşman1Spawn Add(Scene scene, float fighterX, Template enemy, int maxEnemy, float spawnSecondRange,
         float spawnHeight)
     {
