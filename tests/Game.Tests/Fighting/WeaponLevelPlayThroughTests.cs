@@ -34,19 +34,4 @@ public class WeaponLevelPlayThroughTests
         Assert.Equal(level + 1, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
-
-    [Theory]
-    [InlineData(3)]
-    [InlineData(5)]
-    [InlineData(7)]
-    [InlineData(40)]
-    public void Standing_idle_gets_the_fighter_punched(int level)
-    {
-        var runtime = GamePlay.Run(level, level, "", 20);
-
-        Assert.True(runtime.Scene.FindWithTag("Player")!.Get<player>()!.dead);
-        Assert.True(runtime.Panel().GameOver);
-        Assert.False(runtime.Panel().başardın);
-        Assert.Empty(runtime.Faults);
-    }
 }

@@ -30,7 +30,8 @@ public static class LongArm
         kol.Layer = FightLayers.Fighter;
         kol.Add(new RigidBody2D { Type = BodyType.Kinematic });
         kol.Add(new BoxCollider2D { Size = new Vector2(0.45f, 0.45f), IsTrigger = true });
-        kol.Add(new Sprite { Shape = SpriteShape.Circle, Size = new Vector2(0.3f, 0.3f), Color = fistSprite.Color, Order = fistSprite.Order + 1, OutlineWidth = fistSprite.OutlineWidth });
+        // A little bigger than a fist at rest, so the stretched arm ends in a clear blow.
+        kol.Add(new Sprite { Shape = SpriteShape.Circle, Size = new Vector2(0.36f, 0.36f), Color = fistSprite.Color, Order = fistSprite.Order + 1, OutlineWidth = fistSprite.OutlineWidth });
         kol.Add(new level3 { kol = kol });
 
         var stretch = scene.Create("longArm", fighter);

@@ -34,6 +34,9 @@ public static class Boss
     private const string Mark = "standing/mark";
     private const string Lean = "standing/figure/body";
 
+    private static readonly string[] Tears = ["tearFront", "tearBack"];
+    private static readonly Vector2[] TearFrom = [new(-0.35f, 2.55f), new(0.2f, 2.6f)];
+
     private static readonly RigLook Look = new(Palette.Grass.Mix(Palette.Sun, 0.3f), Palette.Crimson, Palette.EarthDark,
         Palette.Sun, Palette.Ink);
 
@@ -91,16 +94,16 @@ public static class Boss
     private static void Sitting(Scene scene, SceneObject boss)
     {
         var down = scene.Create("down", boss);
-        var figure = Figure(scene, down, "figure", new Vector2(0.3f, 1.35f));
+        // Hips on the ground: they sit 0.15 of the figure's height below its centre.
+        var figure = Figure(scene, down, "figure", new Vector2(0.3f, 0.15f * Scale + 0.15f));
         Turn(figure, "legF", 80);
         Turn(figure, "legB", 95);
-        Turn(figure, "armF", 150);
-        Turn(figure, "armB", 165);
+        Turn(figure, "armF", 165);
+        Turn(figure, "armB", 175);
         Turn(figure, "head", -12);
         for (int i = 0; i < 2; i++)
         {
-            var tear = Rig.Part(down, i == 0 ? "tearFront" : "tearBack", new Vector2(-0.55f + 0.35f * i, 3.3f), SpriteShape.Circle,
-                new Vector2(0.22f, 0.3f), Palette.Sky, 30);
+            var tear = Rig.Part(down, Tears[i], TearFrom[i], SpriteShape.Circle, new Vector2(0.22f, 0.3f), Palette.Sky, 30);
             tear.Get<Sprite>()!.Outline = Palette.Blue;
         }
         down.SetActive(false);
@@ -170,6 +173,6 @@ public static class Boss
     /// <summary>Sobbing: the body heaves and two tears run down, over and over.</summary>
     private static AnimationClip Cry() => new AnimationClip("cry", 0.8f, true)
         .Position("down/figure/body", (0, Vector3.Zero), (0.4f, new Vector3(0, -0.04f, 0)), (0.8f, Vector3.Zero))
-        .Position("down/tearFront", (0, new Vector3(-0.55f, 3.3f, 0)), (0.8f, new Vector3(-0.7f, 1.6f, 0)))
-        .Position("down/tearBack", (0, new Vector3(-0.2f, 3.3f, 0)), (0.4f, new Vector3(-0.1f, 2.5f, 0)), (0.8f, new Vector3(0, 1.6f, 0)));
+        .Position("down/" + Tears[0], (0, new Vector3(TearFrom[0], 0)), (0.8f, new Vector3(TearFrom[0] + new Vector2(-0.3f, -1.6f), 0)))
+        .Position("down/" + Tears[1], (0, new Vector3(TearFrom[1], 0)), (0.8f, new Vector3(TearFrom[1] + new Vector2(0.25f, -1.6f), 0)));
 }

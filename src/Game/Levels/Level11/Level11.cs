@@ -18,7 +18,8 @@ public static class Level11
     public static void Build(Scene scene)
     {
         FightArena.Camera(scene, Palette.Purple.Mix(Palette.Orange, 0.35f));
-        Backdrop.Sun(scene, new Vector2(-7, 3.8f), Palette.Orange);
+        // Low behind the giant, clear of the fist's path high across the sky.
+        Backdrop.Sun(scene, new Vector2(8.4f, 1.3f), Palette.Orange);
         Backdrop.Hills(scene, FightArena.GroundTop, Palette.StoneDark, Palette.Stone.Mix(Palette.Purple, 0.3f));
         FightArena.Ground(scene, "yard", -12, 12, FightArena.GroundTop, Palette.Stone, Palette.StoneDark);
         FightArena.Walls(scene);
