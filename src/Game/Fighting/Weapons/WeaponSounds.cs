@@ -16,7 +16,7 @@ public static class WeaponSounds
     {
         float body = MathF.Sin(2 * MathF.PI * (70 - 30 * t) * t) * MathF.Exp(-12 * t);
         float crack = noise * MathF.Exp(-60 * t) * 0.5f;
-        return body * 0.8f + crack + FightSounds.Thump(t, noise) * 0.6f;
+        return (body * 0.8f + crack + FightSounds.Thump(t, noise) * 0.6f) * 0.6f;
     });
 
     private static AudioClip Air()
