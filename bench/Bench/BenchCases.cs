@@ -13,12 +13,17 @@ public static class BenchCases
         $"{1.4 + i * 0.45:F2} key-down Right\n{1.55 + i * 0.45:F2} key-up Right")) + "\n" + string.Join('\n', Enumerable.Range(0, 720).Select(i =>
         $"{0.5 + i * 0.25:F2} tap-key Space"));
 
+    /// <summary>Level 40 played with both weapons: an axe to each side now and then, the hammer in between.</summary>
+    private static readonly string LastBrawl = string.Join('\n', Enumerable.Range(0, 300).Select(i =>
+        $"{0.2 + i * 0.3:F2} tap-key {(i % 2 == 0 ? "D" : "A")}\n{0.2 + i * 0.3:F2} tap-key {(i % 3 == 0 ? "R" : "H")}"));
+
     public static IReadOnlyList<BenchCase> All =>
     [
         new("menu", LevelRegistry.Scenes, 0, 30),
         new("level 30, held out", LevelRegistry.Scenes, 30, 30, Brawl),
         new("level 4, wave on screen", LevelRegistry.Scenes, 4, 4, Brawl),
         new("level 9, rockets in flight", LevelRegistry.Scenes, 9, 9, RocketRun),
+        new("level 40, wave on screen", LevelRegistry.Scenes, 40, 40, LastBrawl),
         new("stress, 100 brawlers", [LevelRegistry.Scenes[0], StressScene.Definition], 4, 4),
         new("controls under the keys", [LevelRegistry.Scenes[0], ControlsScene.Definition], 1, 1, ControlsScene.Keys),
         new("3D race", [LevelRegistry.Scenes[0], RaceScene.Definition], 40, 40),

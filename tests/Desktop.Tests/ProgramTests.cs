@@ -79,6 +79,22 @@ public class ProgramTests : IDisposable
         Assert.Equal("bazukaPos", helicopter.GetProperty("fields").GetProperty("level9_Helikopter").GetProperty("bazukaPos").GetString());
     }
 
+    [Theory]
+    [InlineData(7, "throwAxe", "R")]
+    [InlineData(40, "swingHammer", "H")]
+    [InlineData(3, "dragSurface", "arrows")]
+    [InlineData(7, "sag", null)]
+    public void The_dump_names_the_key_bound_to_each_control(int scene, string control, string? key)
+    {
+        var (code, stdout, _) = Run(["--headless", "--scene", scene.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "--seconds", "0.1", "--dump"]);
+
+        Assert.Equal(0, code);
+        using var report = JsonDocument.Parse(stdout);
+        var node = Walk(report.RootElement.GetProperty("hierarchy")).Single(o => o.GetProperty("name").GetString() == control);
+        Assert.Equal(key, node.TryGetProperty("key", out var bound) ? bound.GetString() : null);
+    }
+
     private static IEnumerable<JsonElement> Walk(JsonElement objects) =>
         objects.EnumerateArray().SelectMany(o => Walk(o.GetProperty("children")).Prepend(o));
 

@@ -30,6 +30,7 @@ public static class HierarchyWriter
         w.WriteStartArray("components");
         foreach (var c in o.Components) w.WriteStringValue(c.GetType().Name);
         w.WriteEndArray();
+        if (KeyOf(o) is { } key) w.WriteString("key", key);
         w.WriteStartObject("fields");
         foreach (var c in o.Components)
         {
@@ -47,6 +48,20 @@ public static class HierarchyWriter
         foreach (var child in o.Children) WriteObject(w, child);
         w.WriteEndArray();
         w.WriteEndObject();
+    }
+
+    /// <summary>
+    /// The key that presses a control, as input scripts name it, or the direction keys that drag it
+    /// ("arrows", "wasd", or the four keys up, down, left, right); null where none is bound.
+    /// </summary>
+    private static string? KeyOf(SceneObject o)
+    {
+        if (o.Get<UiRect>() is { BoundKey: not Key.None } rect) return rect.BoundKey.ToString();
+        if (o.Get<KeyStick>() is not { } stick) return null;
+        return string.Join(" ", stick.Keys.Select(set =>
+            set == DirectionKeys.Arrows ? "arrows"
+            : set == DirectionKeys.Wasd ? "wasd"
+            : $"{set.Up}{set.Down}{set.Left}{set.Right}"));
     }
 
     private static void WriteValue(Utf8JsonWriter w, object? value)

@@ -7,8 +7,9 @@ namespace LittleLevels.Game.Controls;
 
 /// <summary>
 /// The on-screen controls of the fighter: hold buttons "sol" and "sag" at the bottom left, and
-/// jump in the middle and the three attacks at the bottom right, all below the fighters' feet. No
-/// keys are bound: the fighter reads A/D, Q/W/E and Space itself; the walk keys are printed.
+/// jump in the middle and the three attacks at the bottom right, all below the fighters' feet. Each
+/// names its key, but none is bound: the fighter reads A/D, Q/W/E and Space itself, and a binding
+/// would walk at double speed, jump twice or strike again on the key's release.
 /// </summary>
 public static class FightControls
 {
@@ -20,16 +21,16 @@ public static class FightControls
 
         ArrowButtons.Add<UITrigger>(scene, canvas, Key.A, Key.D, bindKeys: false);
 
-        Action(scene, canvas, "jump", new Vector2(590, 95), "Jump", Palette.Sky, fighter.j);
-        Action(scene, canvas, "attack1", new Vector2(845, 95), "Punch", Palette.Sun, fighter.A);
-        Action(scene, canvas, "attack2", new Vector2(1005, 95), "Kick", Palette.Orange, fighter.B);
-        Action(scene, canvas, "attack3", new Vector2(1165, 95), "Spin", Palette.Pink, fighter.C);
+        Action(scene, canvas, "jump", new Vector2(590, 95), "Jump", Key.Space, Palette.Sky, fighter.j);
+        Action(scene, canvas, "attack1", new Vector2(845, 95), "Punch", Key.Q, Palette.Sun, fighter.A);
+        Action(scene, canvas, "attack2", new Vector2(1005, 95), "Kick", Key.W, Palette.Orange, fighter.B);
+        Action(scene, canvas, "attack3", new Vector2(1165, 95), "Spin", Key.E, Palette.Pink, fighter.C);
     }
 
-    private static void Action(Scene scene, SceneObject canvas, string name, Vector2 at, string caption, Color fill,
+    private static void Action(Scene scene, SceneObject canvas, string name, Vector2 at, string caption, Key key, Color fill,
         Action onClick)
     {
-        var button = Ui.Button(scene, name, canvas, at, ActionSize, caption, fill.WithAlpha(230), 34);
+        var button = KeyedButton.Named(scene, name, canvas, at, ActionSize, caption, key, fill.WithAlpha(230), 34);
         button.AddListener(onClick);
     }
 }

@@ -5,9 +5,9 @@ using LittleLevels.Platform;
 namespace LittleLevels.Game.Controls;
 
 /// <summary>
-/// The face of a hold or press control: a rounded button with a big glyph, and the key that works
-/// it printed on a key cap along its bottom edge. A bound key presses it through the event system;
-/// a key the level's scripts read themselves is only printed. It looks pressed while held.
+/// Controls that show the key that works them: a face with a big glyph and the key on a key cap
+/// along its bottom edge, or a captioned button with the key under its words. A bound key presses
+/// the control through the event system; a key the level's scripts read themselves is only printed.
 /// </summary>
 public static class KeyedButton
 {
@@ -41,4 +41,23 @@ public static class KeyedButton
             outline: 2);
         Ui.Text(scene, "keyCaption", cap, Vector2.Zero, size, caption, 24, Palette.Paper, bold: true);
     }
+
+    /// <summary>A button bound to <paramref name="key"/>: holding the key holds the button, releasing it clicks.</summary>
+    public static Button Bound(Scene scene, string name, SceneObject parent, Vector2 at, Vector2 size, string caption,
+        Key key, Color fill, float fontSize)
+    {
+        var button = Named(scene, name, parent, at, size, caption, key, fill, fontSize);
+        button.Object.Get<UiRect>()!.BoundKey = key;
+        return button;
+    }
+
+    /// <summary>
+    /// A button whose key a script or the window reads itself: its face names the key, but nothing is
+    /// bound, since a binding would carry out the action twice.
+    /// </summary>
+    public static Button Named(Scene scene, string name, SceneObject parent, Vector2 at, Vector2 size, string caption,
+        Key key, Color fill, float fontSize) =>
+        Ui.Button(scene, name, parent, at, size, Caption(caption, key), fill, fontSize);
+
+    public static string Caption(string caption, Key key) => caption + "\n(" + KeyCaption.Of(key) + ")";
 }

@@ -7,24 +7,21 @@ namespace LittleLevels.Game.Fighting;
 public static class FightSounds
 {
     /// <summary>Two soft footstep thumps; the fighter repeats it while walking.</summary>
-    public static readonly AudioClip Footsteps = Make("footsteps", 0.5f, (t, noise) =>
+    public static readonly AudioClip Footsteps = Synth.Make("footsteps", 0.5f, (t, noise) =>
         Thump(t, noise) + Thump(t - 0.25f, noise));
 
     /// <summary>A heavy club blow with a grunt, when a raider reaches the horse.</summary>
-    public static readonly AudioClip Muck = Make("muck", 0.45f, (t, noise) =>
+    public static readonly AudioClip Muck = Synth.Make("muck", 0.45f, (t, noise) =>
     {
         float grunt = MathF.Sin(2 * MathF.PI * (140 - 120 * t) * t) * MathF.Exp(-5 * t) * 0.45f;
         float crack = noise * MathF.Exp(-30 * t) * 0.6f;
         return grunt + crack + Thump(t, noise) * 0.8f;
     });
 
-    private static float Thump(float t, float noise)
+    internal static float Thump(float t, float noise)
     {
         if (t < 0) return 0;
         float envelope = MathF.Exp(-28 * t);
         return (MathF.Sin(2 * MathF.PI * 85 * t) * 0.7f + noise * 0.25f) * envelope;
     }
-
-    private static AudioClip Make(string name, float seconds, Func<float, float, float> sample) =>
-        Synth.Make(name, seconds, sample);
 }

@@ -8,6 +8,8 @@ namespace LittleLevels.Game.Fighting;
 /// The player's fighter: a red-and-blue street fighter with a straight punch (attack 1), a high
 /// kick (attack 2) and a spinning low sweep (attack 3). The blows switch on the hit volumes in
 /// front of it, "SpriteCollider1" low and straight, "SpriteCollider2" taller for the kick.
+/// Two layers wait at weight 0 for the weapon levels: layer 1 holds the hammer pose, layer 2 the
+/// overhand throw "ff" of the back arm, whose release throws <see cref="player.silah_Obj"/>.
 /// </summary>
 public static class FighterTemplate
 {
@@ -15,12 +17,22 @@ public static class FighterTemplate
     public const float JumpForce = 8;
     private const float Right = 1;
 
-    private static readonly RigLook Look = new(Palette.Skin, Palette.Red, Palette.Navy, Palette.Sun, Palette.Ink);
+    public const int HammerLayer = 1;
+    public const int ThrowLayer = 2;
+
+    /// <summary>The hand that throws; a weapon level may put the weapon in it, named <see cref="HeldWeapon"/>.</summary>
+    public const string ThrowingHand = Rig.ArmBack + "/fist";
+    public const string HeldWeapon = "held";
+
+    private const float ThrowSeconds = 0.5f;
+    private const float ReleaseAt = 0.25f;
+
+    internal static readonly RigLook Look = new(Palette.Skin, Palette.Red, Palette.Navy, Palette.Sun, Palette.Ink);
 
     private static readonly string[] Attacks = ["v1", "v2", "v3"];
 
     public static readonly ControllerDefinition Controller = new ControllerDefinition("fighter")
-        .Bool("walk").Bool("dead").Bool("v1").Bool("v2").Bool("v3")
+        .Bool("walk").Bool("dead").Bool("v1").Bool("v2").Bool("v3").Bool("fırlat")
         .Layer("base", 1, layer =>
         {
             layer.State("idle", Idle())
@@ -37,7 +49,13 @@ public static class FighterTemplate
             layer.Transition("idle", "walk", Condition.IsTrue("walk"))
                 .Transition("walk", "idle", Condition.IsFalse("walk"));
             foreach (var attack in Attacks) layer.TransitionAtEnd(attack, "idle");
-        });
+        })
+        .Layer("hammer", 0, layer => layer.State("hammer", HammerHold()))
+        .Layer("throw", 0, layer => layer
+            .State("ready", null)
+            .State("ff", Throw())
+            .Transition("ready", "ff", Condition.IsTrue("fırlat"))
+            .TransitionAtEnd("ff", "ready"));
 
     public static readonly Template Template = new("Player", Build);
 
@@ -126,6 +144,22 @@ public static class FighterTemplate
         .Turn(Rig.ArmBack, (0, 25), (0.08f, -100), (0.42f, -100), (0.5f, 25))
         .Shift((0, Vector3.Zero), (0.08f, new Vector3(0, -0.4f, 0)), (0.42f, new Vector3(0, -0.4f, 0)), (0.5f, Vector3.Zero))
         .Build();
+
+    /// <summary>The hammer carries its own arm, so the front arm gives way to it.</summary>
+    private static AnimationClip HammerHold() => new AnimationClip("hammer", 1, true)
+        .Visible(Rig.ArmFront, (0, false))
+        .Visible(Rig.ArmFront + "/fist", (0, false));
+
+    /// <summary>
+    /// An overhand throw with the back arm: drawn back, brought over the top, and let go just past
+    /// upright, where the weapon leaves the hand; a fresh one is in the hand when the arm comes round.
+    /// </summary>
+    private static AnimationClip Throw() => Clip("ff", ThrowSeconds, false)
+        .Turn(Rig.ArmBack, (0, 25), (0.12f, -60), (0.2f, -150), (ReleaseAt, -205), (0.36f, -285), (ThrowSeconds, -335))
+        .Turn(Rig.Body, (0, 0), (0.15f, 14), (ReleaseAt, -14), (ThrowSeconds, 0))
+        .Event(ReleaseAt, nameof(player.silah_fırlat))
+        .BuildOverlay()
+        .Visible(ThrowingHand + "/" + HeldWeapon, (0, true), (ReleaseAt, false), (ThrowSeconds, true));
 
     /// <summary>Knocked down: the fighter topples backwards and lies on the ground.</summary>
     private static AnimationClip Fall() => Clip("dead", 0.6f, false)

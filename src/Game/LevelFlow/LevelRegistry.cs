@@ -1,11 +1,16 @@
 using LittleLevels.Game.Levels.Level01;
 using LittleLevels.Game.Levels.Level02;
+using LittleLevels.Game.Levels.Level03;
 using LittleLevels.Game.Levels.Level04;
+using LittleLevels.Game.Levels.Level05;
 using LittleLevels.Game.Levels.Level06;
+using LittleLevels.Game.Levels.Level07;
 using LittleLevels.Game.Levels.Level08;
 using LittleLevels.Game.Levels.Level09;
+using LittleLevels.Game.Levels.Level11;
 using LittleLevels.Game.Levels.Level19;
 using LittleLevels.Game.Levels.Level30;
+using LittleLevels.Game.Levels.Level40;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.LevelFlow;
@@ -20,12 +25,17 @@ public static class LevelRegistry
     [
         new(1, "Street brawl", "Knock out 24 brawlers: Punch (Q), Kick (W), walk with A / D", Level01Scene.Build),
         new(2, "Pendulum trap", "Scream! (Enter) as a ninja passes the sign", Level02Scene.Build),
-        new(4, "Crowd", "A crowd of 32! Keep facing the next brawler", Level04Scene.Build),
-        new(6, "Guard the horse", "Guard the horse: walk into the raiders before they reach it", Level06Scene.Build),
-        new(8, "The ledge", "Small and fast! The ones from the right fall into the chasm", Level08Scene.Build),
+        new(3, "Long arm", "Drag anywhere or hold the arrows: your arm stretches out", Level03Scene.Build),
+        new(4, "Crowd", "A crowd of 32! Face each one (A / D): Q punches, W kicks", Level04Scene.Build),
+        new(5, "The hammer", "Swing the hammer (H) at the brawler you face; A / D turn", Level05Scene.Build),
+        new(6, "Guard the horse", "Guard the horse: walk (A / D) into each raider first", Level06Scene.Build),
+        new(7, "Axe throw", "Throw axes (R): each one flies through every brawler", Level07Scene.Build),
+        new(8, "The ledge", "Small, fast brawlers: Q punches, W kicks. Mind the chasm!", Level08Scene.Build),
         new(9, "Rocket run", "Stop the cars before the house! Fly: Left / Right, fire: Space", Level09Scene.Build),
+        new(11, "The big boss", "Dodge the red mark, then hit the giant: Punch (Q), Kick (W)", Level11Scene.Build),
         new(19, "Rocket run II", "Two lanes, faster cars! Fly: Left / Right, fire: Space", Level19Scene.Build),
         new(30, "Hold out", "Hold out for 22 seconds! Punch (Q), Kick (W), walk with A / D", Level30Scene.Build),
+        new(40, "Last brawl", "40 brawlers! Hammer (H) near ones, axe (R) far ones", Level40Scene.Build),
     ];
 
     /// <summary>Every scene of the game by build index: the menu, then level N at index N.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
+using LittleLevels.Game.Controls;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.LevelFlow;
@@ -8,6 +9,7 @@ namespace LittleLevels.Game.LevelFlow;
 public static class ResultPanel
 {
     public const string WinMessage = "Level complete!";
+    private const float KeyFontSize = 30;
 
     public static readonly Template Template = new("Canvas1", Build);
 
@@ -30,10 +32,11 @@ public static class ResultPanel
         var row = scene.Create("buttons", card);
         row.Transform.LocalPosition = new Vector3(0, -70, 0);
         var size = new Vector2(150, 84);
-        Ui.Button(scene, "geri", row, Vector2.Zero, size, "Back", Palette.Stone);
-        Ui.Button(scene, "ileri", row, Vector2.Zero, size, "Next", Palette.Grass);
-        Ui.Button(scene, "replay", row, Vector2.Zero, size, "Replay", Palette.Sun);
-        Ui.Button(scene, "çıkış", row, Vector2.Zero, size, "Menu", Palette.Orange);
+        KeyedButton.Bound(scene, "geri", row, Vector2.Zero, size, "Back", Key.B, Palette.Stone, KeyFontSize);
+        KeyedButton.Bound(scene, "ileri", row, Vector2.Zero, size, "Next", Key.N, Palette.Grass, KeyFontSize);
+        KeyedButton.Bound(scene, "replay", row, Vector2.Zero, size, "Replay", Key.R, Palette.Sun, KeyFontSize);
+        // The window itself takes Esc back to the menu.
+        KeyedButton.Named(scene, "çıkış", row, Vector2.Zero, size, "Menu", Key.Escape, Palette.Orange, KeyFontSize);
         root.Add(new CentredRow { Row = row, Spacing = size.X + 14 });
 
         panel.SetActive(false);

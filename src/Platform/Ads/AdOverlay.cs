@@ -40,7 +40,10 @@ internal sealed class AdOverlay
 
         var closeAt = Screen.Size - CloseSize / 2 - new Vector2(CloseMargin) - Screen.Centre;
         var close = Panel(scene, CloseName, backdrop, closeAt, CloseSize, AdColors.CloseFill, ImageShape.Circle, 4);
-        close.Get<UiRect>()!.RaycastTarget = true;
+        var closeRect = close.Get<UiRect>()!;
+        closeRect.RaycastTarget = true;
+        // The cross on its face is its key too.
+        closeRect.BoundKey = Key.X;
         UiObjects.Text(scene, "AdCloseLabel", close, Vector2.Zero, CloseSize, "X", 60, AdColors.Ink, bold: true);
         close.Add(new Button()).AddListener(onClose);
 

@@ -48,15 +48,19 @@ public sealed class Transform
         set => LocalPosition = Parent is { } p ? p.InverseTransformPoint(value) : value;
     }
 
+    /// <summary>
+    /// World rotation. Under a parent mirrored by a negative scale, the local turn is mirrored too,
+    /// so a limb that swings forwards still swings forwards once its figure faces the other way.
+    /// </summary>
     public Quaternion Rotation
     {
         get
         {
             owner.ThrowIfDestroyed();
-            return Parent is { } p ? Quaternion.Concatenate(localRotation, p.Rotation) : localRotation;
+            return Parent is { } p ? Quaternion.Concatenate(Mirrored(localRotation, p.LossyScale), p.Rotation) : localRotation;
         }
         set => LocalRotation = Parent is { } p
-            ? Quaternion.Concatenate(value, Quaternion.Inverse(p.Rotation))
+            ? Mirrored(Quaternion.Concatenate(value, Quaternion.Inverse(p.Rotation)), p.LossyScale)
             : value;
     }
 
@@ -104,4 +108,17 @@ public sealed class Transform
     public override string ToString() => owner.ToString();
 
     private static float SafeDivide(float v, float s) => s == 0 ? 0 : v / s;
+
+    /// <summary>
+    /// A rotation seen through a mirror that flips the axes whose scale is negative: the turn
+    /// goes about the mirrored axis, and the other way round when the mirror flips an odd number
+    /// of axes. Mirroring twice gives the rotation back.
+    /// </summary>
+    private static Quaternion Mirrored(Quaternion q, Vector3 scale)
+    {
+        float x = scale.X < 0 ? -1 : 1, y = scale.Y < 0 ? -1 : 1, z = scale.Z < 0 ? -1 : 1;
+        float flips = x * y * z;
+        if (x > 0 && y > 0 && z > 0) return q;
+        return new Quaternion(flips * x * q.X, flips * y * q.Y, flips * z * q.Z, q.W);
+    }
 }

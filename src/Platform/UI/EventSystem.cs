@@ -109,11 +109,15 @@ public sealed class EventSystem
         for (int i = rects.Count - 1; i >= 0; i--)
         {
             var r = rects[i];
-            if (r.BoundKey != key || !r.IsLive) continue;
+            if (r.BoundKey != key || !Reachable(r)) continue;
             PointerDown(KeyPointerBase + (int)key, r.Centre, r);
             return;
         }
     }
+
+    /// <summary>A key presses a control only where a pointer at its centre would land on it, not when something covers it.</summary>
+    private bool Reachable(UiRect r) =>
+        r.IsLive && Order.HitTest(r.Centre) is { } top && HandlerOf(top.Object) == HandlerOf(r.Object);
 
     private void PointerDown(int pointer, Vector2 at, UiRect? forced)
     {

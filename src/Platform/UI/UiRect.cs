@@ -17,6 +17,7 @@ public sealed class UiRect : Component
     /// <summary>While this key is held, the control acts as if a pointer were down on it.</summary>
     public Key BoundKey { get; set; } = Key.None;
 
+
     /// <summary>Whether pointer events can land on this control.</summary>
     public bool RaycastTarget { get; set; } = true;
 

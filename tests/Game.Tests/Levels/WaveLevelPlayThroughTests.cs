@@ -6,7 +6,7 @@ using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Levels;
 
-/// <summary>Levels 1, 4 and 8 played through the keys a player presses.</summary>
+/// <summary>Levels 1, 4 and 8 played through the keys a player presses, and every wave level left idle.</summary>
 public class WaveLevelPlayThroughTests
 {
     private static düşman1Spawn Wave(GameRuntime runtime) => runtime.Scene.Find("levelScript")!.Get<düşman1Spawn>()!;
@@ -41,8 +41,12 @@ public class WaveLevelPlayThroughTests
 
     [Theory]
     [InlineData(1)]
+    [InlineData(3)]
     [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(7)]
     [InlineData(8)]
+    [InlineData(40)]
     public void Standing_idle_gets_the_fighter_punched(int level)
     {
         var runtime = GamePlay.Run(level, level, "", 20);

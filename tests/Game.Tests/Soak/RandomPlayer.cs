@@ -7,8 +7,8 @@ namespace LittleLevels.Game.Tests.Soak;
 /// A seeded, careless player: now and then a few events from the pointer anywhere on (and a little
 /// beyond) the screen, any key the runtime knows, and presses of the scene's live controls, each
 /// pressed once before any is pressed again and let go a moment later (a click or a hold).
-/// Without <paramref name="pressControls"/> only the pointer and the keys, which seldom hit a
-/// button squarely, so the player mostly stays in the scene.
+/// Without <paramref name="pressControls"/> only the pointer and the keys that press no control
+/// (a bound key presses its control as surely as a finger), so the player mostly stays in the scene.
 /// </summary>
 internal sealed class RandomPlayer(int seed, bool pressControls = true)
 {
@@ -32,7 +32,7 @@ internal sealed class RandomPlayer(int seed, bool pressControls = true)
         {
             int roll = random.Next(10);
             if (roll < 3) Pointer(frame);
-            else if (roll < 6 || !pressControls) Keyboard(frame);
+            else if (roll < 6 || !pressControls) Keyboard(frame, scene);
             else Control(frame, scene);
         }
     }
@@ -45,9 +45,10 @@ internal sealed class RandomPlayer(int seed, bool pressControls = true)
         else Add(() => frame.PointerMove(at));
     }
 
-    private void Keyboard(InputFrame frame)
+    private void Keyboard(InputFrame frame, Scene scene)
     {
         var key = Keys[random.Next(Keys.Length)];
+        if (!pressControls && !held.Contains(key) && scene.Objects.Any(o => o.Get<UiRect>()?.BoundKey == key)) return;
         if (held.Remove(key)) Add(() => frame.KeyUp(key));
         else if (held.Add(key)) Add(() => frame.KeyDown(key));
     }

@@ -226,5 +226,27 @@ public class EventSystemTests
         Assert.Empty(log.UiEvents());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bound_key_presses_its_control_only_where_a_pointer_could_reach_it(bool covered)
+    {
+        var log = new List<string>();
+        var runtime = TestRuntime.Start(s =>
+        {
+            s.Control("fire", s.Canvas("controls"), log, Centre).Object.Get<UiRect>()!.BoundKey = Key.J;
+            // A higher canvas's backdrop, as a result panel has, keeps pointer and key alike off the control.
+            var backdrop = s.Create("backdrop", s.Canvas("panel", 10));
+            backdrop.Transform.Position = new Vector3(Centre, 0);
+            backdrop.Add(new UiRect { Size = new Vector2(800, 600) });
+            backdrop.SetActive(covered);
+        });
+
+        runtime.Frame(f => f.KeyDown(Key.J));
+        runtime.Frame(f => f.KeyUp(Key.J));
+
+        Assert.Equal(covered ? [] : ["fire:down(400,300)", "fire:up(400,300)", "fire:click"], log.UiEvents());
+    }
+
     private sealed class NoPointerScript : Script;
 }

@@ -165,4 +165,28 @@ public class TransformTests
         VectorAssert.Near(new Vector3(4, 0, 0), child.Transform.Position);
         VectorAssert.Near(new Vector3(0, 0, 90), child.Transform.EulerAngles, 1e-3f);
     }
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, 1)]
+    [InlineData(1, -1)]
+    [InlineData(-1, -1)]
+    public void A_turn_under_a_mirrored_parent_is_seen_mirrored(float scaleX, float scaleY)
+    {
+        var scene = NewScene();
+        var figure = scene.Create("figure");
+        figure.Transform.LocalScale = new Vector3(scaleX, scaleY, 0);
+        var arm = scene.Create("arm", figure);
+        arm.Transform.LocalEulerAngles = new Vector3(0, 0, 30);
+        var fist = scene.Create("fist", arm);
+        fist.Transform.LocalPosition = new Vector3(0, -1, 0);
+
+        // Swung 30 degrees from hanging down, the fist lands on the mirror image of the unmirrored pose.
+        VectorAssert.Near(new Vector3(0.5f * scaleX, -0.8660254f * scaleY, 0), fist.Transform.Position);
+        float seen = scaleX * scaleY < 0 ? 330 : 30;
+        VectorAssert.Near(new Vector3(0, 0, seen), fist.Transform.EulerAngles, 1e-3f);
+
+        arm.Transform.EulerAngles = new Vector3(0, 0, 60);
+        VectorAssert.Near(new Vector3(0, 0, 60), arm.Transform.EulerAngles, 1e-3f);
+        VectorAssert.Near(new Vector3(0, 0, scaleX * scaleY < 0 ? 300 : 60), arm.Transform.LocalEulerAngles, 1e-3f);
+    }
 }

@@ -103,18 +103,9 @@ public static class RocketRunStage
     private static void Controls(Scene scene, level9_Helikopter helicopter)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
-        var holdSize = new Vector2(190, 140);
-        Hold(scene, canvas, "sol", new Vector2(120, 90), holdSize, "< Back\n(Left key)", Key.Left);
-        Hold(scene, canvas, "sag", new Vector2(325, 90), holdSize, "Fly >\n(Right key)", Key.Right);
-        var fire = Ui.Button(scene, "fire", canvas, new Vector2(1150, 90), new Vector2(200, 140), "Fire!\n(Space)",
+        ArrowButtons.Add<UITrigger>(scene, canvas, Key.Left, Key.Right, bindKeys: true);
+        var fire = KeyedButton.Named(scene, "fire", canvas, new Vector2(1150, 90), new Vector2(200, 140), "Fire!", Key.Space,
             Palette.Red.WithAlpha(235), 34);
         fire.AddListener(helicopter.Roket);
-    }
-
-    private static void Hold(Scene scene, SceneObject canvas, string name, Vector2 at, Vector2 size, string caption, Key key)
-    {
-        var button = Ui.Button(scene, name, canvas, at, size, caption, Palette.Paper.WithAlpha(220), 30);
-        button.Object.Get<UiRect>()!.BoundKey = key;
-        button.Object.Add(new UITrigger());
     }
 }

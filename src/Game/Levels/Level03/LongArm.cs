@@ -1,0 +1,49 @@
+using System.Numerics;
+using LittleLevels.Game.Art;
+using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.Levels.Level03;
+
+/// <summary>
+/// Level 3's arm: the fighter's front fist becomes "kol", a trigger volume on a body of its own
+/// with <see cref="level3"/>, joined to the shoulder by an arm that stretches after it. A
+/// full-screen drag surface behind the controls carries the dragging <see cref="level3"/>;
+/// the arrow keys drag it too.
+/// </summary>
+public static class LongArm
+{
+    /// <summary>The arrow keys' drag range in screen pixels; with the key stick's overshoot the arm reaches 5 units at 60 frames a second.</summary>
+    public const float ArrowReach = 250;
+
+    public static SceneObject Add(Scene scene, SceneObject fighter)
+    {
+        var arm = fighter.FindDescendant("armF")!;
+        var fist = arm.FindDescendant("fist")!;
+        var armSprite = arm.Get<Sprite>()!;
+        var fistSprite = fist.Get<Sprite>()!;
+        armSprite.Enabled = false;
+        fistSprite.Enabled = false;
+
+        var kol = scene.Create("kol", fist);
+        kol.Layer = FightLayers.Fighter;
+        kol.Add(new RigidBody2D { Type = BodyType.Kinematic });
+        kol.Add(new BoxCollider2D { Size = new Vector2(0.45f, 0.45f), IsTrigger = true });
+        // A little bigger than a fist at rest, so the stretched arm ends in a clear blow.
+        kol.Add(new Sprite { Shape = SpriteShape.Circle, Size = new Vector2(0.36f, 0.36f), Color = fistSprite.Color, Order = fistSprite.Order + 1, OutlineWidth = fistSprite.OutlineWidth });
+        kol.Add(new level3 { kol = kol });
+
+        var stretch = scene.Create("longArm", fighter);
+        stretch.Add(new Sprite { Shape = SpriteShape.Capsule, Color = armSprite.Color, Order = armSprite.Order, OutlineWidth = armSprite.OutlineWidth });
+        stretch.Add(new LimbStretch { From = arm, To = kol, Width = armSprite.Size.X });
+
+        var canvas = Ui.Canvas(scene, "dragArea", 5);
+        var surface = UiObjects.Rect(scene, "dragSurface", canvas, Screen.Centre, Screen.Size);
+        var rect = surface.Get<UiRect>()!;
+        rect.RaycastTarget = true;
+        surface.Add(new KeyStick { Rest = Screen.Centre, Range = ArrowReach, Speed = ArrowReach * KeyStick.Overshoot / 0.3f });
+        surface.Add(new level3 { kol = kol });
+        return kol;
+    }
+}

@@ -1,0 +1,105 @@
+using System.Text.RegularExpressions;
+using LittleLevels.Game.Controls;
+using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Tests.LevelFlow;
+using LittleLevels.Game.Tests.Support;
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.Tests.Controls;
+
+/// <summary>Every on-screen control of every level answers a key, named on its face.</summary>
+public partial class KeyBindingTests
+{
+    // Keys the fighter reads itself (walk, attacks, jump) and the window's own way back to the menu.
+    private static readonly string[] ReadWithoutBinding = ["A", "D", "Q", "W", "E", "Space", "Esc"];
+
+    public static TheoryData<int> Levels => [.. LevelRegistry.Levels.Select(l => l.Index)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_control_names_its_key_and_is_bound_to_it_unless_a_script_reads_that_key(int level)
+    {
+        var runtime = GamePlay.Start(level, level);
+        GamePlay.Wait(runtime, 0.1);
+
+        var controls = runtime.Scene.Objects.Where(IsControl).ToList();
+        Assert.NotEmpty(controls);
+        foreach (var control in controls)
+        {
+            var rect = control.Get<UiRect>()!;
+            if (control.Get<Button>() is null)
+            {
+                // A drag surface: the arrow keys drag it.
+                Assert.True(control.Get<KeyStick>() is { Range: > 0 }, $"{control.Name} of level {level} takes no keys");
+                continue;
+            }
+            string? key = PrintedKey(control);
+            Assert.True(key is not null, $"{control.Name} of level {level} names no key");
+            if (rect.BoundKey != Key.None) Assert.Equal(KeyCaption.Of(rect.BoundKey), key);
+            else Assert.Contains(key, ReadWithoutBinding);
+        }
+    }
+
+    public static TheoryData<int, string, Key> Bindings => new()
+    {
+        { 5, "swingHammer", Key.H },
+        { 7, "throwAxe", Key.R },
+        { 40, "swingHammer", Key.H },
+        { 40, "throwAxe", Key.R },
+    };
+
+    [Theory]
+    [MemberData(nameof(Bindings))]
+    public void Holding_the_key_holds_the_control_and_letting_go_presses_it(int level, string control, Key key)
+    {
+        var runtime = GamePlay.Start(level, level);
+        var button = runtime.Scene.Find(control)!.Get<Button>()!;
+        int clicks = 0;
+        button.AddListener(() => clicks++);
+
+        GamePlay.Play(runtime, $"0 key-down {key}", 0.3);
+        Assert.True(button.IsHeld);
+        Assert.Equal(0, clicks);
+        Assert.Equal(control, runtime.Scene.EventSystem.CurrentSelection?.Name);
+
+        GamePlay.Play(runtime, $"0 key-up {key}", 0.1);
+        Assert.False(button.IsHeld);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void The_result_panel_answers_its_keys_and_a_hidden_button_does_not()
+    {
+        var runtime = GamePlay.Run(1, 1, "", 20);
+        Assert.True(runtime.PanelOpen());
+        var failed = runtime.Scene;
+
+        // The ad on top keeps the panel's keys from it until X closes the ad.
+        GamePlay.Play(runtime, "0 tap-key R", 0.2);
+        Assert.Same(failed, runtime.Scene);
+        GamePlay.Play(runtime, "0 tap-key X", 0.2);
+        Assert.Null(runtime.Scene.Find("AdClose"));
+
+        // Failed on the highest level: "Next" is hidden, so N does nothing.
+        GamePlay.Play(runtime, "0 tap-key N", 0.2);
+        Assert.Same(failed, runtime.Scene);
+
+        GamePlay.Play(runtime, "0 tap-key R", 0.2);
+        Assert.NotSame(failed, runtime.Scene);
+        Assert.Equal(1, runtime.Scene.Index);
+    }
+
+    private static bool IsControl(SceneObject o) =>
+        o.Get<UiRect>() is { RaycastTarget: true } && (o.Get<Button>() is not null || o.Components.Any(c => c is Script));
+
+    /// <summary>The key printed on a control: on its key cap, or in brackets under its caption.</summary>
+    private static string? PrintedKey(SceneObject control)
+    {
+        if (control.FindDescendant("keyCaption")?.Get<Label>() is { } cap) return cap.Text;
+        var named = FaceKey().Match(control.GetChild(0).Get<Label>()!.Text);
+        return named.Success ? named.Groups[1].Value : null;
+    }
+
+    [GeneratedRegex(@"\((\w+)\)")]
+    private static partial Regex FaceKey();
+}
