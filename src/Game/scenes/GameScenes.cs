@@ -1,3 +1,4 @@
+using LittleLevels.Game.Levels.Level12;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Scenes;
@@ -12,6 +13,7 @@ public static class GameScenes
         new(4, "Crowd", Level04.Build),
         new(6, "Guard the horse", Level06.Build),
         new(8, "The ledge", Level08.Build),
+        new(12, "Turtle dodge", Level12.Build),
         new(30, "Hold out", Level30.Build),
     ];
 }

@@ -1,0 +1,38 @@
+using System.Globalization;
+using System.Numerics;
+using LittleLevels.Game.Scenes.Art;
+using LittleLevels.Game.Scenes.Shared;
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.Controls;
+
+/// <summary>
+/// The key that works an on-screen control, printed on a small key cap at its top right corner,
+/// so a player with a keyboard sees at a glance which key presses which control.
+/// </summary>
+public static class KeyCap
+{
+    private const float Height = 40;
+
+    /// <summary>Binds <paramref name="key"/> to the control (holding it holds the control) and prints it.</summary>
+    public static void Bind(Button control, Key key)
+    {
+        control.Object.Get<UiRect>()!.BoundKey = key;
+        Print(control, Name(key));
+    }
+
+    /// <summary>Prints a key the level's scripts read themselves, without binding it.</summary>
+    public static void Print(Button control, string key)
+    {
+        var size = control.Object.Get<UiRect>()!.Size;
+        var capSize = new Vector2(MathF.Max(Height, 22 * key.Length + 18), Height);
+        var at = size / 2 - capSize / 2 - new Vector2(6, 6);
+        var cap = Ui.Panel(control.Scene, "keyCap", control.Object, at, capSize, Palette.Paper, outline: 3);
+        Ui.Text(control.Scene, "key", cap, Vector2.Zero, capSize, key, 26, Palette.Ink, bold: true);
+    }
+
+    /// <summary>The name printed on the cap: digits as digits, other keys as their names.</summary>
+    public static string Name(Key key) => key is >= Key.D0 and <= Key.D9
+        ? ((int)(key - Key.D0)).ToString(CultureInfo.InvariantCulture)
+        : key.ToString();
+}
