@@ -7,7 +7,7 @@ using LittleLevels.Platform;
 namespace LittleLevels.Game.Controls;
 
 /// <summary>
-/// The key that works an on-screen control, printed on a small key cap at its top right corner,
+/// The key that works an on-screen control, printed on a small key cap sitting on its top edge,
 /// so a player with a keyboard sees at a glance which key presses which control.
 /// </summary>
 public static class KeyCap
@@ -26,7 +26,7 @@ public static class KeyCap
     {
         var size = control.Object.Get<UiRect>()!.Size;
         var capSize = new Vector2(MathF.Max(Height, 22 * key.Length + 18), Height);
-        var at = size / 2 - capSize / 2 - new Vector2(6, 6);
+        var at = new Vector2(0, size.Y / 2);
         var cap = Ui.Panel(control.Scene, "keyCap", control.Object, at, capSize, Palette.Paper, outline: 3);
         Ui.Text(control.Scene, "key", cap, Vector2.Zero, capSize, key, 26, Palette.Ink, bold: true);
     }

@@ -1,4 +1,5 @@
 using LittleLevels.Game.Levels.Level12;
+using LittleLevels.Game.Levels.Level13;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Scenes;
@@ -13,7 +14,8 @@ public static class GameScenes
         new(4, "Crowd", Level04.Build),
         new(6, "Guard the horse", Level06.Build),
         new(8, "The ledge", Level08.Build),
-        new(12, "Turtle dodge", Level12.Build),
+        new(12, "Turtle dodge", Level12Scene.Build),
+        new(13, "Don't get caught", Level13Scene.Build),
         new(30, "Hold out", Level30.Build),
     ];
 }

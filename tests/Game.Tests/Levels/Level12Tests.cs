@@ -93,9 +93,9 @@ public class Level12Tests
 
         Assert.Equal((0, 3f), Kid(runtime));
         var kid = runtime.Scene.FindWithTag("Player")!.Transform;
-        Assert.True(kid.Position.Y > Level12.GroundTop + 0.5f);
+        Assert.True(kid.Position.Y > Level12Scene.GroundTop + 0.5f);
         GamePlay.Wait(runtime, 1);
-        Assert.Equal(Level12.GroundTop, kid.Position.Y, 0.05f);
+        Assert.Equal(Level12Scene.GroundTop, kid.Position.Y, 0.05f);
     }
 
     [Theory]
@@ -109,10 +109,10 @@ public class Level12Tests
         var bench = new FightBench(12, scene =>
         {
             var label = Ui.Text(scene, "count", Ui.Canvas(scene, "hud", 1), Vector2.Zero, Vector2.One, "", 10, Color.White);
-            Dodger.Add(scene, new Vector2(kidInTheWay ? -4.5f : -30, Level12.GroundTop));
-            turtle = Turtle.Add(scene, Level12.TurtleHome, label.Get<Label>()!, attacks);
+            Dodger.Add(scene, new Vector2(kidInTheWay ? -4.5f : -30, Level12Scene.GroundTop));
+            turtle = Turtle.Add(scene, Level12Scene.TurtleHome, label.Get<Label>()!, attacks);
             var ground = scene.Create("ground");
-            ground.Transform.LocalPosition = new Vector3(0, Level12.GroundTop - 1, 0);
+            ground.Transform.LocalPosition = new Vector3(0, Level12Scene.GroundTop - 1, 0);
             ground.Add(new BoxCollider2D { Size = new Vector2(80, 2) });
         });
 

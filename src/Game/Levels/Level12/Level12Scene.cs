@@ -12,7 +12,7 @@ namespace LittleLevels.Game.Levels.Level12;
 /// Level 12, "Turtle dodge": on a beach, a turtle attacks ten times, high or low. The player
 /// hops (W, "sol") over the low spin and ducks (S, "sag") under the high leap; a touch fails.
 /// </summary>
-public static class Level12
+public static class Level12Scene
 {
     public const int Attacks = 10;
     public const float GroundTop = -2.4f;
