@@ -13,7 +13,7 @@ public static class Synth
     /// </summary>
     public static AudioClip Clip(string name, float seconds, Func<float, float, float> wave)
     {
-        var noise = new Random(name.Length * 7919 + 3);
+        var noise = new Random(name.Aggregate(17, (h, c) => h * 31 + c));
         var samples = new float[(int)(seconds * Rate)];
         for (int i = 0; i < samples.Length; i++)
             samples[i] = Math.Clamp(wave(i / (float)Rate, (float)(noise.NextDouble() * 2 - 1)), -1f, 1f);

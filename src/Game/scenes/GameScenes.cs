@@ -1,5 +1,6 @@
 using LittleLevels.Game.Levels.Level12;
 using LittleLevels.Game.Levels.Level13;
+using LittleLevels.Game.Levels.Level14;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Scenes;
@@ -16,6 +17,7 @@ public static class GameScenes
         new(8, "The ledge", Level08.Build),
         new(12, "Turtle dodge", Level12Scene.Build),
         new(13, "Don't get caught", Level13Scene.Build),
+        new(14, "Dragon bombs", Level14Scene.Build),
         new(30, "Hold out", Level30.Build),
     ];
 }
