@@ -1,6 +1,7 @@
 using LittleLevels.Game.Levels.Level12;
 using LittleLevels.Game.Levels.Level13;
 using LittleLevels.Game.Levels.Level14;
+using LittleLevels.Game.Levels.Level15;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Scenes;
@@ -18,6 +19,7 @@ public static class GameScenes
         new(12, "Turtle dodge", Level12Scene.Build),
         new(13, "Don't get caught", Level13Scene.Build),
         new(14, "Dragon bombs", Level14Scene.Build),
+        new(15, "Parrot feeding", Level15Scene.Build),
         new(30, "Hold out", Level30.Build),
     ];
 }
