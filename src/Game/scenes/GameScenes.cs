@@ -2,6 +2,7 @@ using LittleLevels.Game.Levels.Level12;
 using LittleLevels.Game.Levels.Level13;
 using LittleLevels.Game.Levels.Level14;
 using LittleLevels.Game.Levels.Level15;
+using LittleLevels.Game.Levels.Level20;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Scenes;
@@ -20,6 +21,7 @@ public static class GameScenes
         new(13, "Don't get caught", Level13Scene.Build),
         new(14, "Dragon bombs", Level14Scene.Build),
         new(15, "Parrot feeding", Level15Scene.Build),
+        new(20, "Stolen kisses", Level20Scene.Build),
         new(30, "Hold out", Level30.Build),
     ];
 }
