@@ -23,10 +23,7 @@ public static class Level12Scene
 
     public static void Build(Scene scene)
     {
-        var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
-        camera.Transform.LocalPosition = new Vector3(0, 0, -10);
-        camera.Add(new Camera { Background = Palette.Sky });
+        FlatView.Add(scene, Palette.Sky);
 
         Backdrop.Sun(scene, new Vector2(-2.8f, 3.7f), Palette.Sun);
         Backdrop.Clouds(scene, new Vector2(0.5f, 4.2f), new Vector2(6.5f, 3.3f));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleLevels.Game.Art;
 using LittleLevels.Game.Controls;
 using LittleLevels.Game.Scenes.Art;
 using LittleLevels.Game.Scenes.Shared;
@@ -18,15 +19,12 @@ public static class Level13Scene
 
     /// <summary>The view is large: 60 units high, so dad's head (drawn ten times over) and the marks fit.</summary>
     private const float HalfHeight = 30;
-    private static readonly Vector3 CameraAt = new(-15, -2, -10);
+    private static readonly Vector2 ViewCentre = new(-15, -2);
     private static readonly Vector2 BarSize = new(560, 34);
 
     public static void Build(Scene scene)
     {
-        var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
-        camera.Transform.LocalPosition = CameraAt;
-        camera.Add(new Camera { HalfHeight = HalfHeight, Background = Palette.Sky });
+        FlatView.Add(scene, Palette.Sky, HalfHeight, ViewCentre);
 
         Scenery(scene);
         Road(scene);
@@ -62,7 +60,7 @@ public static class Level13Scene
     /// <summary>The road "yollar" along the bottom, its lane marks and the trees beside it sliding by as it scrolls.</summary>
     private static void Road(Scene scene)
     {
-        var road = Root(scene, "yollar", new Vector3(CameraAt.X, Car.RoadTop - 4.5f, 0));
+        var road = Root(scene, "yollar", new Vector3(ViewCentre.X, Car.RoadTop - 4.5f, 0));
         Draw(road, SpriteShape.Box, new Vector2(130, 9), Palette.StoneDark, 3);
         road.Add(new level13 { puanLimit = PuanLimit });
 

@@ -20,10 +20,7 @@ public static class Level14Scene
 
     public static void Build(Scene scene)
     {
-        var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
-        camera.Transform.LocalPosition = new Vector3(0, 0, -10);
-        camera.Add(new Camera { Background = Palette.Sky });
+        FlatView.Add(scene, Palette.Sky);
         scene.Physics2D.SetLayersCollide(Bomb.Layer, Bomb.Layer, false);
 
         Backdrop.Sun(scene, new Vector2(4.5f, 4.3f), Palette.Sun);

@@ -28,10 +28,7 @@ public static class Level15Scene
 
     public static void Build(Scene scene)
     {
-        var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
-        camera.Transform.LocalPosition = new Vector3(0, 0, -10);
-        var view = camera.Add(new Camera { Background = Palette.Sky });
+        var view = FlatView.Add(scene, Palette.Sky);
 
         Backdrop.Sun(scene, new Vector2(-3.8f, 4.2f), Palette.Sun);
         Backdrop.Clouds(scene, new Vector2(3.5f, 4.3f));

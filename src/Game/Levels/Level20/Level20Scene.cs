@@ -19,10 +19,7 @@ public static class Level20Scene
 
     public static void Build(Scene scene)
     {
-        var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
-        camera.Transform.LocalPosition = new Vector3(0, 0, -10);
-        camera.Add(new Camera { Background = Palette.Sky });
+        FlatView.Add(scene, Palette.Sky);
 
         Backdrop.Sun(scene, new Vector2(6.5f, 3.9f), Palette.Sun);
         Backdrop.Clouds(scene, new Vector2(-2.5f, 4.1f), new Vector2(3.5f, 4.6f));
