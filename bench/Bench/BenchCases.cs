@@ -17,6 +17,16 @@ public static class BenchCases
     private static readonly string LastBrawl = string.Join('\n', Enumerable.Range(0, 300).Select(i =>
         $"{0.2 + i * 0.3:F2} tap-key {(i % 2 == 0 ? "D" : "A")}\n{0.2 + i * 0.3:F2} tap-key {(i % 3 == 0 ? "R" : "H")}"));
 
+    /// <summary>
+    /// Level 14 with every dragon tapped as it leaves the clouds: the level is lost once 22 are used,
+    /// and the tapped ones fly on upwards for good while new dragons keep crossing.
+    /// </summary>
+    private static readonly string DragonTaps = string.Join('\n', Enumerable.Range(0, 2400).Select(i =>
+    {
+        string at = i % 2 == 0 ? "61 591" : "1219 591";
+        return $"{i * 0.1:F2} pointer-down {at}\n{i * 0.1 + 0.05:F2} pointer-up {at}";
+    }));
+
     public static IReadOnlyList<BenchCase> All =>
     [
         new("menu", LevelRegistry.Scenes, 0, 30),
@@ -24,6 +34,7 @@ public static class BenchCases
         new("level 4, wave on screen", LevelRegistry.Scenes, 4, 4, Brawl),
         new("level 9, rockets in flight", LevelRegistry.Scenes, 9, 9, RocketRun),
         new("level 40, wave on screen", LevelRegistry.Scenes, 40, 40, LastBrawl),
+        new("level 14, after 2 min", LevelRegistry.Scenes, 14, 14, DragonTaps, WarmUpSeconds: 120),
         new("stress, 100 brawlers", [LevelRegistry.Scenes[0], StressScene.Definition], 4, 4),
         new("controls under the keys", [LevelRegistry.Scenes[0], ControlsScene.Definition], 1, 1, ControlsScene.Keys),
         new("3D race", [LevelRegistry.Scenes[0], RaceScene.Definition], 40, 40),

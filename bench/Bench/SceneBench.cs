@@ -7,7 +7,6 @@ namespace LittleLevels.Bench;
 public static class SceneBench
 {
     private const int Fps = 60;
-    private const int WarmUpFrames = 120;
 
     public static Result Run(BenchCase c, double seconds)
     {
@@ -16,7 +15,7 @@ public static class SceneBench
         var runtime = new GameRuntime(c.Scenes, settings, new AdClient(), 1);
         runtime.Start(c.Scene);
         var runner = new HeadlessRunner(runtime, Fps, InputScript.Parse(c.Input));
-        for (int i = 0; i < WarmUpFrames; i++) runner.Step();
+        runner.RunFor(c.WarmUpSeconds);
 
         int frames = (int)(seconds * Fps);
         var ms = new double[frames];

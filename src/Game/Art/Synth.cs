@@ -30,4 +30,15 @@ public static class Synth
         if (t < 0 || t > length) return 0;
         return MathF.Min(1, MathF.Min(t / attack, (length - t) / release));
     }
+
+    /// <summary>A sine tone gliding from <paramref name="from"/> to <paramref name="to"/> hertz over <paramref name="span"/> seconds.</summary>
+    public static float Glide(float t, float from, float to, float span)
+    {
+        float k = (to - from) / span;
+        // The phase is the integral of the frequency, so the glide has no clicks.
+        return MathF.Sin(2 * MathF.PI * (from * t + k * t * t / 2));
+    }
+
+    /// <summary>A fast attack and an exponential fall: 1 at <paramref name="start"/>, 0 before it.</summary>
+    public static float Hit(float t, float start, float decay) => t < start ? 0 : MathF.Exp(-decay * (t - start));
 }

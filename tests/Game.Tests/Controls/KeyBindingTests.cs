@@ -10,8 +10,8 @@ namespace LittleLevels.Game.Tests.Controls;
 /// <summary>Every on-screen control of every level answers a key, named on its face.</summary>
 public partial class KeyBindingTests
 {
-    // Keys the fighter reads itself (walk, attacks, jump) and the window's own way back to the menu.
-    private static readonly string[] ReadWithoutBinding = ["A", "D", "Q", "W", "E", "Space", "Esc"];
+    // Keys scripts read themselves (the fighter: walk, attacks, jump; level 12: W and S) and the window's own way back to the menu.
+    private static readonly string[] ReadWithoutBinding = ["A", "D", "Q", "W", "E", "S", "Space", "Esc"];
 
     public static TheoryData<int> Levels => [.. LevelRegistry.Levels.Select(l => l.Index)];
 
@@ -92,10 +92,11 @@ public partial class KeyBindingTests
     private static bool IsControl(SceneObject o) =>
         o.Get<UiRect>() is { RaycastTarget: true } && (o.Get<Button>() is not null || o.Components.Any(c => c is Script));
 
-    /// <summary>The key printed on a control: on its key cap, or in brackets under its caption.</summary>
+    /// <summary>The key printed on a control: on its key cap (along its foot or on its top edge), or in brackets under its caption.</summary>
     private static string? PrintedKey(SceneObject control)
     {
         if (control.FindDescendant("keyCaption")?.Get<Label>() is { } cap) return cap.Text;
+        if (control.FindDescendant("keyCap")?.GetChild(0).Get<Label>() is { } topCap) return topCap.Text;
         var named = FaceKey().Match(control.GetChild(0).Get<Label>()!.Text);
         return named.Success ? named.Groups[1].Value : null;
     }

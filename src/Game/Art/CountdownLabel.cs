@@ -1,7 +1,7 @@
 using System.Globalization;
 using LittleLevels.Platform;
 
-namespace LittleLevels.Game.Levels.Level30;
+namespace LittleLevels.Game.Art;
 
 /// <summary>Shows the whole seconds left of a level's timer on the label of its own object.</summary>
 public sealed class CountdownLabel : Script
