@@ -2,5 +2,10 @@ using LittleLevels.Platform;
 
 namespace LittleLevels.Bench;
 
-/// <summary>A scene to run, the progress it starts with, and an optional input script that keeps it busy.</summary>
-public sealed record BenchCase(string Name, IReadOnlyList<SceneDefinition> Scenes, int Scene, int Progress, string Input = "");
+/// <summary>
+/// A scene to run, the progress it starts with, and an optional input script that keeps it busy:
+/// a fixed one, or one <paramref name="Plan"/> makes by looking at the scene once it is warmed up.
+/// A level that ends is measured for <paramref name="Seconds"/> at most, so that its play is measured and not its result panel.
+/// </summary>
+public sealed record BenchCase(string Name, IReadOnlyList<SceneDefinition> Scenes, int Scene, int Progress, string Input = "",
+    Func<GameRuntime, string>? Plan = null, double? Seconds = null);

@@ -3,6 +3,7 @@ using LittleLevels.Game.Levels.Level04;
 using LittleLevels.Game.Levels.Level06;
 using LittleLevels.Game.Levels.Level08;
 using LittleLevels.Game.Levels.Level10;
+using LittleLevels.Game.Levels.Level18;
 using LittleLevels.Game.Levels.Level30;
 using LittleLevels.Game.Levels.Level31;
 using LittleLevels.Platform;
@@ -22,6 +23,7 @@ public static class LevelRegistry
         new(6, "Guard the horse", "Guard the horse: walk into the raiders before they reach it", Level06Scene.Build),
         new(8, "The ledge", "Small and fast! The ones from the right fall into the chasm", Level08Scene.Build),
         new(10, "Traffic cones", "Steer through the gaps in the cones with A / D or the buttons", Level10Scene.Build),
+        new(18, "Lane runner", "Dodge the cars! Change lanes with ← / → or the buttons", Level18Scene.Build),
         new(30, "Hold out", "Hold out for 22 seconds!", Level30Scene.Build),
         new(31, "Traffic cones II", "A longer, narrower road: steer with A / D or the buttons", Level31Scene.Build),
     ];

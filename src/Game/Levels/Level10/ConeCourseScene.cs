@@ -34,11 +34,10 @@ public static class ConeCourseScene
         AddFinish(scene, course);
 
         var hud = Ui.Canvas(scene, "hud", 10);
-        AddFinishBar(scene, hud);
+        ProgressBar.Add(scene, hud, "bar", "To the finish", Palette.Orange).Add(new FinishBar());
         var controls = Ui.Canvas(scene, "controls", 20);
-        // The car reads A and D itself: the keys are printed, not bound. One button under each thumb.
-        ArrowButtons.Add<ArrowButton>(scene, controls, Key.A, Key.D, bindKeys: false,
-            rightAt: new Vector2(Screen.Width - ArrowButtons.LeftAt.X, ArrowButtons.LeftAt.Y));
+        // The car reads A and D itself: the keys are printed, not bound.
+        ArrowButtons.Add<ArrowButton>(scene, controls, Key.A, Key.D, bindKeys: false, rightAt: ArrowButtons.FarRightAt);
 
         LevelFrame.Add(scene);
     }
@@ -135,18 +134,6 @@ public static class ConeCourseScene
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
             FlagFigure.Build(scene, "flag", Upright(scene, "flagPost", line, new Vector2(side * (half + 0.6f), 0)), Palette.Stone,
                 Palette.Red);
-    }
-
-    private static void AddFinishBar(Scene scene, SceneObject hud)
-    {
-        var size = new Vector2(300, 26);
-        var at = new Vector2(30 + size.X / 2, 640);
-        Ui.Text(scene, "barLabel", hud, at + new Vector2(0, 40), new Vector2(size.X, 40), "To the finish", 28, Palette.Ink, bold: true);
-        var track = Ui.Panel(scene, "barTrack", hud, at, size + new Vector2(10, 10), Palette.Paper.WithAlpha(230), outline: 3);
-        var fill = Ui.Panel(scene, "bar", track, new Vector2(-size.X / 2, 0), size, Palette.Orange, ImageShape.Rect, 0);
-        fill.Get<UiRect>()!.Pivot = new Vector2(0, 0.5f);
-        fill.Transform.LocalScale = new Vector3(0, 1, 1);
-        fill.Add(new FinishBar());
     }
 
     /// <summary>A pivot on the road at <paramref name="at"/> that stands a figure built on it upright, facing up the road.</summary>
