@@ -70,6 +70,8 @@ public class ConeLevelPlayThroughTests
         var car = runtime.Scene.FindWithTag("Player")!;
         Assert.InRange(car.Transform.Position.Y, course.FirstRow - 3, course.FirstRow);
         Assert.Equal(0, car.Transform.Position.X);
+        // The cone it ran into lies tipped over up the road.
+        Assert.Contains(runtime.Scene.Objects, o => o.Name == "op" && o.GetChild(0).Transform.Up.Y > 0.8f);
         Assert.Equal(level, runtime.Settings.GetInt("level"));
         Assert.Empty(runtime.Faults);
     }

@@ -111,6 +111,7 @@ public static class ConeCourseScene
     {
         var cone = scene.Create("op");
         cone.Add(new CircleCollider2D { Radius = ConeRadius, IsTrigger = true });
+        cone.Add(new ConeKnock());
         cone.Transform.LocalPosition = new Vector3(at, 0);
         ConeFigure.Build(scene, "figure", Upright(scene, "upright", cone, Vector2.Zero));
     }
