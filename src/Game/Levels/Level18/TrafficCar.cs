@@ -6,7 +6,7 @@ namespace LittleLevels.Game.Levels.Level18;
 
 /// <summary>
 /// A car standing in one of level 18's lanes, three times the figure kit's size and turned
-/// towards the runner, its headlamps on. The root carries a solid box a little smaller than the
+/// to face the runner. The root carries a solid box a little smaller than the
 /// car, so that a near miss stays a miss; its first child is the car itself, "fuz". The paint
 /// is picked at random from a few bright colours.
 /// </summary>
