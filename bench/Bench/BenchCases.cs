@@ -1,4 +1,6 @@
 using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Levels.Level18;
+using LittleLevels.Testing;
 
 namespace LittleLevels.Bench;
 
@@ -38,5 +40,9 @@ public static class BenchCases
         new("stress, 100 brawlers", [LevelRegistry.Scenes[0], StressScene.Definition], 4, 4),
         new("controls under the keys", [LevelRegistry.Scenes[0], ControlsScene.Definition], 1, 1, ControlsScene.Keys),
         new("3D race", [LevelRegistry.Scenes[0], RaceScene.Definition], 40, 40),
+        // The whole race between the cars, dodged on the arrow keys; it is won after 29 s.
+        new("level 18, lane runner", LevelRegistry.Scenes, 18, 18,
+            Plan: runtime => LaneDodge.Script(runtime.Scene, Level18Scene.LaneX, level18.Speed, 250, "tap-key Right", "tap-key Left"),
+            Seconds: 26),
     ];
 }

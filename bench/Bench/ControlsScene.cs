@@ -24,7 +24,7 @@ public static class ControlsScene
         camera.Add(new Camera());
         var player = scene.Create("car");
         player.Tag = "Player";
-        player.Add(new f1_car());
+        player.Add(new f1_car { cam = camera });
 
         var canvas = UiObjects.Canvas(scene, "controls", 20);
         ArrowButtons.Add<ArrowButton>(scene, canvas, Key.A, Key.D, bindKeys: false);

@@ -16,8 +16,9 @@ public static class SceneBench
         runtime.Start(c.Scene);
         var runner = new HeadlessRunner(runtime, Fps, InputScript.Parse(c.Input));
         runner.RunFor(c.WarmUpSeconds);
+        if (c.Plan is { } plan) runner = new HeadlessRunner(runtime, Fps, InputScript.Parse(plan(runtime)));
 
-        int frames = (int)(seconds * Fps);
+        int frames = (int)(Math.Min(seconds, c.Seconds ?? seconds) * Fps);
         var ms = new double[frames];
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)

@@ -14,6 +14,9 @@ public static class ArrowButtons
     public static readonly Vector2 LeftAt = new(115, 100);
     public static readonly Vector2 RightAt = new(305, 100);
 
+    /// <summary>The right button at the bottom right instead, so that each thumb has one.</summary>
+    public static readonly Vector2 FarRightAt = new(Screen.Width - LeftAt.X, LeftAt.Y);
+
     public static (T Left, T Right) Add<T>(Scene scene, SceneObject canvas, Key leftKey, Key rightKey, bool bindKeys,
         Vector2? leftAt = null, Vector2? rightAt = null) where T : Script, new()
     {

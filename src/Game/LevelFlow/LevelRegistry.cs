@@ -7,14 +7,17 @@ using LittleLevels.Game.Levels.Level06;
 using LittleLevels.Game.Levels.Level07;
 using LittleLevels.Game.Levels.Level08;
 using LittleLevels.Game.Levels.Level09;
+using LittleLevels.Game.Levels.Level10;
 using LittleLevels.Game.Levels.Level11;
 using LittleLevels.Game.Levels.Level12;
 using LittleLevels.Game.Levels.Level13;
 using LittleLevels.Game.Levels.Level14;
 using LittleLevels.Game.Levels.Level15;
+using LittleLevels.Game.Levels.Level18;
 using LittleLevels.Game.Levels.Level19;
 using LittleLevels.Game.Levels.Level20;
 using LittleLevels.Game.Levels.Level30;
+using LittleLevels.Game.Levels.Level31;
 using LittleLevels.Game.Levels.Level40;
 using LittleLevels.Platform;
 
@@ -37,14 +40,17 @@ public static class LevelRegistry
         new(7, "Axe throw", "Throw axes (R): each one flies through every brawler", Level07Scene.Build),
         new(8, "The ledge", "Small, fast brawlers: Q punches, W kicks. Mind the chasm!", Level08Scene.Build),
         new(9, "Rocket run", "Stop the cars before the house! Fly: Left / Right, fire: Space", Level09Scene.Build),
+        new(10, "Traffic cones", "Steer through the gaps in the cones with A / D or the buttons", Level10Scene.Build),
         new(11, "The big boss", "Dodge the red mark, then hit the giant: Punch (Q), Kick (W)", Level11Scene.Build),
         new(12, "Turtle dodge", "Jump the low spin (W), duck the high leap (S)", Level12Scene.Build),
         new(13, "Don't get caught", "Play while dad drives; hold Space when he looks back!", Level13Scene.Build),
         new(14, "Dragon bombs", "Tap dragons over villages; flatten all three", Level14Scene.Build),
         new(15, "Parrot feeding", "Feed each parrot with its colour (keys 1-4)", Level15Scene.Build),
+        new(18, "Lane runner", "Dodge the cars! Change lanes with ← / → or the buttons", Level18Scene.Build),
         new(19, "Rocket run II", "Two lanes, faster cars! Fly: Left / Right, fire: Space", Level19Scene.Build),
         new(20, "Stolen kisses", "Freeze (Enter) right beside her: steal 3 kisses", Level20Scene.Build),
         new(30, "Hold out", "Hold out for 22 seconds! Punch (Q), Kick (W), walk with A / D", Level30Scene.Build),
+        new(31, "Traffic cones II", "A longer, narrower road: steer with A / D or the buttons", Level31Scene.Build),
         new(40, "Last brawl", "40 brawlers! Hammer (H) near ones, axe (R) far ones", Level40Scene.Build),
     ];
 

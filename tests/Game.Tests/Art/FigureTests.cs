@@ -14,6 +14,7 @@ public class FigureTests
         ["flag"] = (s, p) => FlagFigure.Build(s, "figure", p, Palette.Stone, Palette.Red),
         ["box"] = (s, p) => BoxFigure.Build(s, "figure", p, Palette.Orange, new Vector3(1.5f, 0.8f, 2)),
         ["wall"] = (s, p) => WallFigure.Build(s, "figure", p, Palette.Stone, 6, 1.5f),
+        ["cone"] = (s, p) => ConeFigure.Build(s, "figure", p),
     };
 
     private static (GameRuntime Runtime, SceneObject Figure) Stage(string figure)
@@ -35,6 +36,7 @@ public class FigureTests
     [InlineData("flag")]
     [InlineData("box")]
     [InlineData("wall")]
+    [InlineData("cone")]
     public void A_figure_stands_on_its_root_under_the_parent_it_was_given(string figure)
     {
         var (runtime, root) = Stage(figure);

@@ -16,7 +16,7 @@ public class HoldButtonTests
         f1_car car = null!;
         var bench = new ControlBench((s, canvas, player) =>
         {
-            car = player.Add(new f1_car());
+            car = player.Add(new f1_car { cam = s.Find("Main Camera")! });
             for (int i = 0; i < buttons; i++)
             {
                 var control = s.Create(name, canvas);
@@ -112,7 +112,7 @@ public class HoldButtonTests
         SceneObject left = null!;
         var bench = new ControlBench((s, canvas, player) =>
         {
-            car = player.Add(new f1_car());
+            car = player.Add(new f1_car { cam = s.Find("Main Camera")! });
             left = ArrowButtons.Add<ArrowButton>(s, canvas, leftKey, Key.Right, bind).Left.Object;
         });
 

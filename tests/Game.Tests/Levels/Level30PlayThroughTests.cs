@@ -14,9 +14,9 @@ public class Level30PlayThroughTests
         FightScript.Repeat(from, to, 0.45, "tap-key D; tap-key Q", "tap-key A; tap-key W");
 
     [Theory]
-    [InlineData("ileri", 0)]    // no level 31 yet: back to the menu
+    [InlineData("ileri", 31)]
     [InlineData("replay", 30)]
-    [InlineData("geri", 0)]     // no level 29 yet either
+    [InlineData("geri", 0)]     // no level 29 yet: back to the menu
     public void Holding_out_on_level_30_wins_it_and_unlocks_31(string button, int sceneAfter)
     {
         var runtime = GamePlay.Run(0, 30, $"""
