@@ -1,0 +1,52 @@
+using System.Numerics;
+using LittleLevels.Game.Art;
+using LittleLevels.Game.Controls;
+using LittleLevels.Game.LevelFlow;
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.Levels.Level22;
+
+/// <summary>
+/// Level 22, "Stampede": the player's runner and three bots race up an endless track to the
+/// finish while elephants charge up from behind. The joystick (or the arrow keys) points the
+/// player's runner; the camera keeps behind it, high enough to see each elephant set off.
+/// </summary>
+public static class Level22Scene
+{
+    public const float FinishZ = 350;
+    private const float CameraHeight = 9;
+    private const float CameraPitch = 28;
+
+    /// <summary>The bots' starting places: one on each side of the player and one out on the left.</summary>
+    private static readonly Vector3[] BotStarts = [new(-4.2f, 0, -1.5f), new(-1.4f, 0, -1.5f), new(4.2f, 0, -1.5f)];
+    private static readonly Vector3 PlayerStart = new(1.4f, 0, 0);
+
+    public static void Build(Scene scene)
+    {
+        var camera = scene.Create("Main Camera");
+        camera.Tag = "MainCamera";
+        camera.Transform.LocalPosition = new Vector3(0, CameraHeight, PlayerStart.Z - 18);
+        camera.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0, 0);
+        camera.Add(new Camera { Orthographic = false, FieldOfView = 62, Background = Palette.Sky, FogStart = 50, FogEnd = 100 });
+        var sun = scene.Create("sun");
+        sun.Transform.LocalEulerAngles = new Vector3(55, -30, 0);
+        sun.Add(new Light { Ambient = 0.55f });
+
+        StampedeTrack.StartArea(scene, 40);
+        StampedeTrack.Finish(scene, FinishZ);
+
+        var player = RaceRunner.Add(scene, "runner", PlayerStart, RunnerLook.Hero,
+            new level22 { ground = StampedeTrack.Segment(), elephant = ElephantTemplate.Make() }, "Player");
+        RaceRunner.MarkAsPlayer(player);
+        var runners = new List<(SceneObject, bool)>();
+        for (int i = 0; i < BotStarts.Length; i++)
+            runners.Add((RaceRunner.Add(scene, "bot" + (i + 1), BotStarts[i], RunnerLook.Rival, new level22()), false));
+        runners.Add((player, true));
+
+        var hud = Ui.Canvas(scene, "hud", 10);
+        RaceBar.Add(scene, hud, FinishZ, runners);
+        JoystickPad.Add<joystick>(scene, hud, new Vector2(1100, 200)).camera = true;
+
+        LevelFrame.Add(scene);
+    }
+}
