@@ -18,6 +18,9 @@ public sealed class joystick : VirtualJoystick
     private SceneObject? camera_;
     public bool camera;
 
+    // The heading is the knob's angle: a key let go of leaves exactly the direction of those still held.
+    internal override bool KeysPressAfresh => true;
+
     protected override void Start()
     {
         base.Start();
