@@ -1,3 +1,4 @@
+using LittleLevels.Game.Art;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Fighting;
@@ -5,14 +6,12 @@ namespace LittleLevels.Game.Fighting;
 /// <summary>The fighting levels' synthesised sounds.</summary>
 public static class FightSounds
 {
-    private const int Rate = 22050;
-
     /// <summary>Two soft footstep thumps; the fighter repeats it while walking.</summary>
-    public static readonly AudioClip Footsteps = Make("footsteps", 0.5f, (t, noise) =>
+    public static readonly AudioClip Footsteps = Synth.Make("footsteps", 0.5f, (t, noise) =>
         Thump(t, noise) + Thump(t - 0.25f, noise));
 
     /// <summary>A heavy club blow with a grunt, when a raider reaches the horse.</summary>
-    public static readonly AudioClip Muck = Make("muck", 0.45f, (t, noise) =>
+    public static readonly AudioClip Muck = Synth.Make("muck", 0.45f, (t, noise) =>
     {
         float grunt = MathF.Sin(2 * MathF.PI * (140 - 120 * t) * t) * MathF.Exp(-5 * t) * 0.45f;
         float crack = noise * MathF.Exp(-30 * t) * 0.6f;
@@ -24,17 +23,5 @@ public static class FightSounds
         if (t < 0) return 0;
         float envelope = MathF.Exp(-28 * t);
         return (MathF.Sin(2 * MathF.PI * 85 * t) * 0.7f + noise * 0.25f) * envelope;
-    }
-
-    private static AudioClip Make(string name, float seconds, Func<float, float, float> sample)
-    {
-        var random = new GameRandom(17);
-        var samples = new float[(int)(seconds * Rate)];
-        for (int i = 0; i < samples.Length; i++)
-        {
-            float noise = random.Range(-1f, 1f);
-            samples[i] = Math.Clamp(sample(i / (float)Rate, noise), -1f, 1f);
-        }
-        return new AudioClip(name, samples, Rate);
     }
 }

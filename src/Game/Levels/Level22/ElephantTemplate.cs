@@ -7,7 +7,7 @@ namespace LittleLevels.Game.Levels.Level22;
 /// <summary>
 /// The charging elephant the player's runner copies in at the elephants' height: its first child
 /// "GEO" is the figure, standing on the ground below the root, and a trigger box around the body
-/// tramples any runner it meets.
+/// tramples any runner it meets. It trumpets as it sets off.
 /// </summary>
 public static class ElephantTemplate
 {
@@ -25,5 +25,7 @@ public static class ElephantTemplate
             Offset = new Vector3(0, ElephantFigure.Height / 2 - level22.ElephantHeight, 0.3f),
             IsTrigger = true,
         });
+        root.Add(new AudioSource { Volume = 0.6f });
+        root.Add(new ElephantCall());
     }
 }
