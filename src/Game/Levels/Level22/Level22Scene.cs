@@ -18,7 +18,7 @@ public static class Level22Scene
     private const float CameraPitch = 28;
 
     /// <summary>The bots' starting places: one on each side of the player and one out on the left.</summary>
-    private static readonly Vector3[] BotStarts = [new(-4.2f, 0, -1.5f), new(-1.4f, 0, -1.5f), new(4.2f, 0, -1.5f)];
+    private static readonly Vector3[] BotStarts = [new(-4.2f, 0, -2.5f), new(-1.4f, 0, -2.5f), new(4.2f, 0, -2.5f)];
     private static readonly Vector3 PlayerStart = new(1.4f, 0, 0);
 
     public static void Build(Scene scene)

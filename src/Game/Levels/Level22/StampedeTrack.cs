@@ -46,9 +46,9 @@ public static class StampedeTrack
             Shape(finish, "post", new Vector3(x, archHeight / 2, 0), Primitive.Cylinder, new Vector3(0.35f, archHeight, 0.35f), Palette.Red);
             FlagFigure.Build(scene, "flag", finish, Palette.StoneDark, Palette.Red).Transform.LocalPosition = new Vector3(x * 1.25f, 0, 0);
         }
-        var banner = Shape(finish, "banner", new Vector3(0, archHeight - 0.5f, 0), Primitive.Cube,
+        var sign = Shape(finish, "sign", new Vector3(0, archHeight - 0.5f, 0), Primitive.Cube,
             new Vector3(2 * HalfWidth + 1, 1, 0.2f), Palette.Paper);
-        banner.Get<Shape3D>()!.Checker = 0.5f;
+        sign.Get<Shape3D>()!.Checker = 0.5f;
         finish.Add(new BoxCollider3D { Size = new Vector3(2 * HalfWidth + 2, 4, 1), Offset = new Vector3(0, 2, 0), IsTrigger = true });
     }
 
