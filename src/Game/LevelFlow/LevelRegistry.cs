@@ -2,6 +2,9 @@ using LittleLevels.Game.Levels.Level01;
 using LittleLevels.Game.Levels.Level04;
 using LittleLevels.Game.Levels.Level06;
 using LittleLevels.Game.Levels.Level08;
+using LittleLevels.Game.Levels.Level22;
+using LittleLevels.Game.Levels.Level24;
+using LittleLevels.Game.Levels.Level26;
 using LittleLevels.Game.Levels.Level30;
 using LittleLevels.Platform;
 
@@ -19,6 +22,9 @@ public static class LevelRegistry
         new(4, "Crowd", "A crowd of 32! Keep facing the next brawler", Level04Scene.Build),
         new(6, "Guard the horse", "Guard the horse: walk into the raiders before they reach it", Level06Scene.Build),
         new(8, "The ledge", "Small and fast! The ones from the right fall into the chasm", Level08Scene.Build),
+        new(22, "Stampede", "Win the race, dodge the elephants! Steer: ← ↑ →", Level22Scene.Build),
+        new(24, "Run to the flag", "Run to the flag! Drag the stick or hold ← ↑ → ↓", Level24Scene.Build),
+        new(26, "The maze", "Find the way to the flag! Drag the stick or hold ← ↑ → ↓", Level26Scene.Build),
         new(30, "Hold out", "Hold out for 22 seconds!", Level30Scene.Build),
     ];
 
