@@ -10,7 +10,8 @@ namespace LittleLevels.Game.Controls;
 /// </summary>
 public sealed class joystick : VirtualJoystick
 {
-    private const float CameraBehind = 18;
+    /// <summary>How far behind the player the following camera keeps.</summary>
+    public const float CameraBehind = 18;
 
     public bool drag;
     public float angle;

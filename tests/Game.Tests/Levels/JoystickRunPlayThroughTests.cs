@@ -1,3 +1,4 @@
+using LittleLevels.Game.Controls;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
@@ -76,7 +77,7 @@ public class JoystickRunPlayThroughTests
         Assert.Equal(27, runtime.Settings.GetInt("level"));
         // The camera has kept 18 behind the runner all the way up the maze.
         var camera = runtime.Scene.MainCamera!.Transform.Position;
-        Assert.Equal(runtime.Scene.FindWithTag("Player")!.Transform.Position.Z - 18, camera.Z, 0.01f);
+        Assert.Equal(runtime.Scene.FindWithTag("Player")!.Transform.Position.Z - joystick.CameraBehind, camera.Z, 0.01f);
         Assert.Empty(runtime.Faults);
     }
 

@@ -17,20 +17,13 @@ public static class Level22Scene
     private const float CameraHeight = 9;
     private const float CameraPitch = 28;
 
-    /// <summary>The bots' starting places: one on each side of the player and one out on the left.</summary>
+    /// <summary>The bots start a stride behind the player, one on each side of it and one out on the left.</summary>
     private static readonly Vector3[] BotStarts = [new(-4.2f, 0, -2.5f), new(-1.4f, 0, -2.5f), new(4.2f, 0, -2.5f)];
     private static readonly Vector3 PlayerStart = new(1.4f, 0, 0);
 
     public static void Build(Scene scene)
     {
-        var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
-        camera.Transform.LocalPosition = new Vector3(0, CameraHeight, PlayerStart.Z - 18);
-        camera.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0, 0);
-        camera.Add(new Camera { Orthographic = false, FieldOfView = 62, Background = Palette.Sky, FogStart = 50, FogEnd = 100 });
-        var sun = scene.Create("sun");
-        sun.Transform.LocalEulerAngles = new Vector3(55, -30, 0);
-        sun.Add(new Light { Ambient = 0.55f });
+        Outdoors.Add(scene, new Vector3(0, CameraHeight, PlayerStart.Z - joystick.CameraBehind), CameraPitch, 62, 50, 100);
 
         StampedeTrack.StartArea(scene, 40);
         StampedeTrack.Finish(scene, FinishZ);

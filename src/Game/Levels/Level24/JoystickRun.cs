@@ -14,7 +14,6 @@ public static class JoystickRun
     public const float RunSpeed = 7;
     // Wider than the figure: a body moved into a wall sinks a little way in before it is pushed back.
     private const float Radius = 0.6f;
-    private const float FlagScale = 1.5f;
     // Seen from high above, a runner of full size would be a speck.
     private const float RunnerScale = 1.3f;
 
@@ -36,12 +35,12 @@ public static class JoystickRun
         return stick;
     }
 
-    /// <summary>The goal: a flag named "f" whose trigger the runner touches.</summary>
-    public static void Flag(Scene scene, Vector3 at)
+    /// <summary>The goal: a flag named "f", shown at <paramref name="scale"/>, whose trigger the runner touches.</summary>
+    public static void Flag(Scene scene, Vector3 at, float scale)
     {
         var flag = FlagFigure.Build(scene, level24.GoalName, null, Palette.StoneDark, Palette.Red);
         flag.Transform.LocalPosition = at;
-        flag.Transform.LocalScale = new Vector3(FlagScale);
+        flag.Transform.LocalScale = new Vector3(scale);
         flag.Add(new BoxCollider3D { Size = new Vector3(1.2f, 3, 1.2f), Offset = new Vector3(0, 1.5f, 0), IsTrigger = true });
         flag.Add(new BlobShadow { Radius = 0.4f });
     }

@@ -28,17 +28,10 @@ public static class Level24Scene
 
     public static void Build(Scene scene)
     {
-        var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
-        camera.Transform.LocalPosition = new Vector3(6, 34, -6);
-        camera.Transform.LocalEulerAngles = new Vector3(66, 0, 0);
-        camera.Add(new Camera { Orthographic = false, FieldOfView = 50, Background = Palette.Sky, FogStart = 60, FogEnd = 120 });
-        var sun = scene.Create("sun");
-        sun.Transform.LocalEulerAngles = new Vector3(55, -30, 0);
-        sun.Add(new Light { Ambient = 0.55f });
+        Outdoors.Add(scene, new Vector3(6, 34, -6), 66, 50, 60, 120);
 
         Field.Build(scene, Palette.Grass, Palette.Stone, 1.2f);
-        JoystickRun.Flag(scene, Field.Flag);
+        JoystickRun.Flag(scene, Field.Flag, 1.5f);
         JoystickRun.Add(scene, Field.Start, -90);
 
         LevelFrame.Add(scene);

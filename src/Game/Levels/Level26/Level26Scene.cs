@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
+using LittleLevels.Game.Controls;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level24;
 using LittleLevels.Platform;
@@ -54,17 +55,12 @@ public static class Level26Scene
 
     public static void Build(Scene scene)
     {
-        var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
-        camera.Transform.LocalPosition = new Vector3(0, CameraHeight, Maze.Start.Z - 18);
-        camera.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0, 0);
-        camera.Add(new Camera { Orthographic = false, FieldOfView = 55, Background = Palette.Sky, FogStart = 45, FogEnd = 90 });
-        var sun = scene.Create("sun");
-        sun.Transform.LocalEulerAngles = new Vector3(55, -30, 0);
-        sun.Add(new Light { Ambient = 0.55f });
+        // A little right of the maze's middle, so that the joystick at the bottom right covers less of it.
+        Outdoors.Add(scene, new Vector3(4, CameraHeight, Maze.Start.Z - joystick.CameraBehind), CameraPitch, 55, 45, 90);
 
         Maze.Build(scene, Palette.Sun.Mix(Palette.Earth, 0.35f), Palette.GrassDark, 1.4f);
-        JoystickRun.Flag(scene, Maze.Flag);
+        // Big enough to be made out from the far end of the maze.
+        JoystickRun.Flag(scene, Maze.Flag, 2.2f);
         JoystickRun.Add(scene, Maze.Start, 0).camera = true;
 
         LevelFrame.Add(scene);
