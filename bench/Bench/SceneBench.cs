@@ -18,7 +18,7 @@ public static class SceneBench
         var runner = new HeadlessRunner(runtime, Fps, InputScript.Parse(c.Input));
         for (int i = 0; i < WarmUpFrames; i++) runner.Step();
 
-        int frames = (int)(seconds * Fps);
+        int frames = (int)((c.Seconds ?? seconds) * Fps);
         var ms = new double[frames];
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
