@@ -28,6 +28,15 @@ public static class BenchCases
         string at = i % 2 == 0 ? "61 591" : "1219 591";
         return $"{i * 0.1:F2} pointer-down {at}\n{i * 0.1 + 0.05:F2} pointer-up {at}";
     }));
+    /// <summary>
+    /// Level 22 on the benchmark's seed, the runner stepping up and aside from each elephant that
+    /// comes up in its lane (right, right, left, right), so it runs the whole race among the herd.
+    /// </summary>
+    private static readonly (double At, string Side, double Aside)[] Dodges =
+        [(6.48, "Right", 0.2), (8.52, "Right", 0.2), (16.65, "Left", 0.3), (20.72, "Right", 0.2)];
+
+    private static readonly string Stampede = string.Join('\n', Dodges.Select(d =>
+        $"{d.At:F2} key-down Up\n{d.At:F2} key-down {d.Side}\n{d.At + d.Aside:F2} key-up {d.Side}\n{d.At + d.Aside + 0.2:F2} key-up Up"));
 
     public static IReadOnlyList<BenchCase> All =>
     [
@@ -44,5 +53,7 @@ public static class BenchCases
         new("level 18, lane runner", LevelRegistry.Scenes, 18, 18,
             Plan: runtime => LaneDodge.Script(runtime.Scene, Level18Scene.LaneX, level18.Speed, 250, "tap-key Right", "tap-key Left"),
             Seconds: 26),
+        // The race is over 25 seconds in: measure 2 to 22.
+        new("level 22, stampede", LevelRegistry.Scenes, 22, 22, Stampede, Seconds: 20),
     ];
 }

@@ -30,13 +30,13 @@ public static class JoystickPad
 
         var pad = UiObjects.Rect(scene, "joystick", canvas, rest, area ?? new Vector2(4 * baseRadius, 4 * baseRadius));
         pad.Get<UiRect>()!.RaycastTarget = true;
-        pad.Add(new KeyStick { Rest = rest, Range = range, Keys = keys });
-
         var stickBase = AddBase(scene, pad, baseRadius);
         var knob = AddKnob(scene, pad);
         AddKeyHint(scene, pad, baseRadius, KeyCaption.Of(keys));
 
-        return pad.Add(new T { BackGround = stickBase, ForeGround = knob, Range = range });
+        var stick = new T { BackGround = stickBase, ForeGround = knob, Range = range };
+        pad.Add(new KeyStick { Rest = rest, Range = range, Keys = keys, PressAfreshOnTurn = stick.KeysPressAfresh });
+        return pad.Add(stick);
     }
 
     private static SceneObject AddBase(Scene scene, SceneObject pad, float radius)

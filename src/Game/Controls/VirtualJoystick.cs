@@ -20,6 +20,9 @@ public abstract class VirtualJoystick : Script
     private Vector3 Base => BackGround.Transform.Position;
     private Vector3 Knob => ForeGround.Transform.Position;
 
+    /// <summary>Whether direction keys put the knob down afresh at rest each time they turn, so that it points exactly their way.</summary>
+    internal virtual bool KeysPressAfresh => false;
+
     /// <summary>Knob minus base, in screen pixels.</summary>
     protected Vector3 KnobOffset => Knob - Base;
 

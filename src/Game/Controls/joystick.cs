@@ -10,13 +10,17 @@ namespace LittleLevels.Game.Controls;
 /// </summary>
 public sealed class joystick : VirtualJoystick
 {
-    private const float CameraBehind = 18;
+    /// <summary>How far behind the player the following camera keeps.</summary>
+    public const float CameraBehind = 18;
 
     public bool drag;
     public float angle;
     private SceneObject player = null!;
     private SceneObject? camera_;
     public bool camera;
+
+    // The heading is the knob's angle: a key let go of leaves exactly the direction of those still held.
+    internal override bool KeysPressAfresh => true;
 
     protected override void Start()
     {

@@ -78,8 +78,10 @@ public sealed class GameRuntime
 
         Input.BeginFrame(input);
         Ads.Advance(dt);
+        // A script has started before any pointer event reaches it, even on its scene's first frame;
+        // objects the events create start right after them, before their first tick.
+        scene.StartPending();
         scene.EventSystem.Process(input);
-
         scene.StartPending();
 
         physicsDebt += dt;

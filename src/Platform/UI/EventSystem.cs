@@ -27,7 +27,7 @@ public sealed class EventSystem
 
     private readonly Scene scene;
     private readonly Dictionary<int, Press> presses = [];
-    private readonly Dictionary<KeyStick, int> stickPointers = [];
+    private readonly Dictionary<KeyStick, (int Pointer, Vector2 Direction)> stickPointers = [];
     private int nextStickPointer = StickPointerBase;
 
     internal EventSystem(Scene scene)
@@ -66,32 +66,38 @@ public sealed class EventSystem
             var o = rects[i].Object;
             if (!o.IsDestroyed && o.Get<KeyStick>() is { } stick) Drive(stick, rects[i]);
         }
-        foreach (var (stick, pointer) in stickPointers)
-        {
-            if (!stick.Object.IsDestroyed) continue;
-            stickPointers.Remove(stick);
-            PointerUp(pointer, null);
-        }
+        foreach (var (stick, hold) in stickPointers)
+            if (stick.Object.IsDestroyed) Lift(stick, hold.Pointer);
+    }
+
+    private void Lift(KeyStick stick, int pointer)
+    {
+        stickPointers.Remove(stick);
+        PointerUp(pointer, null);
     }
 
     private void Drive(KeyStick stick, UiRect area)
     {
         var input = scene.Runtime.Input;
         var direction = stick.HeldDirection(input, out bool held);
-        bool down = stickPointers.TryGetValue(stick, out int pointer);
+        bool down = stickPointers.TryGetValue(stick, out var hold);
         if (!held || !stick.IsLive || !area.IsLive)
         {
-            if (!down) return;
-            stickPointers.Remove(stick);
-            PointerUp(pointer, null);
+            if (down) Lift(stick, hold.Pointer);
             return;
         }
+        if (down && stick.PressAfreshOnTurn && direction != hold.Direction)
+        {
+            Lift(stick, hold.Pointer);
+            down = false;
+        }
+        int pointer = hold.Pointer;
         if (!down)
         {
             pointer = nextStickPointer++;
-            stickPointers[stick] = pointer;
             PointerDown(pointer, stick.Rest, area);
         }
+        stickPointers[stick] = (pointer, direction);
         if (!presses.TryGetValue(pointer, out var press)) return;
         var target = stick.Rest + direction * (stick.Range * KeyStick.Overshoot);
         if (direction.X == 0 && direction.Y != 0) target.X += VerticalLean;

@@ -23,6 +23,13 @@ public sealed class KeyStick : Component
     /// <summary>Pixels per second the pointer travels.</summary>
     public float Speed { get; set; } = 900;
 
+    /// <summary>
+    /// When the held direction changes, lift the pointer and put it down at rest again, so that the
+    /// knob points exactly the new way rather than turning from where it was (a joystick that heads
+    /// by the knob's angle wants this; one that looks by the finger's movement does not).
+    /// </summary>
+    public bool PressAfreshOnTurn { get; set; }
+
     /// <summary>The key sets that steer it; any of them may be used, and together they add up.</summary>
     public IReadOnlyList<DirectionKeys> Keys { get; set; } = [DirectionKeys.Arrows];
 

@@ -57,6 +57,22 @@ public class JoystickKeyTests
         Assert.True(((joystick)stick).drag);
     }
 
+    [Theory]
+    [InlineData(Key.Right, 0)]
+    [InlineData(Key.Up, 90)]
+    public void Letting_go_of_one_of_two_keys_heads_the_player_exactly_the_way_of_the_other(Key letGo, float heading)
+    {
+        var (bench, stick) = WithJoystick(nameof(joystick));
+        Hold(bench, [Key.Up, Key.Right], 20);
+        Near.Degrees(45, bench.Player.Transform.EulerAngles.Y, 0.1f);
+
+        Let(bench, [letGo]);
+        bench.Frames(20);
+
+        Near.Degrees(heading, bench.Player.Transform.EulerAngles.Y, 0.1f);
+        Assert.True(((joystick)stick).drag);
+    }
+
     [Fact]
     public void Keys_tilt_the_board_fully_their_way()
     {

@@ -31,6 +31,18 @@ public class EventSystemTests
         Assert.Equal("over", runtime.Scene.EventSystem.CurrentSelection?.Name);
     }
 
+    [Fact]
+    public void A_control_has_started_before_a_pointer_reaches_it_on_its_scene_s_first_frame()
+    {
+        var log = new List<string>();
+        var runtime = TestRuntime.Start(s => s.Control("stick", s.Canvas("canvas"), log, Centre, button: false));
+
+        runtime.Frame(f => { f.PointerDown(Centre); f.PointerMove(Centre + new Vector2(10, 0)); });
+
+        Assert.Equal(["stick:start", "stick:down(400,300)", "stick:drag(10,0)"],
+            log.Where(l => !l.EndsWith(":awake") && !l.EndsWith(":tick") && !l.EndsWith(":late") && !l.EndsWith(":physics")));
+    }
+
     [Theory]
     [InlineData(0, 1, "second")]
     [InlineData(1, 0, "first")]

@@ -90,6 +90,28 @@ public class KeyStickTests
         Assert.Equal(["down", "up"], pad.Trail.Kinds.Where(k => k != "drag"));
     }
 
+    [Fact]
+    public void A_stick_that_presses_afresh_on_a_turn_lifts_the_pointer_and_puts_it_down_at_rest_to_head_the_new_way()
+    {
+        var pad = new Pad();
+        pad.Area.Get<KeyStick>()!.PressAfreshOnTurn = true;
+        pad.Down(Key.Up, Key.Right);
+        pad.Frames(20);
+        Assert.Equal(["down"], pad.Trail.Kinds.Where(k => k != "drag"));
+
+        pad.Up(Key.Up);
+        pad.Frames(20);
+        Assert.Equal(["down", "up", "down"], pad.Trail.Kinds.Where(k => k != "drag"));
+        var sincePress = pad.Trail.Events.Skip(pad.Trail.Kinds.ToList().LastIndexOf("down")).ToList();
+        Assert.Equal(("down", Rest), sincePress[0]);
+        Assert.All(sincePress, e => Assert.Equal(Rest.Y, e.At.Y));
+        Near(Rest + new Vector2(Reach, 0), sincePress[^1].At);
+
+        pad.Up(Key.Right);
+        pad.Frames(3);
+        Assert.Equal(["down", "up", "down", "up"], pad.Trail.Kinds.Where(k => k != "drag"));
+    }
+
     [Theory]
     [InlineData("W", false, true)]
     [InlineData("D", false, true)]
