@@ -2,7 +2,9 @@ using LittleLevels.Game.Levels.Level01;
 using LittleLevels.Game.Levels.Level04;
 using LittleLevels.Game.Levels.Level06;
 using LittleLevels.Game.Levels.Level08;
+using LittleLevels.Game.Levels.Level23;
 using LittleLevels.Game.Levels.Level30;
+using LittleLevels.Game.Levels.Level35;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.LevelFlow;
@@ -19,7 +21,9 @@ public static class LevelRegistry
         new(4, "Crowd", "A crowd of 32! Keep facing the next brawler", Level04Scene.Build),
         new(6, "Guard the horse", "Guard the horse: walk into the raiders before they reach it", Level06Scene.Build),
         new(8, "The ledge", "Small and fast! The ones from the right fall into the chasm", Level08Scene.Build),
+        new(23, "Cube hop", "Jump (T) from cube to cube and land on the red one", Level23Scene.Build),
         new(30, "Hold out", "Hold out for 22 seconds!", Level30Scene.Build),
+        new(35, "Cube hop II", "Twice as many cubes! Jump (T) just before each edge", Level35Scene.Build),
     ];
 
     /// <summary>Every scene of the game by build index: the menu, then level N at index N.</summary>
