@@ -3,7 +3,9 @@ using LittleLevels.Game.Levels.Level04;
 using LittleLevels.Game.Levels.Level06;
 using LittleLevels.Game.Levels.Level08;
 using LittleLevels.Game.Levels.Level23;
+using LittleLevels.Game.Levels.Level25;
 using LittleLevels.Game.Levels.Level30;
+using LittleLevels.Game.Levels.Level34;
 using LittleLevels.Game.Levels.Level35;
 using LittleLevels.Platform;
 
@@ -22,7 +24,9 @@ public static class LevelRegistry
         new(6, "Guard the horse", "Guard the horse: walk into the raiders before they reach it", Level06Scene.Build),
         new(8, "The ledge", "Small and fast! The ones from the right fall into the chasm", Level08Scene.Build),
         new(23, "Cube hop", "Jump (T) from cube to cube and land on the red one", Level23Scene.Build),
+        new(25, "Box it", "Click beside the toys to blast them into the box", Level25Scene.Build),
         new(30, "Hold out", "Hold out for 22 seconds!", Level30Scene.Build),
+        new(34, "Box it II", "12 toys and a wall: blast them over it into the box", Level34Scene.Build),
         new(35, "Cube hop II", "Twice as many cubes! Jump (T) just before each edge", Level35Scene.Build),
     ];
 

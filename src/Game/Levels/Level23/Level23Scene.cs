@@ -105,7 +105,7 @@ public static class Level23Scene
             Palette.Paper.WithAlpha(230), outline: 4);
         Ui.Text(scene, "jumpsCaption", badge, new Vector2(0, 32), new Vector2(210, 34), "Jumps left", 26, Palette.Ink);
         Ui.Text(scene, "jumpsLeft", badge, new Vector2(0, -14), new Vector2(210, 64), "", 56, Palette.Crimson, bold: true)
-            .Add(new JumpsLeftLabel { jumper = jumper, cubeDepth = CubeTemplates.Size });
+            .Add(new CounterLabel { Count = () => CubesAhead.Of(jumper, CubeTemplates.Size) });
     }
 
     private static void AddJumpButton(Scene scene, level23 jumper)
