@@ -30,7 +30,7 @@ public static class Level23Scene
         AddLedge(scene);
         AddClouds(scene, level23.FirstCubeZ + level23.CubeSpacing * (maxStep + 4));
         var jumper = AddJumper(scene, maxStep);
-        AddCounter(scene, jumper);
+        CounterBadge.Add(scene, "jumpsLeft", "Jumps left", () => CubesAhead.Of(jumper, CubeTemplates.Size));
         AddJumpButton(scene, jumper);
         LevelFrame.Add(scene);
     }
@@ -98,15 +98,6 @@ public static class Level23Scene
         return hopper;
     }
 
-    private static void AddCounter(Scene scene, level23 jumper)
-    {
-        var hud = Ui.Canvas(scene, "hud", 10);
-        var badge = Ui.Panel(scene, "jumpsBadge", hud, new Vector2(1150, 645), new Vector2(220, 110),
-            Palette.Paper.WithAlpha(230), outline: 4);
-        Ui.Text(scene, "jumpsCaption", badge, new Vector2(0, 32), new Vector2(210, 34), "Jumps left", 26, Palette.Ink);
-        Ui.Text(scene, "jumpsLeft", badge, new Vector2(0, -14), new Vector2(210, 64), "", 56, Palette.Crimson, bold: true)
-            .Add(new CounterLabel { Count = () => CubesAhead.Of(jumper, CubeTemplates.Size) });
-    }
 
     private static void AddJumpButton(Scene scene, level23 jumper)
     {

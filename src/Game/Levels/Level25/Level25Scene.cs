@@ -35,17 +35,7 @@ public static class Level25Scene
         int number = 0;
         foreach (var at in toys) Toys.Add(scene, at, number++);
         BlastBurst.Add(scene, blaster);
-        AddCounter(scene, blaster);
+        CounterBadge.Add(scene, "toysLeft", "Toys left", () => blaster.items.Count);
         LevelFrame.Add(scene);
-    }
-
-    private static void AddCounter(Scene scene, level25 blaster)
-    {
-        var hud = Ui.Canvas(scene, "hud", 10);
-        var badge = Ui.Panel(scene, "toysBadge", hud, new Vector2(1150, 645), new Vector2(220, 110),
-            Palette.Paper.WithAlpha(230), outline: 4);
-        Ui.Text(scene, "toysCaption", badge, new Vector2(0, 32), new Vector2(210, 34), "Toys left", 26, Palette.Ink);
-        Ui.Text(scene, "toysLeft", badge, new Vector2(0, -14), new Vector2(210, 64), "", 56, Palette.Crimson, bold: true)
-            .Add(new CounterLabel { Count = () => blaster.items.Count });
     }
 }
