@@ -1,3 +1,4 @@
+using System.Globalization;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level18;
 using LittleLevels.Testing;
@@ -38,6 +39,14 @@ public static class BenchCases
     private static readonly string Stampede = string.Join('\n', Dodges.Select(d =>
         $"{d.At:F2} key-down Up\n{d.At:F2} key-down {d.Side}\n{d.At + d.Aside:F2} key-up {d.Side}\n{d.At + d.Aside + 0.2:F2} key-up Up"));
 
+    /// <summary>Level 35 hopped through: one T a cube, just past each cube's middle.</summary>
+    private static readonly string Hops = string.Join('\n', Enumerable.Range(0, 31).Select(k =>
+        string.Create(CultureInfo.InvariantCulture, $"{(20.6 + k * 5.39) / 5:F2} tap-key T")));
+
+    /// <summary>Level 34 under a click every half second, along the floor from the toys' side towards the box.</summary>
+    private static readonly string Blasts = string.Join('\n', Enumerable.Range(0, 120).Select(i =>
+        string.Create(CultureInfo.InvariantCulture, $"{0.5 + i * 0.5:F2} pointer-down {150 + i * 97 % 800} 110\n{0.55 + i * 0.5:F2} pointer-up {150 + i * 97 % 800} 110")));
+
     public static IReadOnlyList<BenchCase> All =>
     [
         new("menu", LevelRegistry.Scenes, 0, 30),
@@ -55,5 +64,7 @@ public static class BenchCases
             Seconds: 26),
         // The race is over 25 seconds in: measure 2 to 22.
         new("level 22, stampede", LevelRegistry.Scenes, 22, 22, Stampede, Seconds: 20),
+        new("level 35, hopping", LevelRegistry.Scenes, 35, 35, Hops),
+        new("level 34, blasting", LevelRegistry.Scenes, 34, 34, Blasts),
     ];
 }

@@ -17,10 +17,14 @@ using LittleLevels.Game.Levels.Level18;
 using LittleLevels.Game.Levels.Level19;
 using LittleLevels.Game.Levels.Level20;
 using LittleLevels.Game.Levels.Level22;
+using LittleLevels.Game.Levels.Level23;
 using LittleLevels.Game.Levels.Level24;
+using LittleLevels.Game.Levels.Level25;
 using LittleLevels.Game.Levels.Level26;
 using LittleLevels.Game.Levels.Level30;
 using LittleLevels.Game.Levels.Level31;
+using LittleLevels.Game.Levels.Level34;
+using LittleLevels.Game.Levels.Level35;
 using LittleLevels.Game.Levels.Level40;
 using LittleLevels.Platform;
 
@@ -53,10 +57,14 @@ public static class LevelRegistry
         new(19, "Rocket run II", "Two lanes, faster cars! Fly: Left / Right, fire: Space", Level19Scene.Build),
         new(20, "Stolen kisses", "Freeze (Enter) right beside her: steal 3 kisses", Level20Scene.Build),
         new(22, "Stampede", "Win the race, dodge the elephants! Steer: ← ↑ →", Level22Scene.Build),
+        new(23, "Cube hop", "Jump (T) from cube to cube and land on the red one", Level23Scene.Build),
         new(24, "Run to the flag", "Run to the flag! Drag the stick or hold ← ↑ → ↓", Level24Scene.Build),
+        new(25, "Box it", "Click beside the toys to blast them into the box", Level25Scene.Build),
         new(26, "The maze", "Find the way to the flag! Drag the stick or hold ← ↑ → ↓", Level26Scene.Build),
         new(30, "Hold out", "Hold out for 22 seconds! Punch (Q), Kick (W), walk with A / D", Level30Scene.Build),
         new(31, "Traffic cones II", "A longer, narrower road: steer with A / D or the buttons", Level31Scene.Build),
+        new(34, "Box it II", "12 toys and a wall: blast them over it into the box", Level34Scene.Build),
+        new(35, "Cube hop II", "Twice as many cubes! Jump (T) just before each edge", Level35Scene.Build),
         new(40, "Last brawl", "40 brawlers! Hammer (H) near ones, axe (R) far ones", Level40Scene.Build),
     ];
 

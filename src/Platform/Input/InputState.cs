@@ -9,6 +9,7 @@ public sealed class InputState
     private readonly bool[] held = new bool[KeyCount];
     private readonly bool[] pressed = new bool[KeyCount];
     private readonly bool[] released = new bool[KeyCount];
+    private readonly bool[] pressedSinceStep = new bool[KeyCount];
 
     public Vector2 PointerPosition { get; private set; }
     public bool PointerHeld { get; private set; }
@@ -17,9 +18,25 @@ public sealed class InputState
     public bool PointerPressed { get; private set; }
     public bool PointerReleased { get; private set; }
 
+    /// <summary>
+    /// For physics ticks: the primary button went down since the last physics tick. A frame may
+    /// run no tick (then the press waits for the next one) or several (only the first sees it).
+    /// </summary>
+    public bool PointerPressedSinceStep { get; private set; }
+
     public bool Held(Key key) => held[(int)key];
     public bool Pressed(Key key) => pressed[(int)key];
     public bool Released(Key key) => released[(int)key];
+
+    /// <summary>For physics ticks: the key went down since the last physics tick, as <see cref="PointerPressedSinceStep"/>.</summary>
+    public bool PressedSinceStep(Key key) => pressedSinceStep[(int)key];
+
+    /// <summary>Called after each physics tick, and when a scene loads: the presses have been seen.</summary>
+    internal void EndStep()
+    {
+        Array.Clear(pressedSinceStep);
+        PointerPressedSinceStep = false;
+    }
 
     internal void BeginFrame(InputFrame frame)
     {
@@ -32,7 +49,7 @@ public sealed class InputState
             switch (e.Kind)
             {
                 case InputEventKind.KeyDown:
-                    if (!held[(int)e.Key]) pressed[(int)e.Key] = true;
+                    if (!held[(int)e.Key]) pressed[(int)e.Key] = pressedSinceStep[(int)e.Key] = true;
                     held[(int)e.Key] = true;
                     break;
                 case InputEventKind.KeyUp:
@@ -41,7 +58,7 @@ public sealed class InputState
                     break;
                 case InputEventKind.PointerDown:
                     PointerPosition = e.Position;
-                    if (!PointerHeld) PointerPressed = true;
+                    if (!PointerHeld) PointerPressed = PointerPressedSinceStep = true;
                     PointerHeld = true;
                     break;
                 case InputEventKind.PointerUp:

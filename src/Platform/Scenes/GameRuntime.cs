@@ -93,6 +93,7 @@ public sealed class GameRuntime
             clock.Delta = SceneClock.FixedStep;
             scene.BeginPhysicsStep();
             scene.TickScripts(Hook.PhysicsTick);
+            Input.EndStep();
             scene.Physics2DIfAny?.Step(SceneClock.FixedStep);
             scene.Physics3DIfAny?.Step(SceneClock.FixedStep);
             scene.Physics2DIfAny?.DispatchContacts();
@@ -129,6 +130,7 @@ public sealed class GameRuntime
         Scene?.Unload();
         Ads.OnSceneChanged();
         physicsDebt = 0;
+        Input.EndStep();
         var definition = scenes[index];
         var scene = new Scene(this, index, definition.Name);
         Scene = scene;

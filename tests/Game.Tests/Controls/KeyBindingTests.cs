@@ -10,8 +10,8 @@ namespace LittleLevels.Game.Tests.Controls;
 /// <summary>Every on-screen control of every level answers a key, named on its face.</summary>
 public partial class KeyBindingTests
 {
-    // Keys scripts read themselves (the fighter: walk, attacks, jump; level 12: W and S) and the window's own way back to the menu.
-    private static readonly string[] ReadWithoutBinding = ["A", "D", "Q", "W", "E", "S", "Space", "Esc"];
+    // Keys scripts read themselves (the fighter: walk, attacks, jump; level 12: W and S; the cube hop: T) and the window's own way back to the menu.
+    private static readonly string[] ReadWithoutBinding = ["A", "D", "Q", "W", "E", "S", "T", "Space", "Esc"];
 
     public static TheoryData<int> Levels => [.. LevelRegistry.Levels.Select(l => l.Index)];
 

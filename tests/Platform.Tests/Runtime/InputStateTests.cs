@@ -66,4 +66,41 @@ public class InputStateTests
 
         Assert.Equal(["reader:PH-", "reader:--R"], log.Where(l => l.Split(':')[1].All(c => c is 'P' or 'H' or 'R' or '-')));
     }
+
+    [Fact]
+    public void A_press_reaches_the_first_physics_tick_after_it_once_even_from_a_frame_that_runs_none()
+    {
+        var seen = new List<string>();
+        var runtime = TestRuntime.Start(s => s.Record("reader", []).OnPhysics = r =>
+        {
+            var input = r.Scene.Runtime.Input;
+            seen.Add($"{r.Scene.Clock.Frame}{(input.PressedSinceStep(Key.T) ? "T" : "")}{(input.PointerPressedSinceStep ? "P" : "")}");
+        });
+
+        // Frame 1 is too short for a tick: its presses wait for frame 2's first tick.
+        runtime.Frame(f => { f.KeyDown(Key.T); f.PointerDown(new Vector2(5, 5)); }, 0.01f);
+        runtime.Frame(f => { f.KeyUp(Key.T); f.PointerUp(new Vector2(5, 5)); }, 0.04f);
+        // Frame 3 runs two ticks; only the first sees its press.
+        runtime.Frame(f => f.KeyDown(Key.T), 0.04f);
+
+        Assert.Equal(["2TP", "2", "3T", "3"], seen);
+    }
+
+    [Fact]
+    public void A_press_that_ran_no_tick_before_a_scene_load_is_not_seen_by_the_new_scene()
+    {
+        var seen = new List<bool>();
+        var runtime = TestRuntime.Of([
+            new SceneDefinition(0, "first", _ => { }),
+            new SceneDefinition(1, "second", s => s.Record("reader", []).OnPhysics = r =>
+                seen.Add(r.Scene.Runtime.Input.PressedSinceStep(Key.T))),
+        ]);
+        runtime.Start(0);
+
+        runtime.LoadScene(1);
+        runtime.Frame(f => f.KeyDown(Key.T), 0.01f);
+        runtime.Frame(_ => { }, 0.02f);
+
+        Assert.Equal([false], seen);
+    }
 }

@@ -1,0 +1,12 @@
+using LittleLevels.Game.Levels.Level23;
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.Levels.Level35;
+
+/// <summary>Level 35, "Cube hop II": the cube hop of level 23, twice as long.</summary>
+public static class Level35Scene
+{
+    public const int MaxStep = 30;
+
+    public static void Build(Scene scene) => Level23Scene.Build(scene, MaxStep);
+}
