@@ -4,7 +4,8 @@ namespace LittleLevels.Platform;
 
 /// <summary>
 /// The full-screen display of a shown ad: a canvas above every other, a backdrop that takes every
-/// pointer, a house ad for the game, and the close control "AdClose" at the top right.
+/// pointer, a house ad for the game, and the close control "AdClose" at the top right, which
+/// Enter and Esc press as well.
 /// </summary>
 internal sealed class AdOverlay
 {
@@ -40,7 +41,10 @@ internal sealed class AdOverlay
 
         var closeAt = Screen.Size - CloseSize / 2 - new Vector2(CloseMargin) - Screen.Centre;
         var close = Panel(scene, CloseName, backdrop, closeAt, CloseSize, AdColors.CloseFill, ImageShape.Circle, 4);
-        close.Get<UiRect>()!.RaycastTarget = true;
+        var closeRect = close.Get<UiRect>()!;
+        closeRect.RaycastTarget = true;
+        closeRect.BoundKey = Key.Enter;
+        closeRect.SecondKey = Key.Escape;
         UiObjects.Text(scene, "AdCloseLabel", close, Vector2.Zero, CloseSize, "X", 60, AdColors.Ink, bold: true);
         close.Add(new Button()).AddListener(onClose);
 
