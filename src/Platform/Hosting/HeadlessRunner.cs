@@ -41,7 +41,7 @@ public sealed class HeadlessRunner
         double dt = input?.NextFrameTime ?? FrameTime;
         input?.AddDue(Runtime, Elapsed + dt, frame);
         host?.Invoke(frame);
-        recorder?.Frame((float)dt, Elapsed + dt, frame);
+        recorder?.Frame((float)dt, frame);
         Runtime.Frame((float)dt, frame);
         Elapsed += dt;
         LastFrameTime = dt;

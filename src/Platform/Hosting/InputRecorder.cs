@@ -6,7 +6,7 @@ namespace LittleLevels.Platform.Hosting;
 /// <summary>
 /// Writes a run's input as it happens, as an input script that plays the run again exactly: how
 /// the run began, then the length of every frame and the events that went into it, each timed at
-/// its frame's end. Lines go straight to the writer, so a recording of any length holds no more
+/// its frame's end: the sum of the frame lengths so far, as the reader sums them. Lines go straight to the writer, so a recording of any length holds no more
 /// than one line in memory. A write that fails ends the recording; <see cref="Problem"/> says why.
 /// </summary>
 public sealed class InputRecorder : IDisposable
@@ -16,6 +16,7 @@ public sealed class InputRecorder : IDisposable
     private readonly TextWriter writer;
     private readonly List<(float Length, int Count)> runs = [];
     private readonly StringBuilder line = new();
+    private double end;
 
     public InputRecorder(TextWriter writer, RunStart start)
     {
@@ -32,9 +33,10 @@ public sealed class InputRecorder : IDisposable
     /// <summary>Why the recording stopped early (the disk refused a write), or null while it is whole.</summary>
     public string? Problem { get; private set; }
 
-    /// <summary>One frame of <paramref name="frameTime"/> seconds ending at game time <paramref name="end"/>, with the events it ran on.</summary>
-    public void Frame(float frameTime, double end, InputFrame input)
+    /// <summary>One frame of <paramref name="frameTime"/> seconds, with the events it ran on.</summary>
+    public void Frame(float frameTime, InputFrame input)
     {
+        end += frameTime;
         if (runs.Count > 0 && runs[^1].Length == frameTime) runs[^1] = (frameTime, runs[^1].Count + 1);
         else runs.Add((frameTime, 1));
         var events = input.Events;

@@ -22,6 +22,8 @@ internal sealed class InputScriptReader
         ["lose-focus"] = (ScriptedAction.LoseFocus, ArgumentKind.None),
     };
 
+    private static readonly Dictionary<ScriptedAction, string> VerbNames = Verbs.ToDictionary(v => v.Value.Action, v => v.Key);
+
     private static readonly string[] Settings = ["seed", "scene", "progress", "frames"];
 
     /// <summary>Over two hours of frames at the highest frame rate a run takes; a bound on the memory a recording takes.</summary>
@@ -40,7 +42,7 @@ internal sealed class InputScriptReader
     private RunStart start = new();
     private double framesEnd;
 
-    public static string VerbOf(ScriptedAction action) => Verbs.First(v => v.Value.Action == action).Key;
+    public static string VerbOf(ScriptedAction action) => VerbNames[action];
 
     public static InputScript Read(string text)
     {

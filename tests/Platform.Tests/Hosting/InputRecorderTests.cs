@@ -41,16 +41,14 @@ public class InputRecorderTests
         var random = new Random(5);
         using (var recorder = new InputRecorder(first, new RunStart(Seed: 1, Scene: 0)))
         {
-            double elapsed = 0;
             var frame = new InputFrame();
             for (int i = 0; i < Frames; i++)
             {
                 float dt = i == 0 ? 0 : (float)(0.012 + random.NextDouble() * 0.01);
                 frame.Clear();
                 PlayerInput(frame, random);
-                recorder.Frame(dt, elapsed + dt, frame);
+                recorder.Frame(dt, frame);
                 live.Frame(dt, frame);
-                elapsed += dt;
             }
             Assert.NotEqual("", first.ToString());
         }
@@ -78,7 +76,7 @@ public class InputRecorderTests
         var frame = new InputFrame();
         frame.KeyDown(Key.A);
 
-        recorder.Frame(0.016f, 0.016, frame);
+        recorder.Frame(0.016f, frame);
         recorder.Dispose();
 
         Assert.Equal("No space left on device", recorder.Problem);
