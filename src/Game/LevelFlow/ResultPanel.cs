@@ -31,10 +31,12 @@ public static class ResultPanel
         row.Transform.LocalPosition = new Vector3(0, -70, 0);
         var size = new Vector2(150, 84);
         Ui.Button(scene, "geri", row, Vector2.Zero, size, "Back", Palette.Stone);
-        Ui.Button(scene, "ileri", row, Vector2.Zero, size, "Next", Palette.Grass);
-        Ui.Button(scene, "replay", row, Vector2.Zero, size, "Replay", Palette.Sun);
+        var next = Ui.Button(scene, "ileri", row, Vector2.Zero, size, "Next", Palette.Grass);
+        var replay = Ui.Button(scene, "replay", row, Vector2.Zero, size, "Replay", Palette.Sun);
         Ui.Button(scene, "çıkış", row, Vector2.Zero, size, "Menu", Palette.Orange);
         root.Add(new CentredRow { Row = row, Spacing = size.X + 14 });
+        // The keyboard starts on what a player most likely wants: on after a win, again after a failure.
+        root.Add(new ButtonCursor { Row = row, Ring = Ui.Highlight(scene, card), StartOn = [next.Object, replay.Object] });
 
         panel.SetActive(false);
     }

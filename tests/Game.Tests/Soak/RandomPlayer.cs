@@ -7,14 +7,17 @@ namespace LittleLevels.Game.Tests.Soak;
 /// A seeded, careless player: now and then a few events from the pointer anywhere on (and a little
 /// beyond) the screen, any key the runtime knows, and presses of the scene's live controls, each
 /// pressed once before any is pressed again and let go a moment later (a click or a hold).
-/// Without <paramref name="pressControls"/> only the pointer and the keys, which seldom hit a
-/// button squarely, so the player mostly stays in the scene.
+/// Without <paramref name="pressControls"/> only the pointer and the keys but Esc and Enter: the
+/// pointer seldom hits a button squarely, and without the keys that open the pause screen and
+/// press the highlighted button the player mostly stays in the scene, and in play.
 /// </summary>
 internal sealed class RandomPlayer(int seed, bool pressControls = true)
 {
-    private static readonly Key[] Keys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
+    private static readonly Key[] AllKeys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
+    private static readonly Key[] PlayKeys = AllKeys.Where(k => k is not (Key.Escape or Key.Enter)).ToArray();
 
     private readonly Random random = new(seed);
+    private readonly Key[] keys = pressControls ? AllKeys : PlayKeys;
     private readonly HashSet<Key> held = [];
     private readonly Queue<string> controls = [];
     private Scene? controlsOf;
@@ -47,7 +50,7 @@ internal sealed class RandomPlayer(int seed, bool pressControls = true)
 
     private void Keyboard(InputFrame frame)
     {
-        var key = Keys[random.Next(Keys.Length)];
+        var key = keys[random.Next(keys.Length)];
         if (held.Remove(key)) Add(() => frame.KeyUp(key));
         else if (held.Add(key)) Add(() => frame.KeyDown(key));
     }
