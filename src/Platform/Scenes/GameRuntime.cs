@@ -199,14 +199,15 @@ public sealed class GameRuntime
 
     private void Load(int index)
     {
-        // The pause belongs to the scene it was made in; sounds still held end with it.
+        // The pause belongs to the scene it was made in: its sounds stop with it, before the
+        // device lets go of what it held.
         pauseOverlay = null;
+        Scene?.Unload();
         if (pausedUnder is not null)
         {
             pausedUnder = null;
             Audio.Resume();
         }
-        Scene?.Unload();
         Ads.OnSceneChanged();
         physicsDebt = 0;
         var definition = scenes[index];
