@@ -1,3 +1,4 @@
+using System.Text;
 using LittleLevels.Desktop.Audio;
 using LittleLevels.Desktop.Cli;
 using LittleLevels.Desktop.Headless;
@@ -31,33 +32,63 @@ public static class GameProgram
             return Fail(e.Message);
         }
 
+        // A recording says how its run began; what the command line says wins.
+        var begun = script?.Start ?? new RunStart();
         var log = new GameLog { Sink = line => Console.Error.WriteLine(line) };
         string? dataDir = DataDirectory(options);
-        var settings = dataDir is null ? StoredSettings.InMemory() : StoredSettings.Open(dataDir, log);
+        var settings = Progress(dataDir, begun, log);
         var preferences = HostPreferences.Open(dataDir, settings, log);
-        int start = options.Scene ?? 0;
-        var scenes = LevelRegistry.Scenes;
-        if (scenes.All(s => s.Index != start))
-            return Fail($"there is no scene {start} (scenes: {string.Join(", ", scenes.Select(s => s.Index))})");
+        int start = options.Scene ?? begun.Scene ?? 0;
+        int seed = options.Seed ?? begun.Seed ?? (options.Headless ? 1 : Environment.TickCount);
+        if (LevelRegistry.Scenes.All(s => s.Index != start))
+            return Fail($"there is no scene {start} (scenes: {string.Join(", ", LevelRegistry.Scenes.Select(s => s.Index))})");
 
+        InputRecorder? recorder;
+        try
+        {
+            recorder = options.RecordPath is { } record
+                ? OpenRecording(record, new RunStart(seed, start, settings.GetInt(GameSettings.ProgressKey)))
+                : null;
+        }
+        catch (UsageException e)
+        {
+            return Fail(e.Message);
+        }
+
+        int code;
+        try
+        {
+            code = Run(options, script, settings, preferences, start, seed, log, recorder);
+        }
+        finally
+        {
+            recorder?.Dispose();
+        }
+        return RecordingWhole(recorder, options.RecordPath) ? code : 1;
+    }
+
+    /// <summary>The run itself, headless or in the window; its exit code.</summary>
+    private static int Run(Options options, InputScript? script, StoredSettings settings, StoredSettings preferences,
+        int start, int seed, GameLog log, InputRecorder? recorder)
+    {
+        var scenes = LevelRegistry.Scenes;
         if (options.Headless)
         {
-            var runtime = new GameRuntime(scenes, settings, new AdClient(), options.Seed ?? 1, log: log);
+            var runtime = new GameRuntime(scenes, settings, new AdClient(), seed, log: log);
             runtime.Start(start);
             var (frameMs, misses) = HeadlessHost.Run(runtime, options.Seconds!.Value, options.Fps, script,
-                new HostKeys(preferences));
+                new HostKeys(preferences), recorder);
             Console.WriteLine(ReportWriter.Write(new RunReport(start, runtime.Time, runtime.FrameCount, frameMs, misses,
                 runtime, options.Dump)));
             return 0;
         }
 
         using var audio = RaylibAudio.Open();
-        var windowRuntime = new GameRuntime(scenes, settings, new AdClient(), options.Seed ?? Environment.TickCount,
-            audio, log);
+        var windowRuntime = new GameRuntime(scenes, settings, new AdClient(), seed, audio, log);
         windowRuntime.Start(start);
         var scripted = script is null ? null : new ScriptedInput(script);
         var result = WindowHost.Run(windowRuntime, preferences,
-            new WindowOptions(options.Seconds, options.ScreenshotPath, scripted) { Audio = audio });
+            new WindowOptions(options.Seconds, options.ScreenshotPath, scripted) { Audio = audio, Recorder = recorder });
         if (options.Seconds is not null)
             Console.WriteLine(ReportWriter.Write(new RunReport(start, result.Seconds, result.Frames, result.RuntimeFrameMs,
                 scripted?.Misses ?? [], windowRuntime, options.Dump)));
@@ -78,6 +109,36 @@ public static class GameProgram
         {
             throw new UsageException($"cannot read the input script '{path}': {e.Message}");
         }
+    }
+
+    /// <summary>The stored progress; a replay of a recording starts from the progress it recorded and never writes a player's.</summary>
+    private static StoredSettings Progress(string? dataDir, RunStart begun, GameLog log)
+    {
+        if (begun.Progress is not { } level)
+            return dataDir is null ? StoredSettings.InMemory() : StoredSettings.Open(dataDir, log);
+        var settings = StoredSettings.InMemory();
+        settings.SetInt(GameSettings.ProgressKey, level);
+        return settings;
+    }
+
+    private static InputRecorder OpenRecording(string path, RunStart begun)
+    {
+        try
+        {
+            return new InputRecorder(new StreamWriter(path, append: false, new UTF8Encoding(false)), begun);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new UsageException($"cannot write the recording '{path}': {e.Message}");
+        }
+    }
+
+    /// <summary>False, with a line on stderr, when the recording could not be written whole.</summary>
+    private static bool RecordingWhole(InputRecorder? recorder, string? path)
+    {
+        if (recorder?.Problem is not { } problem) return true;
+        Console.Error.WriteLine($"LittleLevels: the recording '{path}' is incomplete: {problem}");
+        return false;
     }
 
     /// <summary>Where progress and preferences live; none (memory only) for a headless run without a data folder, so tools never touch a player's progress.</summary>

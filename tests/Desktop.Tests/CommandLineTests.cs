@@ -8,11 +8,12 @@ public class CommandLineTests
     public void Reads_every_option()
     {
         var o = CommandLine.Parse(["--scene", "4", "--headless", "--seconds", "2.5", "--fps", "30", "--input", "in.txt",
-            "--seed", "-7", "--data-dir", "d", "--dump"]);
+            "--record", "run.txt", "--seed", "-7", "--data-dir", "d", "--dump"]);
 
         Assert.Equal(new Options
         {
-            Scene = 4, Headless = true, Seconds = 2.5, Fps = 30, InputPath = "in.txt", Seed = -7, DataDir = "d", Dump = true,
+            Scene = 4, Headless = true, Seconds = 2.5, Fps = 30, InputPath = "in.txt", RecordPath = "run.txt", Seed = -7,
+            DataDir = "d", Dump = true,
         }, o);
     }
 
@@ -35,6 +36,8 @@ public class CommandLineTests
     [InlineData("--headless needs --seconds S", "--headless")]
     [InlineData("--screenshot needs the window: drop --headless", "--headless", "--seconds", "1", "--screenshot", "a.png")]
     [InlineData("--screenshot needs --seconds S", "--screenshot", "a.png")]
+    [InlineData("--record needs a file or folder name, not ' '", "--record", " ")]
+    [InlineData("--record 'runs/../in.txt' would overwrite the input script it plays", "--input", "in.txt", "--record", "runs/../in.txt")]
     public void Wrong_arguments_say_what_is_wrong(string message, params string[] args)
     {
         var e = Assert.Throws<UsageException>(() => CommandLine.Parse(args));

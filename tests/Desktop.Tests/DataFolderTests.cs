@@ -92,15 +92,17 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void The_hosts_keys_in_an_input_script_act_as_pressed_keys()
+    public void Scripted_keys_pause_a_level_leave_it_and_quit_from_the_menu_as_pressed_ones()
     {
-        // Esc in a level goes back to the menu; Esc on the menu ends the game, and with it the run.
-        File.WriteAllText(Data("in.txt"), "0.5 tap-key Escape\n1.0 tap-key Escape\n");
+        // Esc pauses level 30; the highlight goes from Resume past Replay to Menu, and Enter presses it.
+        // Esc on the menu asks, and Enter quits the game, which ends the run.
+        File.WriteAllText(Data("in.txt"),
+            "0.5 tap-key Escape\n0.7 tap-key Right\n0.8 tap-key Right\n0.9 tap-key Enter\n1.2 tap-key Escape\n1.4 tap-key Enter\n");
 
         var report = Report("--headless", "--scene", "30", "--seconds", "5", "--input", Data("in.txt"));
 
         Assert.Equal(0, report.GetProperty("sceneAtEnd").GetInt32());
-        Assert.InRange(report.GetProperty("seconds").GetDouble(), 1.0, 1.1);
+        Assert.InRange(report.GetProperty("seconds").GetDouble(), 1.4, 1.5);
     }
 
     private Dictionary<string, int> ReadJson(string name) =>

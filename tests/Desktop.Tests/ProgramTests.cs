@@ -18,6 +18,7 @@ public class ProgramTests : IDisposable
     [InlineData("--seconds needs a number of seconds from 0 to 3600", "--headless", "--seconds", "1e8")]
     [InlineData("--fps needs a whole number from 1 to 240", "--headless", "--seconds", "1", "--fps", "2147483647")]
     [InlineData("cannot read the input script '/dev/zero': it is empty or not a regular file", "--headless", "--seconds", "1", "--input", "/dev/zero")]
+    [InlineData("cannot write the recording '/'", "--headless", "--seconds", "1", "--record", "/")]
     public void Bad_input_is_one_line_on_stderr_and_exit_code_2(string message, params string[] args)
     {
         var (code, stdout, stderr) = Run(args);
@@ -93,6 +94,16 @@ public class ProgramTests : IDisposable
         using var report = JsonDocument.Parse(stdout);
         var node = Walk(report.RootElement.GetProperty("hierarchy")).Single(o => o.GetProperty("name").GetString() == control);
         Assert.Equal(key, node.TryGetProperty("key", out var bound) ? bound.GetString() : null);
+    }
+
+    [Fact]
+    public void A_recording_the_disk_refuses_is_reported_and_the_run_fails()
+    {
+        var (code, stdout, stderr) = Run(["--headless", "--seconds", "1", "--record", "/dev/full"]);
+
+        Assert.Equal(1, code);
+        Assert.Contains("\"sceneAtEnd\": 0", stdout);
+        Assert.Contains("LittleLevels: the recording '/dev/full' is incomplete: No space left on device", stderr);
     }
 
     private static IEnumerable<JsonElement> Walk(JsonElement objects) =>

@@ -3,8 +3,8 @@ using LittleLevels.Platform;
 namespace LittleLevels.Testing;
 
 /// <summary>
-/// The one way tests build a runtime: in-memory settings, a fresh ad client and a fixed seed, so a
-/// run is the same every time. Also runs frames of empty or scripted input.
+/// The one way tests build a runtime: in-memory settings, a fresh ad client, a fixed seed and no
+/// sound device unless given one, so a run is the same every time. Also runs frames of empty or scripted input.
 /// </summary>
 public static class TestRuntime
 {
@@ -12,8 +12,8 @@ public static class TestRuntime
     public const int Seed = 1;
 
     public static GameRuntime Of(IEnumerable<SceneDefinition> scenes, StoredSettings? settings = null, AdClient? ads = null,
-        int seed = Seed) =>
-        new(scenes, settings ?? StoredSettings.InMemory(), ads ?? new AdClient(), seed);
+        int seed = Seed, IAudioOutput? audio = null) =>
+        new(scenes, settings ?? StoredSettings.InMemory(), ads ?? new AdClient(), seed, audio);
 
     /// <summary>A runtime started on a single scene 0 built by <paramref name="build"/>.</summary>
     public static GameRuntime Start(Action<Scene> build) => Start(0, build);

@@ -1,9 +1,11 @@
 #!/usr/bin/env bash
 # Smoke test of the real game window under a virtual X server: the game starts, draws the menu
 # (a screenshot that is not blank), a real mouse click on the card of level 30, sent from outside
-# the game, opens that level (the picture changes substantially), and a quick tap of Esc (down and
-# up within one frame) brings the menu back. Then a timed window run shows that an input script's
-# Esc reaches the window's own keys.
+# the game, opens that level (the picture changes substantially), a quick tap of Esc (down and up
+# within one frame) pauses it under the pause screen, and Right, Right, Enter choose its Menu button
+# and bring the menu back. Then a timed window run shows that an input script's keys do the same.
+# Last, a run recorded in the window from real key and mouse events (--record) and played again
+# headless (--input) ends in the same report, the whole scene hierarchy included.
 #
 # usage: tests/smoke/window-smoke.sh [path/to/LittleLevels.dll]
 # needs: dotnet, Xvfb, xdotool, imagemagick (import, identify, compare). Builds nothing.
@@ -77,12 +79,12 @@ import -window root "$work/menu.png" || fail "could not take the first screensho
 # Held for a few frames, so that down and up never fall into one input poll.
 xdotool mousemove 900 350 sleep 0.05 mousedown 1 sleep 0.3 mouseup 1
 
-# Takes a screenshot as $work/NAME.png and prints how many of its pixels differ from the menu's.
-differs_from_menu() {
-    local name=$1 after=$2 n
+# Takes a screenshot as $work/NAME.png and prints how many of its pixels differ from $work/BASE.png.
+differs_from() {
+    local base=$1 name=$2 after=$3 n
     kill -0 "$game_pid" 2>/dev/null || fail "the game exited $after"
     import -window root "$work/$name.png" || fail "could not take a screenshot $after"
-    n=$(compare -metric AE "$work/menu.png" "$work/$name.png" null: 2>&1 | awk '{ printf "%d", $1 }')
+    n=$(compare -metric AE "$work/$base.png" "$work/$name.png" null: 2>&1 | awk '{ printf "%d", $1 }')
     [[ $n =~ ^[0-9]+$ ]] || fail "could not compare the screenshots: $n"
     echo "$n"
 }
@@ -91,25 +93,65 @@ differs_from_menu() {
 changed=0
 for _ in $(seq 20); do
     sleep 0.5
-    changed=$(differs_from_menu level "after the click") || exit 1
+    changed=$(differs_from menu level "after the click") || exit 1
     ((changed > 1280 * 720 / 4)) && break
 done
 ((changed > 1280 * 720 / 4)) || fail "the click on level 30 did not open it (only $changed pixels changed)"
 
 # xdotool's key sends the press and the release in one go: both land between two frames.
+# The pause screen dims the whole level.
+sleep 0.5
+import -window root "$work/level.png" || fail "could not take a screenshot of level 30"
 xdotool key --delay 0 Escape
 for _ in $(seq 20); do
     sleep 0.5
-    changed=$(differs_from_menu back "after the tap of Esc") || exit 1
+    changed=$(differs_from level paused "after the tap of Esc") || exit 1
+    ((changed > 1280 * 720 / 2)) && break
+done
+((changed > 1280 * 720 / 2)) || fail "a quick tap of Esc in level 30 did not open the pause screen (only $changed pixels changed)"
+
+# The highlight starts on Resume: Right, Right move it to Menu, and Enter presses it.
+xdotool key --delay 0 Right
+sleep 0.2
+xdotool key --delay 0 Right
+sleep 0.2
+xdotool key --delay 0 Return
+for _ in $(seq 20); do
+    sleep 0.5
+    changed=$(differs_from menu back "after Enter on the pause screen's Menu") || exit 1
     ((changed < 1280 * 720 / 20)) && break
 done
-((changed < 1280 * 720 / 20)) || fail "a quick tap of Esc in level 30 did not bring the menu back ($changed pixels differ from it)"
+((changed < 1280 * 720 / 20)) || fail "Right, Right, Enter on the pause screen did not bring the menu back ($changed pixels differ from it)"
 kill "$game_pid" 2>/dev/null; wait "$game_pid" 2>/dev/null; game_pid=""
 
-# Esc from an input script goes the same way as a pressed one: level 30, then the menu.
-echo '0.5 tap-key Escape' >"$work/esc.txt"
+# Keys from an input script go the same way as pressed ones: level 30 paused, then the menu.
+printf '0.5 tap-key Escape\n0.7 tap-key Right\n0.8 tap-key Right\n0.9 tap-key Enter\n' >"$work/esc.txt"
 report=$(timeout 60 dotnet "$dll" --scene 30 --seconds 1.5 --input "$work/esc.txt" --data-dir "$work/data" 2>"$work/game.log") \
     || fail "the timed window run with an input script failed"
-grep -q '"sceneAtEnd": 0' <<<"$report" || fail "an input script's Esc did not leave level 30: $report"
+grep -q '"sceneAtEnd": 0' <<<"$report" || fail "an input script's Esc, Right, Right, Enter did not leave level 30: $report"
+
+# Record a run in the window from real events: the page turned up with the mouse, the highlight
+# moved two cards left onto level 8 and Enter opening it, a fight, a pause and a resume. Then play
+# the recording headless: the report must be the same, wall-clock times and where progress is kept aside.
+mkdir -p "$work/record"
+echo '{"level":30}' >"$work/record/settings.json"
+dotnet "$dll" --data-dir "$work/record" --seconds 4 --dump --record "$work/run.txt" >"$work/window.json" 2>"$work/game.log" &
+game_pid=$!
+timeout 30 xdotool search --sync --onlyvisible --name '^Little Levels$' >/dev/null \
+    || fail "no window for the recorded run within 30 s"
+# The page's Up button sits at (1120, 420) up from the bottom left: y 720 - 420 = 300.
+xdotool mousemove 1120 300 sleep 0.05 mousedown 1 sleep 0.1 mouseup 1 sleep 0.5
+for key in Left Left Return; do xdotool key --delay 0 "$key" sleep 0.1; done
+xdotool sleep 0.5 keydown d sleep 0.3 keyup d key --delay 0 q sleep 0.2 key --delay 0 w
+xdotool key --delay 0 Escape sleep 0.3 key --delay 0 Escape key --delay 0 space
+wait "$game_pid" || fail "the recorded window run failed"
+game_pid=""
+timeout 60 dotnet "$dll" --headless --seconds 4 --dump --input "$work/run.txt" >"$work/replay.json" 2>"$work/game.log" \
+    || fail "the headless replay of the window's recording failed"
+comparable() { sed '/"frameMs"/,/}/d; /"progressSaved"/d' "$1"; }
+grep -q '"sceneAtEnd": 8' "$work/window.json" \
+    || fail "the recorded window run did not end in level 8: $(grep -m1 sceneAtEnd "$work/window.json")"
+diff <(comparable "$work/window.json") <(comparable "$work/replay.json") >"$work/replay.diff" \
+    || fail "the headless replay ended differently from the window run: $(head -c 600 "$work/replay.diff")"
 
 echo "window smoke: ok"

@@ -11,6 +11,7 @@ internal sealed unsafe class ClipVoices : IDisposable
 
     private readonly Sound[] voices = new Sound[Count];
     private readonly int[] generations = new int[Count];
+    private readonly bool[] held = new bool[Count];
     private int next;
 
     public ClipVoices(AudioClip clip)
@@ -36,7 +37,29 @@ internal sealed unsafe class ClipVoices : IDisposable
     /// <summary>Stops a play, unless its voice has since been taken by another.</summary>
     public void Stop(VoiceUse use)
     {
-        if (generations[use.Slot] == use.Generation) Raylib.StopSound(voices[use.Slot]);
+        if (generations[use.Slot] != use.Generation) return;
+        Raylib.StopSound(voices[use.Slot]);
+        held[use.Slot] = false;
+    }
+
+    /// <summary>Holds the voices that are playing; <see cref="Resume"/> lets them go on.</summary>
+    public void Pause()
+    {
+        for (int i = 0; i < Count; i++)
+        {
+            held[i] = Raylib.IsSoundPlaying(voices[i]);
+            if (held[i]) Raylib.PauseSound(voices[i]);
+        }
+    }
+
+    public void Resume()
+    {
+        for (int i = 0; i < Count; i++)
+        {
+            // One stopped meanwhile (its source went with its scene) stays stopped.
+            if (held[i]) Raylib.ResumeSound(voices[i]);
+            held[i] = false;
+        }
     }
 
     public void Dispose()

@@ -58,6 +58,18 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         uses.Remove(source);
     }
 
+    public void Pause()
+    {
+        if (!Ready) return;
+        foreach (var voices in clips.Values) voices.Pause();
+    }
+
+    public void Resume()
+    {
+        if (!Ready) return;
+        foreach (var voices in clips.Values) voices.Resume();
+    }
+
     public void Dispose()
     {
         if (!Ready) return;

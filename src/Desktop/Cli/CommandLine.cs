@@ -17,7 +17,10 @@ public static class CommandLine
           --seconds S         stop after S seconds of game time (0 to {MaxSeconds}) and print the
                               report (headless), or save the screenshot and exit (window)
           --fps F             frames per simulated second, headless (1 to {MaxFps}, default 60)
-          --input FILE        play an input script (a regular file of at most {InputScript.MaxBytes >> 20} MiB)
+          --input FILE        play an input script (a regular file of at most {InputScript.MaxBytes >> 20} MiB),
+                              or a recording made with --record, which starts the run as it began
+          --record FILE       write the run's input to FILE as it happens, to play it again
+                              exactly with --input FILE, headless or in the window
           --seed K            seed of the random numbers (headless default 1)
           --data-dir DIR      folder of settings.json (progress) and preferences.json (window, sound)
           --dump              add the scene hierarchy to the report
@@ -41,6 +44,7 @@ public static class CommandLine
                 "--seconds" => o with { Seconds = Seconds(arg, Value()) },
                 "--fps" => o with { Fps = Integer(arg, Value(), min: 1, max: MaxFps) },
                 "--input" => o with { InputPath = PathValue(arg, Value()) },
+                "--record" => o with { RecordPath = PathValue(arg, Value()) },
                 "--seed" => o with { Seed = Integer(arg, Value(), min: int.MinValue) },
                 "--data-dir" => o with { DataDir = PathValue(arg, Value()) },
                 "--dump" => o with { Dump = true },
@@ -52,6 +56,8 @@ public static class CommandLine
         if (o.Headless && o.Seconds is null) throw new UsageException("--headless needs --seconds S");
         if (o.Headless && o.ScreenshotPath is not null) throw new UsageException("--screenshot needs the window: drop --headless");
         if (o.ScreenshotPath is not null && o.Seconds is null) throw new UsageException("--screenshot needs --seconds S");
+        if (o.InputPath is { } input && o.RecordPath is { } record && SamePath(input, record))
+            throw new UsageException($"--record '{record}' would overwrite the input script it plays");
         return o;
     }
 
@@ -73,6 +79,18 @@ public static class CommandLine
             || !double.IsFinite(v) || v < 0 || v > MaxSeconds)
             throw new UsageException($"{option} needs a number of seconds from 0 to {MaxSeconds}, not '{text}'");
         return v;
+    }
+
+    private static bool SamePath(string a, string b)
+    {
+        try
+        {
+            return Path.GetFullPath(a) == Path.GetFullPath(b);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return false;
+        }
     }
 
     /// <summary>A file or folder name: a blank one names nothing the system can open.</summary>

@@ -8,6 +8,7 @@ public sealed record Options
     public double? Seconds { get; init; }
     public int Fps { get; init; } = 60;
     public string? InputPath { get; init; }
+    public string? RecordPath { get; init; }
     public int? Seed { get; init; }
     public string? DataDir { get; init; }
     public bool Dump { get; init; }

@@ -30,6 +30,7 @@ public static class ReportWriter
             w.WriteBoolean("won", panel?.başardın ?? false);
             w.WriteBoolean("failed", panel?.GameOver ?? false);
             w.WriteBoolean("panelOpen", panel is not null && panel.Object.ChildCount > 0 && panel.Object.GetChild(0).ActiveSelf);
+            w.WriteBoolean("paused", runtime.IsPaused);
             w.WriteNumber("progress", runtime.Settings.GetInt("level"));
             // False when the progress lives in memory only: kept so by design, or because the disk refused it.
             w.WriteBoolean("progressSaved", runtime.Settings.IsPersistent);

@@ -4,16 +4,14 @@ using LittleLevels.Platform;
 namespace LittleLevels.Desktop.Window;
 
 /// <summary>
-/// The keys the host itself answers, on top of passing them to the game: F11 fullscreen,
-/// M mute (remembered), Esc back to the menu from a level or out of the game from the menu.
-/// They are read from the frame's events once every source (device and input script) has added
-/// its own, so a scripted key acts exactly like a pressed one, with a window or without.
+/// The keys the host itself answers, on top of passing them to the game: F11 fullscreen and
+/// M mute (remembered). They are read from the frame's events once every source (device and input
+/// script) has added its own, so a scripted key acts exactly like a pressed one, with a window or
+/// without. Esc is the game's: it pauses a level, and asks on the menu before the game quits.
 /// </summary>
 public sealed class HostKeys(StoredSettings preferences, RaylibAudio? audio = null, Action? toggleFullscreen = null)
 {
     public const string MutedKey = "muted";
-
-    public bool QuitRequested { get; private set; }
 
     public bool Muted => preferences.GetInt(MutedKey) != 0;
 
@@ -22,7 +20,7 @@ public sealed class HostKeys(StoredSettings preferences, RaylibAudio? audio = nu
         if (audio is not null) audio.Muted = Muted;
     }
 
-    public void Handle(InputFrame frame, GameRuntime runtime)
+    public void Handle(InputFrame frame)
     {
         var events = frame.Events;
         for (int i = 0; i < events.Count; i++)
@@ -37,10 +35,6 @@ public sealed class HostKeys(StoredSettings preferences, RaylibAudio? audio = nu
                 case Key.M:
                     preferences.SetInt(MutedKey, Muted ? 0 : 1);
                     RestoreMute();
-                    break;
-                case Key.Escape:
-                    if (runtime.Scene.Index > 0 && runtime.HasScene(0)) runtime.LoadScene(0);
-                    else QuitRequested = true;
                     break;
             }
         }

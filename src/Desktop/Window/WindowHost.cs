@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using LittleLevels.Desktop.Rendering;
 using LittleLevels.Platform;
+using LittleLevels.Platform.Hosting;
 using Raylib_cs;
 
 namespace LittleLevels.Desktop.Window;
@@ -39,6 +40,8 @@ public static class WindowHost
         FontSet fonts, SceneRenderer renderer, WindowSize size)
     {
         var frame = new InputFrame();
+        // While a recording plays, the device's keys reach the host only, never the game.
+        var hostOnly = new InputFrame();
         var device = new DeviceInput();
         var keys = new HostKeys(preferences, options.Audio, Raylib.ToggleBorderlessWindowed);
         var notice = new SaveNotice(runtime.Settings);
@@ -52,11 +55,16 @@ public static class WindowHost
         while (!Raylib.WindowShouldClose())
         {
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            float dt = Math.Clamp(Raylib.GetFrameTime(), 0f, GameRuntime.MaxFrameTime);
+            var script = options.Script;
+            float dt = script?.NextFrameTime ?? Math.Clamp(Raylib.GetFrameTime(), 0f, GameRuntime.MaxFrameTime);
+            var fromDevice = script is { Replaying: true } ? hostOnly : frame;
             frame.Clear();
-            device.Collect(frame, box);
-            options.Script?.AddDue(runtime, elapsed + dt, frame);
-            keys.Handle(frame, runtime);
+            hostOnly.Clear();
+            device.Collect(fromDevice, box);
+            script?.AddDue(runtime, elapsed + dt, frame);
+            keys.Handle(hostOnly);
+            keys.Handle(frame);
+            options.Recorder?.Frame(dt, frame);
 
             long start = Stopwatch.GetTimestamp();
             runtime.Frame(dt, frame);
@@ -64,7 +72,7 @@ public static class WindowHost
             elapsed += dt;
             frames++;
 
-            bool timeUp = options.Seconds is { } seconds && elapsed >= seconds - 1e-9;
+            bool timeUp = options.Seconds is { } seconds && RunLength.IsOver(elapsed, seconds, dt);
             Raylib.BeginDrawing();
             renderer.Draw(runtime.Scene, box);
             notice.Draw(fonts, box);
@@ -76,7 +84,7 @@ public static class WindowHost
             Raylib.EndDrawing();
             if (frames == 1 && options.Seconds is not null) ReportFirstFrame();
             size.Track();
-            if (timeUp || keys.QuitRequested) break;
+            if (timeUp || runtime.QuitRequested) break;
         }
         return new WindowResult(elapsed, frames, frameMs, screenshotFailed);
     }

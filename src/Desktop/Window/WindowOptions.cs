@@ -8,4 +8,7 @@ public sealed record WindowOptions(double? Seconds, string? ScreenshotPath, Scri
 {
     /// <summary>The sound device the runtime plays through, so the mute key can reach it.</summary>
     public RaylibAudio? Audio { get; init; }
+
+    /// <summary>Where each frame's input goes as it runs, to be played again.</summary>
+    public InputRecorder? Recorder { get; init; }
 }

@@ -17,6 +17,22 @@ public static class Ui
         string text, float fontSize, Color color, bool bold = false) =>
         UiObjects.Text(scene, name, parent, at, size, text, fontSize, color, bold);
 
+    /// <summary>
+    /// The keyboard highlight: a bold ring drawn around whatever button it is put in (it takes no
+    /// pointer), so that it is plain which button Enter presses. It starts hidden.
+    /// </summary>
+    public static SceneObject Highlight(Scene scene, SceneObject parent)
+    {
+        var ring = UiObjects.Panel(scene, "highlight", parent, Vector2.Zero, Vector2.Zero, Color.Clear,
+            ImageShape.RoundedRect, Palette.Blue, HighlightWidth);
+        ring.SetActive(false);
+        return ring;
+    }
+
+    /// <summary>How far the highlight stands out around its button, and how thick it is.</summary>
+    public const float HighlightMargin = 10;
+    public const float HighlightWidth = 7;
+
     /// <summary>A rounded button with a centred caption as its child 0.</summary>
     public static Button Button(Scene scene, string name, SceneObject parent, Vector2 at, Vector2 size,
         string caption, Color fill, float fontSize = 34)

@@ -7,9 +7,9 @@ namespace LittleLevels.Game.Controls;
 
 /// <summary>
 /// The on-screen controls of the fighter: hold buttons "sol" and "sag" at the bottom left, and
-/// jump in the middle and the three attacks at the bottom right, all below the fighters' feet. Each
-/// names its key, but none is bound: the fighter reads A/D, Q/W/E and Space itself, and a binding
-/// would walk at double speed, jump twice or strike again on the key's release.
+/// jump in the middle and the three attacks at the bottom right, all below the fighters' feet. No
+/// keys are bound: the fighter reads A/D, Q/W/E and Space itself; the walk keys are printed, and
+/// all of them are in the level's key legend.
 /// </summary>
 public static class FightControls
 {
@@ -18,6 +18,10 @@ public static class FightControls
     public static void Add(Scene scene, player fighter)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
+        canvas.Add(new KeyLegend(
+        [
+            new("A / D", "walk"), new("Space", "jump"), new("Q", "punch"), new("W", "kick"), new("E", "spin"),
+        ]));
 
         ArrowButtons.Add<UITrigger>(scene, canvas, Key.A, Key.D, bindKeys: false);
 

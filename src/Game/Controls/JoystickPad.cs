@@ -30,6 +30,7 @@ public static class JoystickPad
 
         var pad = UiObjects.Rect(scene, "joystick", canvas, rest, area ?? new Vector2(4 * baseRadius, 4 * baseRadius));
         pad.Get<UiRect>()!.RaycastTarget = true;
+        pad.Add(new KeyLegend([new(KeyCaption.Of(keys), "move the joystick")]));
         var stickBase = AddBase(scene, pad, baseRadius);
         var knob = AddKnob(scene, pad);
         AddKeyHint(scene, pad, baseRadius, KeyCaption.Of(keys));

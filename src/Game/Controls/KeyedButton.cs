@@ -13,8 +13,6 @@ public static class KeyedButton
 {
     public static readonly Vector2 Size = new(170, 150);
 
-    private const float CapHeight = 38;
-
     /// <summary>The face, ready for the control's script; <paramref name="glyph"/> fills its upper part.</summary>
     public static SceneObject Add(Scene scene, SceneObject canvas, string name, Vector2 at, string glyph, Key key,
         bool bindKey, Vector2? size = null, Color? fill = null)
@@ -26,20 +24,12 @@ public static class KeyedButton
         if (bindKey) rect.BoundKey = key;
         face.Add(new Button());
 
-        float capSpace = key == Key.None ? 0 : CapHeight + 8;
+        float capSpace = key == Key.None ? 0 : KeyCap.Height + 8;
         float glyphSize = MathF.Min(64, (extent.Y - capSpace) * 0.62f);
         Ui.Text(scene, "glyph", face, new Vector2(0, capSpace / 2), new Vector2(extent.X, extent.Y - capSpace), glyph,
             glyphSize, Palette.Ink, bold: true);
-        if (key != Key.None) AddCap(scene, face, extent, KeyCaption.Of(key));
+        if (key != Key.None) KeyCap.Add(scene, face, new Vector2(0, -extent.Y / 2 + KeyCap.Height / 2 + 10), KeyCaption.Of(key));
         return face;
-    }
-
-    private static void AddCap(Scene scene, SceneObject face, Vector2 extent, string caption)
-    {
-        var size = new Vector2(MathF.Max(46, 16 * caption.Length + 26), CapHeight);
-        var cap = Ui.Panel(scene, "key", face, new Vector2(0, -extent.Y / 2 + CapHeight / 2 + 10), size, Palette.Navy,
-            outline: 2);
-        Ui.Text(scene, "keyCaption", cap, Vector2.Zero, size, caption, 24, Palette.Paper, bold: true);
     }
 
     /// <summary>A button bound to <paramref name="key"/>: holding the key holds the button, releasing it clicks.</summary>

@@ -5,7 +5,7 @@ using LittleLevels.Platform;
 
 namespace LittleLevels.Game.LevelFlow;
 
-/// <summary>What every level scene shares: the result panel "Canvas1" and the opening banner.</summary>
+/// <summary>What every level scene shares: the result panel "Canvas1", the opening banner and the pause screen.</summary>
 public static class LevelFrame
 {
     /// <summary>The frame of the registered level the scene is built for, with the number and hint the registry gives it.</summary>
@@ -15,6 +15,7 @@ public static class LevelFrame
     {
         ResultPanel.Add(scene);
         AddBanner(scene, level);
+        PauseMenu.Add(scene);
     }
 
     private static void AddBanner(Scene scene, Level level)

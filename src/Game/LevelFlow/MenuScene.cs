@@ -4,11 +4,12 @@ using LittleLevels.Platform;
 
 namespace LittleLevels.Game.LevelFlow;
 
-/// <summary>Scene 0: forty level cards on two pages of a clipped, scrolling grid.</summary>
+/// <summary>Scene 0: forty level cards on two pages of a clipped, scrolling grid, worked by the mouse or the keyboard.</summary>
 public static class MenuScene
 {
-    private const int Columns = 5;
-    private const float PageHeight = 400;
+    public const int Columns = 5;
+    public const int CardsPerPage = 20;
+    public const float PageHeight = 400;
     private static readonly Vector2 CardSize = new(128, 84);
 
     public static void Build(Scene scene)
@@ -31,10 +32,9 @@ public static class MenuScene
             for (int c = 0; c < 10; c++) AddCard(scene, group, g * 10 + c);
         }
 
+        // The arrow keys move the highlight and turn the page with it; these buttons are the mouse's.
         var up = Ui.Button(scene, "pageUp", menu, new Vector2(1120, 420), new Vector2(140, 96), "Up", Palette.Teal);
         var down = Ui.Button(scene, "pageDown", menu, new Vector2(1120, 220), new Vector2(140, 96), "Down", Palette.Teal);
-        up.Object.Get<UiRect>()!.BoundKey = Key.Up;
-        down.Object.Get<UiRect>()!.BoundKey = Key.Down;
 
         var m = menu.Add(new menü
         {
@@ -44,13 +44,16 @@ public static class MenuScene
         });
         up.AddListener(m.upButton);
         down.AddListener(m.downButton);
+        menu.Add(new MenuCursor { Menu = m, Cards = cards, Ring = Ui.Highlight(scene, page) });
+
+        QuitPrompt.Add(scene);
     }
 
     private static void AddCard(Scene scene, SceneObject group, int index)
     {
         int level = index + 1;
-        int onPage = index % 20;
-        int page = index / 20;
+        int onPage = index % CardsPerPage;
+        int page = index / CardsPerPage;
         var at = new Vector2((onPage % Columns - 2) * 150, 150 - onPage / Columns * 100 - page * PageHeight);
 
         bool built = scene.Runtime.HasScene(level);

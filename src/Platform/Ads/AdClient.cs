@@ -21,6 +21,9 @@ public sealed class AdClient
 
     public bool NetworkAvailable { get; }
 
+    /// <summary>An ad covers the screen now, and with it every control beneath.</summary>
+    public bool IsShowing => showing.Count > 0;
+
     /// <summary>Game time a load takes from <see cref="InterstitialAd.Load"/>; applies to loads begun afterwards.</summary>
     public float LoadSeconds
     {

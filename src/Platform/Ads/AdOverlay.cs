@@ -4,7 +4,8 @@ namespace LittleLevels.Platform;
 
 /// <summary>
 /// The full-screen display of a shown ad: a canvas above every other, a backdrop that takes every
-/// pointer, a house ad for the game, and the close control "AdClose" at the top right.
+/// pointer, a house ad for the game, and the close control "AdClose" at the top right, which
+/// Enter and Esc press as well.
 /// </summary>
 internal sealed class AdOverlay
 {
@@ -42,8 +43,8 @@ internal sealed class AdOverlay
         var close = Panel(scene, CloseName, backdrop, closeAt, CloseSize, AdColors.CloseFill, ImageShape.Circle, 4);
         var closeRect = close.Get<UiRect>()!;
         closeRect.RaycastTarget = true;
-        // The cross on its face is its key too.
-        closeRect.BoundKey = Key.X;
+        closeRect.BoundKey = Key.Enter;
+        closeRect.SecondKey = Key.Escape;
         UiObjects.Text(scene, "AdCloseLabel", close, Vector2.Zero, CloseSize, "X", 60, AdColors.Ink, bold: true);
         close.Add(new Button()).AddListener(onClose);
 

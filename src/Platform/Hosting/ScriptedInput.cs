@@ -4,28 +4,40 @@ namespace LittleLevels.Platform.Hosting;
 
 /// <summary>
 /// Plays an input script into the frames of a running game, through the same input path as a
-/// player: each event goes into the frame whose game time first reaches the event's time.
-/// Clicks and taps come up on the frame after they went down.
+/// player: each event goes into the frame whose game time first reaches the event's time, or, in
+/// a recording, into the very frame it was recorded in. Clicks and taps come up on the frame after
+/// they went down.
 /// </summary>
 public sealed class ScriptedInput(InputScript script)
 {
     private readonly List<InputEvent> dueNextFrame = [];
     private readonly List<InputMiss> misses = [];
     private int next;
+    private int frames;
     private Vector2 pointer = Screen.Centre;
 
     public IReadOnlyList<InputMiss> Misses => misses;
     public bool Finished => next >= script.Events.Count && dueNextFrame.Count == 0;
 
+    /// <summary>The recorded length of the frame about to run, while the recording lasts; null once it is over (or for a script played by time).</summary>
+    public float? NextFrameTime => frames < script.FrameTimes.Count ? script.FrameTimes[frames] : null;
+
+    /// <summary>A recording is playing: the host's own device stays out of the game until its frames are over.</summary>
+    public bool Replaying => NextFrameTime is not null;
+
     /// <summary>Adds to <paramref name="frame"/> every event due by <paramref name="frameTime"/>, the game time of the frame about to run.</summary>
     public void AddDue(GameRuntime runtime, double frameTime, InputFrame frame)
     {
+        frames++;
         foreach (var e in dueNextFrame) Add(frame, e);
         dueNextFrame.Clear();
         var events = script.Events;
-        while (next < events.Count && events[next].Time <= frameTime + 1e-9)
+        while (next < events.Count && IsDue(events[next], frameTime))
             Apply(runtime, events[next++], frame);
     }
+
+    private bool IsDue(ScriptedEvent e, double frameTime) =>
+        e.Frame > 0 ? e.Frame <= frames : e.Time <= frameTime + 1e-9;
 
     private void Apply(GameRuntime runtime, ScriptedEvent e, InputFrame frame)
     {
@@ -41,6 +53,7 @@ public sealed class ScriptedInput(InputScript script)
             case ScriptedAction.PointerUp: Pointer(frame, InputEventKind.PointerUp, e.Point); break;
             case ScriptedAction.Drag: Pointer(frame, InputEventKind.PointerMove, e.Point); break;
             case ScriptedAction.DragBy: Pointer(frame, InputEventKind.PointerMove, pointer + e.Point); break;
+            case ScriptedAction.LoseFocus: frame.FocusLost(); break;
             case ScriptedAction.Press:
             case ScriptedAction.Release:
             case ScriptedAction.Click:

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace LittleLevels.Platform;
 
-public enum InputEventKind { KeyDown, KeyUp, PointerDown, PointerUp, PointerMove }
+public enum InputEventKind { KeyDown, KeyUp, PointerDown, PointerUp, PointerMove, FocusLost }
 
 /// <summary>One input event; pointer positions are logical screen pixels, origin bottom left, y up.</summary>
 public readonly record struct InputEvent(InputEventKind Kind, Key Key, Vector2 Position);
@@ -19,5 +19,8 @@ public sealed class InputFrame
     public void PointerDown(Vector2 at) => events.Add(new InputEvent(InputEventKind.PointerDown, Key.None, at));
     public void PointerUp(Vector2 at) => events.Add(new InputEvent(InputEventKind.PointerUp, Key.None, at));
     public void PointerMove(Vector2 at) => events.Add(new InputEvent(InputEventKind.PointerMove, Key.None, at));
+
+    /// <summary>The window stopped getting the keyboard: the player has turned to something else.</summary>
+    public void FocusLost() => events.Add(new InputEvent(InputEventKind.FocusLost, Key.None, default));
     public void Clear() => events.Clear();
 }

@@ -11,6 +11,10 @@ public sealed class InputState
     private readonly bool[] released = new bool[KeyCount];
     private readonly bool[] pressedSinceStep = new bool[KeyCount];
 
+    private readonly bool[] heldAtPause = new bool[KeyCount];
+    private bool pointerHeldAtPause;
+    private bool resuming;
+
     public Vector2 PointerPosition { get; private set; }
     public bool PointerHeld { get; private set; }
 
@@ -23,6 +27,9 @@ public sealed class InputState
     /// run no tick (then the press waits for the next one) or several (only the first sees it).
     /// </summary>
     public bool PointerPressedSinceStep { get; private set; }
+
+    /// <summary>The window lost the keyboard this frame.</summary>
+    public bool FocusLost { get; private set; }
 
     public bool Held(Key key) => held[(int)key];
     public bool Pressed(Key key) => pressed[(int)key];
@@ -38,12 +45,37 @@ public sealed class InputState
         PointerPressedSinceStep = false;
     }
 
+    /// <summary>The game pauses: what is held now is what the paused scripts last saw.</summary>
+    internal void Pause()
+    {
+        held.CopyTo(heldAtPause, 0);
+        pointerHeldAtPause = PointerHeld;
+    }
+
+    /// <summary>
+    /// The game goes on: on the next frame, whatever was held when it paused and has been let go
+    /// since counts as released, so a script that stops on a release does not miss it. What went
+    /// down during the pause was never pressed for them, only held.
+    /// </summary>
+    internal void Resume()
+    {
+        resuming = true;
+        EndStep();
+    }
+
     internal void BeginFrame(InputFrame frame)
     {
         Array.Clear(pressed);
         Array.Clear(released);
         PointerPressed = false;
         PointerReleased = false;
+        FocusLost = false;
+        if (resuming)
+        {
+            for (int k = 0; k < KeyCount; k++) released[k] = heldAtPause[k] && !held[k];
+            PointerReleased = pointerHeldAtPause && !PointerHeld;
+            resuming = false;
+        }
         foreach (var e in frame.Events)
         {
             switch (e.Kind)
@@ -68,6 +100,9 @@ public sealed class InputState
                     break;
                 case InputEventKind.PointerMove:
                     PointerPosition = e.Position;
+                    break;
+                case InputEventKind.FocusLost:
+                    FocusLost = true;
                     break;
             }
         }

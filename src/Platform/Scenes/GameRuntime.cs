@@ -6,6 +6,8 @@ namespace LittleLevels.Platform;
 /// 1 input and pointer events; 2 on start of new scripts; 3 physics ticks of 0.02 s (at most 5),
 /// each followed by the worlds' step, the contact events and the destroys that step asked for;
 /// 4 frame ticks; 5 routines; 6 animation; 7 late ticks; 8 destroys, then a requested scene load.
+/// A paused frame runs only what lies within the pause overlay: its events, on start and frame and
+/// late ticks; the scene's clock, physics, routines, animation, ad loads and sounds stand still.
 /// </summary>
 public sealed class GameRuntime
 {
@@ -16,6 +18,8 @@ public sealed class GameRuntime
     private readonly List<Fault> faults = [];
     private double physicsDebt;
     private int? requestedScene;
+    private SceneObject? pauseOverlay;
+    private SceneObject? pausedUnder;
 
     public GameRuntime(IEnumerable<SceneDefinition> sceneDefinitions, StoredSettings settings, AdClient ads, int seed,
         IAudioOutput? audio = null, GameLog? log = null)
@@ -37,12 +41,36 @@ public sealed class GameRuntime
     public InputState Input { get; } = new();
     public IReadOnlyList<Fault> Faults => faults;
 
-    /// <summary>Game time since the runtime began, across scene loads.</summary>
+    /// <summary>Time the runtime has run, across scene loads and pauses; the scene's own clock stops while paused.</summary>
     public double Time { get; private set; }
 
     public long FrameCount { get; private set; }
 
     public Scene Scene { get; private set; } = null!;
+
+    /// <summary>Paused, or asked to pause from the next frame on (see <see cref="Pause"/>).</summary>
+    public bool IsPaused => pauseOverlay is not null;
+
+    /// <summary>The game has asked to end; the host closes after this frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>
+    /// Pauses the scene from the next frame on, under <paramref name="overlay"/>, a user interface of
+    /// the scene: until <see cref="Resume"/>, only its scripts run and only its controls take events.
+    /// No other script, routine, animation or physics step runs, game time and ad loads stand still
+    /// and sounds hold. A scene load ends the pause.
+    /// </summary>
+    public void Pause(SceneObject overlay)
+    {
+        ArgumentNullException.ThrowIfNull(overlay);
+        if (overlay.Scene != Scene) throw new ArgumentException("the pause overlay belongs to another scene", nameof(overlay));
+        pauseOverlay = overlay;
+    }
+
+    /// <summary>Lets the scene go on from the next frame.</summary>
+    public void Resume() => pauseOverlay = null;
 
     /// <summary>Raised after a scene has been built and woken.</summary>
     public event Action<Scene>? SceneLoaded;
@@ -68,6 +96,12 @@ public sealed class GameRuntime
     public void Frame(float frameTime, InputFrame input)
     {
         float dt = Math.Clamp(frameTime, 0f, MaxFrameTime);
+        ApplyPause();
+        if (pausedUnder is { } overlay)
+        {
+            PausedFrame(dt, input, overlay);
+            return;
+        }
         var scene = Scene;
         var clock = scene.Clock;
         clock.Frame++;
@@ -107,13 +141,54 @@ public sealed class GameRuntime
         scene.ResumeRoutines();
         scene.Animation.Advance(dt);
         scene.TickScripts(Hook.LateTick);
-        scene.CommitDestroys(includeDelayed: true);
+        EndFrame(scene);
+    }
 
+    /// <summary>A frame of the pause: the overlay alone takes its input and ticks, on a clock that does not move.</summary>
+    private void PausedFrame(float dt, InputFrame input, SceneObject overlay)
+    {
+        var scene = Scene;
+        scene.Clock.Delta = 0;
+        Time += dt;
+        FrameCount++;
+        Input.BeginFrame(input);
+        scene.EventSystem.Process(input);
+        scene.StartPending(overlay);
+        scene.TickScripts(Hook.Tick, overlay);
+        scene.TickScripts(Hook.LateTick, overlay);
+        EndFrame(scene);
+    }
+
+    private void EndFrame(Scene scene)
+    {
+        scene.CommitDestroys(includeDelayed: true);
         if (requestedScene is { } next)
         {
             requestedScene = null;
             Load(next);
         }
+    }
+
+    /// <summary>A pause or resume asked for during the last frame takes effect as this one begins.</summary>
+    private void ApplyPause()
+    {
+        var wanted = pauseOverlay is { IsDestroyed: false } o ? o : null;
+        pauseOverlay = wanted;
+        if (wanted == pausedUnder) return;
+        if (pausedUnder is not null) EndPause();
+        if (wanted is null) return;
+        pausedUnder = wanted;
+        Input.Pause();
+        Scene.EventSystem.Pause(wanted);
+        Audio.Pause();
+    }
+
+    private void EndPause()
+    {
+        pausedUnder = null;
+        Scene.EventSystem.Resume(Input);
+        Input.Resume();
+        Audio.Resume();
     }
 
     internal void ReportFault(Hook hook, Component source, Exception e)
@@ -127,7 +202,15 @@ public sealed class GameRuntime
 
     private void Load(int index)
     {
+        // The pause belongs to the scene it was made in: its sounds stop with it, before the
+        // device lets go of what it held.
+        pauseOverlay = null;
         Scene?.Unload();
+        if (pausedUnder is not null)
+        {
+            pausedUnder = null;
+            Audio.Resume();
+        }
         Ads.OnSceneChanged();
         physicsDebt = 0;
         Input.EndStep();

@@ -192,25 +192,26 @@ public sealed class Scene
 
     // ---- frame steps, called by the runtime in the order GameRuntime.Frame fixes (docs/ARCHITECTURE.md) ----
 
-    internal void StartPending()
+    /// <param name="within">Only the scripts of this object and its descendants, when given (a pause overlay).</param>
+    internal void StartPending(SceneObject? within = null)
     {
         int count = scripts.Count;
         for (int i = 0; i < count; i++)
         {
             var s = scripts[i];
-            if (s.HasStarted || !s.IsLive) continue;
+            if (s.HasStarted || !s.IsLive || (within is not null && !s.Object.IsWithin(within))) continue;
             s.HasStarted = true;
             Call(s, Hook.Start);
         }
     }
 
-    internal void TickScripts(Hook hook)
+    internal void TickScripts(Hook hook, SceneObject? within = null)
     {
         int count = scripts.Count;
         for (int i = 0; i < count; i++)
         {
             var s = scripts[i];
-            if (!s.HasStarted || !s.IsLive) continue;
+            if (!s.HasStarted || !s.IsLive || (within is not null && !s.Object.IsWithin(within))) continue;
             Call(s, hook);
         }
     }

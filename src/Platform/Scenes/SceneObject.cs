@@ -47,6 +47,14 @@ public sealed class SceneObject
 
     public bool ActiveSelf => activeSelf;
 
+    /// <summary>Whether this is <paramref name="root"/> or lies somewhere below it.</summary>
+    public bool IsWithin(SceneObject root)
+    {
+        for (var o = this; o is not null; o = o.Parent)
+            if (o == root) return true;
+        return false;
+    }
+
     public bool ActiveInHierarchy
     {
         get

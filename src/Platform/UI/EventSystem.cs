@@ -10,7 +10,9 @@ namespace LittleLevels.Platform;
 /// that handles them), a down and up on the same button is a click, and a press that lands on no
 /// control goes to the scene object whose collider lies under the pointer. Keys stand in for
 /// pointers: a control's bound key holds it pressed, and the direction keys of a
-/// <see cref="KeyStick"/> drag a pointer across its touch area.
+/// <see cref="KeyStick"/> drag a pointer across its touch area. While the game is paused only the
+/// pause overlay's controls take events; the presses made before wait, and when the game goes on
+/// they carry on if still held, or come up without a click if they were let go meanwhile.
 /// </summary>
 public sealed class EventSystem
 {
@@ -27,6 +29,8 @@ public sealed class EventSystem
 
     private readonly Scene scene;
     private readonly Dictionary<int, Press> presses = [];
+    private readonly Dictionary<int, Press> waiting = [];
+    private SceneObject? overlay;
     private readonly Dictionary<KeyStick, (int Pointer, Vector2 Direction)> stickPointers = [];
     private int nextStickPointer = StickPointerBase;
 
@@ -57,6 +61,42 @@ public sealed class EventSystem
         DriveKeySticks();
     }
 
+    /// <summary>From the next event on, only controls within <paramref name="pauseOverlay"/> take events; the presses held now wait.</summary>
+    internal void Pause(SceneObject pauseOverlay)
+    {
+        overlay = pauseOverlay;
+        foreach (var (pointer, press) in presses) waiting[pointer] = press;
+        presses.Clear();
+    }
+
+    /// <summary>Every control takes events again; a waiting press goes on if its pointer or key is still down, else it comes up unclicked.</summary>
+    internal void Resume(InputState input)
+    {
+        overlay = null;
+        foreach (var (pointer, press) in waiting)
+        {
+            if (press.Target.IsDestroyed) continue;
+            if (press.LiftedAt is null && StillHeld(pointer, input) && presses.TryAdd(pointer, press)) continue;
+            if (press.Button is not null) press.Button.IsHeld = false;
+            SendToScripts(press.Target, Hook.PointerUp, new PointerEvent(pointer, press.LiftedAt ?? press.Last, Vector2.Zero));
+        }
+        waiting.Clear();
+    }
+
+    private static bool StillHeld(int pointer, InputState input) => pointer switch
+    {
+        MousePointer => input.PointerHeld,
+        < StickPointerBase => input.Held((Key)(pointer - KeyPointerBase)),
+        // A key stick lets go by itself on its next step once its keys are up.
+        _ => true,
+    };
+
+    /// <summary>A waiting press whose pointer or key came up (or went down anew) during the pause.</summary>
+    private void MarkLifted(int pointer, Vector2? at)
+    {
+        if (waiting.TryGetValue(pointer, out var press) && press.LiftedAt is null) press.LiftedAt = at ?? press.Last;
+    }
+
     /// <summary>One step of every key stick's pointer: down when its keys go down, a drag towards them, up when they are all released.</summary>
     private void DriveKeySticks()
     {
@@ -64,7 +104,8 @@ public sealed class EventSystem
         for (int i = 0; i < rects.Count; i++)
         {
             var o = rects[i].Object;
-            if (!o.IsDestroyed && o.Get<KeyStick>() is { } stick) Drive(stick, rects[i]);
+            if (o.IsDestroyed || (overlay is not null && !o.IsWithin(overlay))) continue;
+            if (o.Get<KeyStick>() is { } stick) Drive(stick, rects[i]);
         }
         foreach (var (stick, hold) in stickPointers)
             if (stick.Object.IsDestroyed) Lift(stick, hold.Pointer);
@@ -110,13 +151,16 @@ public sealed class EventSystem
 
     private void KeyDown(Key key)
     {
-        if (key == Key.None || presses.ContainsKey(KeyPointerBase + (int)key)) return;
+        int pointer = KeyPointerBase + (int)key;
+        if (key == Key.None || presses.ContainsKey(pointer)) return;
+        // Still down from before the pause: a repeat, not a new press.
+        if (waiting.TryGetValue(pointer, out var held) && held.LiftedAt is null) return;
         var rects = Order.Rects;
         for (int i = rects.Count - 1; i >= 0; i--)
         {
             var r = rects[i];
-            if (r.BoundKey != key || !Reachable(r)) continue;
-            PointerDown(KeyPointerBase + (int)key, r.Centre, r);
+            if (!r.IsBoundTo(key) || !Reachable(r) || (overlay is not null && !r.Object.IsWithin(overlay))) continue;
+            PointerDown(pointer, r.Centre, r);
             return;
         }
     }
@@ -128,10 +172,11 @@ public sealed class EventSystem
     private void PointerDown(int pointer, Vector2 at, UiRect? forced)
     {
         if (presses.ContainsKey(pointer)) PointerUp(pointer, at);
-        var hit = forced ?? Order.HitTest(at);
+        MarkLifted(pointer, at);
+        var hit = forced ?? Order.HitTest(at, overlay);
         if (hit is null)
         {
-            if (pointer == MousePointer) PressObjectAt(at);
+            if (pointer == MousePointer && overlay is null) PressObjectAt(at);
             return;
         }
         var handler = HandlerOf(hit.Object);
@@ -153,7 +198,11 @@ public sealed class EventSystem
 
     private void PointerUp(int pointer, Vector2? at)
     {
-        if (!presses.Remove(pointer, out var press)) return;
+        if (!presses.Remove(pointer, out var press))
+        {
+            MarkLifted(pointer, at);
+            return;
+        }
         var position = at ?? press.Last;
         if (press.Target.IsDestroyed) return;
         if (press.Button is not null) press.Button.IsHeld = false;
@@ -164,7 +213,7 @@ public sealed class EventSystem
 
     private bool IsOver(SceneObject target, Vector2 at)
     {
-        for (var o = Order.HitTest(at)?.Object; o is not null; o = o.Parent)
+        for (var o = Order.HitTest(at, overlay)?.Object; o is not null; o = o.Parent)
             if (o == target) return true;
         return false;
     }
@@ -228,5 +277,8 @@ public sealed class EventSystem
         public SceneObject Target { get; } = target;
         public Button? Button { get; } = button;
         public Vector2 Last { get; set; } = last;
+
+        /// <summary>Where its pointer came up while it waited out a pause; null while still down.</summary>
+        public Vector2? LiftedAt { get; set; }
     }
 }

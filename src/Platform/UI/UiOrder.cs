@@ -18,14 +18,15 @@ public sealed class UiOrder(Scene scene)
         }
     }
 
-    /// <summary>The topmost live control under a point that takes pointer events, honouring clips.</summary>
-    public UiRect? HitTest(System.Numerics.Vector2 point)
+    /// <summary>The topmost live control under a point that takes pointer events, honouring clips; only those within <paramref name="within"/> when given.</summary>
+    public UiRect? HitTest(System.Numerics.Vector2 point, SceneObject? within = null)
     {
         var rects = Rects;
         for (int i = rects.Count - 1; i >= 0; i--)
         {
             var r = rects[i];
             if (!r.RaycastTarget || !r.IsLive || !r.Contains(point)) continue;
+            if (within is not null && !r.Object.IsWithin(within)) continue;
             if (IsClippedAway(r, point)) continue;
             return r;
         }

@@ -17,6 +17,10 @@ public sealed class UiRect : Component
     /// <summary>While this key is held, the control acts as if a pointer were down on it.</summary>
     public Key BoundKey { get; set; } = Key.None;
 
+    /// <summary>A second key that does the same as <see cref="BoundKey"/> (Esc beside Enter on a close button).</summary>
+    public Key SecondKey { get; set; } = Key.None;
+
+    public bool IsBoundTo(Key key) => key != Key.None && (BoundKey == key || SecondKey == key);
 
     /// <summary>Whether pointer events can land on this control.</summary>
     public bool RaycastTarget { get; set; } = true;

@@ -22,8 +22,8 @@ public partial class KeyBindingTests
         var runtime = GamePlay.Start(level, level);
         GamePlay.Wait(runtime, 0.1);
 
+        // Levels played by tapping the scene itself (14, 25, 34) have no controls to check.
         var controls = runtime.Scene.Objects.Where(IsControl).ToList();
-        Assert.NotEmpty(controls);
         foreach (var control in controls)
         {
             var rect = control.Get<UiRect>()!;
@@ -74,10 +74,10 @@ public partial class KeyBindingTests
         Assert.True(runtime.PanelOpen());
         var failed = runtime.Scene;
 
-        // The ad on top keeps the panel's keys from it until X closes the ad.
+        // The ad on top keeps the panel's keys from it until Enter closes the ad.
         GamePlay.Play(runtime, "0 tap-key R", 0.2);
         Assert.Same(failed, runtime.Scene);
-        GamePlay.Play(runtime, "0 tap-key X", 0.2);
+        GamePlay.Play(runtime, "0 tap-key Enter", 0.2);
         Assert.Null(runtime.Scene.Find("AdClose"));
 
         // Failed on the highest level: "Next" is hidden, so N does nothing.
@@ -90,13 +90,12 @@ public partial class KeyBindingTests
     }
 
     private static bool IsControl(SceneObject o) =>
-        o.Get<UiRect>() is { RaycastTarget: true } && (o.Get<Button>() is not null || o.Components.Any(c => c is Script));
+        o.Get<UiRect>() is { IsLive: true, RaycastTarget: true } && (o.Get<Button>() is not null || o.Components.Any(c => c is Script));
 
     /// <summary>The key printed on a control: on its key cap (along its foot or on its top edge), or in brackets under its caption.</summary>
     private static string? PrintedKey(SceneObject control)
     {
         if (control.FindDescendant("keyCaption")?.Get<Label>() is { } cap) return cap.Text;
-        if (control.FindDescendant("keyCap")?.GetChild(0).Get<Label>() is { } topCap) return topCap.Text;
         var named = FaceKey().Match(control.GetChild(0).Get<Label>()!.Text);
         return named.Success ? named.Groups[1].Value : null;
     }

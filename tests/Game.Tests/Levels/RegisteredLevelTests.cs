@@ -27,6 +27,7 @@ public class RegisteredLevelTests
         Assert.NotNull(scene.Find("banner")?.Get<LevelBanner>());
         Assert.Equal("Level " + index, scene.FindAny("bannerTitle")!.Get<Label>()!.Text);
         Assert.Equal(level.Hint, scene.FindAny("bannerHint")!.Get<Label>()!.Text);
+        Assert.NotNull(scene.Find("pause")?.Get<PauseScreen>());
 
         GamePlay.Wait(runtime, 5);
 

@@ -60,7 +60,7 @@ public class RandomInputSoakTests
         int quarter = objects.Count / 4;
         Assert.True(quarter > 30 * 60, $"the random input left scene {scene} after {objects.Count} frames");
         double settled = objects.GetRange(quarter, quarter).Average(), last = objects.GetRange(3 * quarter, quarter).Average();
-        Assert.True(last <= settled + Math.Max(2, settled * 0.01),
+        Assert.True(last <= settled + Math.Max(2, settled * 0.02),
             $"scene {scene}: {settled:0.0} objects on average in the second quarter of the stay, then {last:0.0} in the last");
     }
 

@@ -8,13 +8,16 @@ namespace LittleLevels.Game.Tests.Soak;
 /// beyond) the screen, any key the runtime knows, and presses of the scene's live controls, each
 /// pressed once before any is pressed again and let go a moment later (a click or a hold).
 /// Without <paramref name="pressControls"/> only the pointer and the keys that press no control
-/// (a bound key presses its control as surely as a finger), so the player mostly stays in the scene.
+/// (a bound key presses its control as surely as a finger) but Esc and Enter (they open the pause
+/// screen and press the highlighted button), so the player mostly stays in the scene, and in play.
 /// </summary>
 internal sealed class RandomPlayer(int seed, bool pressControls = true)
 {
-    private static readonly Key[] Keys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
+    private static readonly Key[] AllKeys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
+    private static readonly Key[] PlayKeys = AllKeys.Where(k => k is not (Key.Escape or Key.Enter)).ToArray();
 
     private readonly Random random = new(seed);
+    private readonly Key[] keys = pressControls ? AllKeys : PlayKeys;
     private readonly HashSet<Key> held = [];
     private readonly Queue<string> controls = [];
     private Scene? controlsOf;
@@ -47,8 +50,8 @@ internal sealed class RandomPlayer(int seed, bool pressControls = true)
 
     private void Keyboard(InputFrame frame, Scene scene)
     {
-        var key = Keys[random.Next(Keys.Length)];
-        if (!pressControls && !held.Contains(key) && scene.Objects.Any(o => o.Get<UiRect>()?.BoundKey == key)) return;
+        var key = keys[random.Next(keys.Length)];
+        if (!pressControls && !held.Contains(key) && scene.Objects.Any(o => o.Get<UiRect>()?.IsBoundTo(key) == true)) return;
         if (held.Remove(key)) Add(() => frame.KeyUp(key));
         else if (held.Add(key)) Add(() => frame.KeyDown(key));
     }

@@ -54,6 +54,59 @@ public class InputScriptTests
         Assert.StartsWith("input script line 3: ", e.Message);
     }
 
+    [Fact]
+    public void Reads_a_recording_with_how_its_run_began_and_the_length_of_every_frame()
+    {
+        var script = InputScript.Parse("""
+            # a recording
+            seed -12
+            scene 30
+            progress 7
+            frames 0 0.0625*2
+            0.125 key-down Escape
+            0.125 lose-focus
+            frames 0.03125
+            0.15625 pointer-down 1.5 -2
+            frames 0.015625*3
+            """);
+
+        Assert.Equal(new RunStart(-12, 30, 7), script.Start);
+        Assert.Equal([0f, 0.0625f, 0.0625f, 0.03125f, 0.015625f, 0.015625f, 0.015625f], script.FrameTimes);
+        Assert.True(script.IsRecording);
+        Assert.Equal(
+        [
+            new ScriptedEvent(0.125, 6, ScriptedAction.KeyDown, Key: Key.Escape, Frame: 3),
+            new ScriptedEvent(0.125, 7, ScriptedAction.LoseFocus, Frame: 3),
+            new ScriptedEvent(0.15625, 9, ScriptedAction.PointerDown, Point: new Vector2(1.5f, -2), Frame: 4),
+        ], script.Events);
+        Assert.False(InputScript.Parse("0.5 tap-key Q").IsRecording);
+    }
+
+    [Theory]
+    [InlineData("frames 0.02 0.5", 1, "'0.5' is not the length of a frame (a number of seconds from 0 to 0.1)")]
+    [InlineData("frames 0.02 NaN", 1, "'NaN' is not the length of a frame")]
+    [InlineData("frames 0.02*0", 1, "'0.02*0' does not say how many frames")]
+    [InlineData("frames 0.02*x", 1, "'0.02*x' does not say how many frames")]
+    [InlineData("frames 0.02*3000000", 1, "a recording of more than 2000000 frames")]
+    [InlineData("frames", 1, "'frames' lists the length of at least one frame")]
+    [InlineData("frames 0.02*5\n0.5 key-down A", 2, "the event at 0.5 s does not fall in its frame, the last listed, which ends at 0.1 s")]
+    [InlineData("0.1 key-down A\nframes 0.1", 1, "an event of a recording comes after the frames line of its frame")]
+    [InlineData("seed 3\nseed 3", 2, "a second 'seed' line (the first is line 1)")]
+    [InlineData("seed three", 1, "'seed' takes a whole number, not 'three'")]
+    [InlineData("seed 1 2", 1, "'seed' takes one whole number")]
+    [InlineData("scene -1", 1, "'scene' takes a whole number of at least 0, not '-1'")]
+    [InlineData("progress 9999999999", 1, "'progress' takes a whole number")]
+    [InlineData("frames 0.1\n0.1 pointer-do", 2, "unknown event 'pointer-do'")]
+    [InlineData("frames 0.1\n0.1 lose-focus now", 2, "'lose-focus' takes nothing after it")]
+    [InlineData("speed 2", 1, "'speed' is not a time in seconds (a number, 0 or more) nor a setting (seed, scene, progress, frames)")]
+    public void A_damaged_recording_is_refused_with_the_line_and_the_reason(string text, int line, string reason)
+    {
+        var e = Assert.Throws<InputScriptException>(() => InputScript.Parse(text));
+
+        Assert.Equal(line, e.LineNumber);
+        Assert.StartsWith(reason, e.Reason);
+    }
+
     public static TheoryData<string, string> NotScripts => new()
     {
         { "pipe", "empty or not a regular file" },

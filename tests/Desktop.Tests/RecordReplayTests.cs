@@ -1,0 +1,98 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace LittleLevels.Desktop.Tests;
+
+/// <summary>Runs recorded with --record and played again with --input, through the executable's entry point.</summary>
+[Collection(nameof(ConsoleCollection))]
+public class RecordReplayTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("ll-record-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private string File(string name) => Path.Combine(folder, name);
+
+    public static TheoryData<string, string[], string> Runs => new()
+    {
+        // A fight: walking, attacks, a jump, a pause when the window loses focus, resumed with Esc.
+        {
+            "fight", ["--scene", "1", "--seed", "7", "--seconds", "9"],
+            "0.2 key-down D\n0.5 tap-key Q\n1.0 tap-key W\n1.4 key-up D\n1.5 key-down A\n2.0 tap-key Space\n2.5 tap-key E\n" +
+            "3.0 key-up A\n3.5 tap-key Q\n4.0 lose-focus\n4.5 tap-key Q\n5.5 tap-key Escape\n6.0 tap-key W\n7.0 click attack1\n"
+        },
+        // The menu on the second page: the highlight over the cards and across a page turn, the mouse's page buttons, the quit prompt.
+        {
+            "menu", ["--seconds", "6", "--data-dir", "progress25"],
+            "0.3 tap-key Left\n0.6 tap-key Up\n0.9 tap-key Up\n1.2 tap-key Up\n1.8 tap-key Right\n2.2 click pageDown\n" +
+            "3.0 tap-key Down\n3.5 tap-key Escape\n4.0 tap-key Right\n4.5 tap-key Enter\n5.0 drag 100 100\n"
+        },
+        // From the menu into level 1 by the keyboard, a fight, then Replay from the pause screen and more fighting.
+        {
+            "scene load", ["--seconds", "12"],
+            "0.5 tap-key Enter\n1.5 key-down D\n2.0 tap-key Q\n2.5 key-up D\n3.0 tap-key W\n4.0 tap-key Escape\n" +
+            "4.5 tap-key Right\n5.0 tap-key Enter\n6.0 key-down A\n7.0 tap-key Q\n8.0 key-up A\n9.0 tap-key E\n"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void A_recorded_run_replays_to_the_same_end_and_records_the_same_again(string name, string[] args, string script)
+    {
+        Directory.CreateDirectory(File("progress25"));
+        System.IO.File.WriteAllText(File("progress25/settings.json"), "{\"level\": 25}");
+        System.IO.File.WriteAllText(File("in.txt"), script);
+        var options = args.Select(a => a == "progress25" ? File(a) : a).ToArray();
+
+        var original = Report([.. options, "--headless", "--dump", "--input", File("in.txt"), "--record", File("run.txt")]);
+        var replay = Report(["--headless", "--dump", "--seconds", options[Array.IndexOf(options, "--seconds") + 1],
+            "--input", File("run.txt"), "--record", File("again.txt")]);
+
+        Assert.True(original["inputMisses"]!.AsArray().Count == 0, name);
+        Assert.Equal(Comparable(original), Comparable(replay));
+        Assert.Equal(System.IO.File.ReadAllText(File("run.txt")), System.IO.File.ReadAllText(File("again.txt")));
+        Assert.Contains(name == "menu" ? "progress 25" : "progress 0", System.IO.File.ReadAllText(File("run.txt")));
+    }
+
+    [Theory]
+    [InlineData("length", "'0.5' is not the length of a frame")]
+    [InlineData("cut", "unknown event")]
+    [InlineData("time", "the event at 1.5 s does not fall in its frame")]
+    public void A_damaged_recording_is_refused_with_its_line_and_the_reason(string damage, string reason)
+    {
+        System.IO.File.WriteAllText(File("in.txt"), "0.5 tap-key Q\n1.0 tap-key W\n");
+        Report(["--headless", "--scene", "1", "--seconds", "2", "--input", File("in.txt"), "--record", File("run.txt")]);
+        var lines = System.IO.File.ReadAllLines(File("run.txt"));
+        int at = Array.FindIndex(lines, l => l.Contains("key-up W", StringComparison.Ordinal));
+        lines[at] = damage switch
+        {
+            "length" => lines[at - 1] = "frames 0.5",
+            "cut" => lines[at][..(lines[at].Length - 4)],
+            _ => "1.5 key-up W",
+        };
+        int line = damage == "length" ? at : at + 1;
+        System.IO.File.WriteAllLines(File("run.txt"), damage == "length" ? lines.Where((_, i) => i != at) : lines);
+
+        var (code, stdout, stderr) = ProgramTests.Run(["--headless", "--seconds", "2", "--input", File("run.txt")]);
+
+        Assert.Equal(2, code);
+        Assert.Equal("", stdout);
+        Assert.Contains($"input script line {line}: {reason}", stderr);
+        Assert.Single(stderr.Trim().Split('\n'));
+    }
+
+    /// <summary>The report without what differs between any two runs: wall-clock times, and where the progress is kept.</summary>
+    private static string Comparable(JsonObject report)
+    {
+        report.Remove("frameMs");
+        report.Remove("progressSaved");
+        return report.ToJsonString();
+    }
+
+    private static JsonObject Report(string[] args)
+    {
+        var (code, stdout, stderr) = ProgramTests.Run(args);
+        Assert.True(code == 0, stderr);
+        return JsonNode.Parse(stdout)!.AsObject();
+    }
+}

@@ -1,0 +1,107 @@
+using System.Numerics;
+using LittleLevels.Platform.Hosting;
+using LittleLevels.Platform.Tests.Runtime.Fixtures;
+
+namespace LittleLevels.Platform.Tests.Hosting;
+
+public class InputRecorderTests
+{
+    private const int Frames = 400;
+
+    private static (GameRuntime Runtime, List<string> Log) Stage()
+    {
+        var log = new List<string>();
+        var runtime = TestRuntime.Start(s =>
+        {
+            var crate = s.Create("crate");
+            crate.Transform.LocalPosition = new Vector3(0, 5, 0);
+            crate.Add(new BoxCollider2D());
+            crate.Add(new RigidBody2D());
+            var canvas = s.Canvas("ui");
+            s.Control("ok", canvas, log, new Vector2(300, 300), new Vector2(200, 200));
+            s.Record("keys", log).OnTick = r =>
+            {
+                var input = r.Scene.Runtime.Input;
+                if (input.Pressed(Key.Q) || input.Released(Key.Q) || input.FocusLost)
+                    r.Write($"{input.Held(Key.Q)}/{input.FocusLost}@{r.Scene.Clock.Time:R}");
+            };
+        });
+        return (runtime, log);
+    }
+
+    private static string World(GameRuntime runtime, List<string> log) =>
+        $"{runtime.Scene.Find("crate")!.Transform.Position} {runtime.Scene.Clock.Time:R} {string.Join(",", log)}";
+
+    [Fact]
+    public void A_run_of_uneven_frames_replays_to_the_same_world_and_records_the_same_file_again()
+    {
+        // As a window runs: frames of whatever length the display gave, input from a player.
+        var (live, liveLog) = Stage();
+        var first = new StringWriter();
+        var random = new Random(5);
+        using (var recorder = new InputRecorder(first, new RunStart(Seed: 1, Scene: 0)))
+        {
+            var frame = new InputFrame();
+            for (int i = 0; i < Frames; i++)
+            {
+                float dt = i == 0 ? 0 : (float)(0.012 + random.NextDouble() * 0.01);
+                frame.Clear();
+                PlayerInput(frame, random);
+                recorder.Frame(dt, frame);
+                live.Frame(dt, frame);
+            }
+            Assert.NotEqual("", first.ToString());
+        }
+
+        var script = InputScript.Parse(first.ToString());
+        var (replayed, replayLog) = Stage();
+        var second = new StringWriter();
+        using (var recorder = new InputRecorder(second, script.Start))
+        {
+            var runner = new HeadlessRunner(replayed, 60, script, recorder: recorder);
+            for (int i = 0; i < Frames; i++) runner.Step();
+        }
+
+        Assert.Contains("ok:click", liveLog);
+        Assert.Contains(liveLog, l => l.StartsWith("keys:False/True"));
+        Assert.Equal(World(live, liveLog), World(replayed, replayLog));
+        Assert.Equal(first.ToString(), second.ToString());
+        Assert.Equal(Frames, script.FrameTimes.Count);
+    }
+
+    [Fact]
+    public void A_write_that_fails_ends_the_recording_and_says_why()
+    {
+        var recorder = new InputRecorder(new FullDisk(), new RunStart(Seed: 1));
+        var frame = new InputFrame();
+        frame.KeyDown(Key.A);
+
+        recorder.Frame(0.016f, frame);
+        recorder.Dispose();
+
+        Assert.Equal("No space left on device", recorder.Problem);
+    }
+
+    private static void PlayerInput(InputFrame frame, Random random)
+    {
+        int roll = random.Next(40);
+        var at = new Vector2(random.Next(150, 450) + 0.25f, random.Next(150, 450) - 0.5f);
+        switch (roll)
+        {
+            case 0: frame.PointerDown(at); break;
+            case 1: frame.PointerUp(at); break;
+            case 2: frame.PointerMove(at); break;
+            case 3: frame.KeyDown(Key.Q); break;
+            case 4: frame.KeyUp(Key.Q); break;
+            case 5: frame.FocusLost(); break;
+        }
+    }
+
+    private sealed class FullDisk : StringWriter
+    {
+        public override void Write(char value) => throw new IOException("No space left on device");
+        public override void Write(string? value) => throw new IOException("No space left on device");
+        public override void WriteLine(string? value) => throw new IOException("No space left on device");
+        public override void WriteLine(System.Text.StringBuilder? value) => throw new IOException("No space left on device");
+    }
+}
