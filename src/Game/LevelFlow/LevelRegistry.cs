@@ -5,7 +5,9 @@ using LittleLevels.Game.Levels.Level06;
 using LittleLevels.Game.Levels.Level08;
 using LittleLevels.Game.Levels.Level09;
 using LittleLevels.Game.Levels.Level19;
+using LittleLevels.Game.Levels.Level21;
 using LittleLevels.Game.Levels.Level30;
+using LittleLevels.Game.Levels.Level33;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.LevelFlow;
@@ -25,7 +27,9 @@ public static class LevelRegistry
         new(8, "The ledge", "Small and fast! The ones from the right fall into the chasm", Level08Scene.Build),
         new(9, "Rocket run", "Stop the cars before the house! Fly: Left / Right, fire: Space", Level09Scene.Build),
         new(19, "Rocket run II", "Two lanes, faster cars! Fly: Left / Right, fire: Space", Level19Scene.Build),
+        new(21, "Seesaw patrol", "Lift the ends the elephant walks to: keys 1-4", Level21Scene.Build),
         new(30, "Hold out", "Hold out for 22 seconds! Punch (Q), Kick (W), walk with A / D", Level30Scene.Build),
+        new(33, "Seesaw patrol II", "Faster! Lift the ends the elephant walks to: keys 1-4", Level33Scene.Build),
     ];
 
     /// <summary>Every scene of the game by build index: the menu, then level N at index N.</summary>
