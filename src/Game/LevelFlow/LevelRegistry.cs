@@ -8,6 +8,7 @@ using LittleLevels.Game.Levels.Level19;
 using LittleLevels.Game.Levels.Level21;
 using LittleLevels.Game.Levels.Level30;
 using LittleLevels.Game.Levels.Level33;
+using LittleLevels.Game.Levels.Level37;
 using LittleLevels.Game.Levels.Level39;
 using LittleLevels.Platform;
 
@@ -31,6 +32,7 @@ public static class LevelRegistry
         new(21, "Seesaw patrol", "Lift the ends the elephant walks to: keys 1-4", Level21Scene.Build),
         new(30, "Hold out", "Hold out for 22 seconds! Punch (Q), Kick (W), walk with A / D", Level30Scene.Build),
         new(33, "Seesaw patrol II", "Faster! Lift the ends the elephant walks to: keys 1-4", Level33Scene.Build),
+        new(37, "Iceberg push", "Hold Push (Space) to bring the iceberg to the shore", Level37Scene.Build),
         new(39, "Kick fight", "Kick! (Space) as a walker steps onto the yellow patch", Level39Scene.Build),
     ];
 
