@@ -12,6 +12,7 @@ public sealed class CountdownLabel : Script
     public Func<float> Elapsed = () => 0;
 
     private Label label = null!;
+    private int shown = -1;
 
     protected override void Awake()
     {
@@ -21,9 +22,12 @@ public sealed class CountdownLabel : Script
 
     protected override void Tick() => Show();
 
+    // The text is made anew only when the number changes, so a running countdown allocates once a second.
     private void Show()
     {
         int left = (int)MathF.Ceiling(MathF.Max(0, Total - Elapsed()));
+        if (left == shown) return;
+        shown = left;
         label.Text = left.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -16,6 +16,7 @@ using LittleLevels.Game.Levels.Level15;
 using LittleLevels.Game.Levels.Level18;
 using LittleLevels.Game.Levels.Level19;
 using LittleLevels.Game.Levels.Level20;
+using LittleLevels.Game.Levels.Level21;
 using LittleLevels.Game.Levels.Level22;
 using LittleLevels.Game.Levels.Level23;
 using LittleLevels.Game.Levels.Level24;
@@ -23,8 +24,11 @@ using LittleLevels.Game.Levels.Level25;
 using LittleLevels.Game.Levels.Level26;
 using LittleLevels.Game.Levels.Level30;
 using LittleLevels.Game.Levels.Level31;
+using LittleLevels.Game.Levels.Level33;
 using LittleLevels.Game.Levels.Level34;
 using LittleLevels.Game.Levels.Level35;
+using LittleLevels.Game.Levels.Level37;
+using LittleLevels.Game.Levels.Level39;
 using LittleLevels.Game.Levels.Level40;
 using LittleLevels.Platform;
 
@@ -56,6 +60,7 @@ public static class LevelRegistry
         new(18, "Lane runner", "Dodge the cars! Change lanes with ← / → or the buttons", Level18Scene.Build),
         new(19, "Rocket run II", "Two lanes, faster cars! Fly: Left / Right, fire: Space", Level19Scene.Build),
         new(20, "Stolen kisses", "Freeze (Enter) right beside her: steal 3 kisses", Level20Scene.Build),
+        new(21, "Seesaw patrol", "Lift the ends the elephant walks to: keys 1-4", Level21Scene.Build),
         new(22, "Stampede", "Win the race, dodge the elephants! Steer: ← ↑ →", Level22Scene.Build),
         new(23, "Cube hop", "Jump (T) from cube to cube and land on the red one", Level23Scene.Build),
         new(24, "Run to the flag", "Run to the flag! Drag the stick or hold ← ↑ → ↓", Level24Scene.Build),
@@ -63,8 +68,11 @@ public static class LevelRegistry
         new(26, "The maze", "Find the way to the flag! Drag the stick or hold ← ↑ → ↓", Level26Scene.Build),
         new(30, "Hold out", "Hold out for 22 seconds! Punch (Q), Kick (W), walk with A / D", Level30Scene.Build),
         new(31, "Traffic cones II", "A longer, narrower road: steer with A / D or the buttons", Level31Scene.Build),
+        new(33, "Seesaw patrol II", "Faster! Lift the ends the elephant walks to: keys 1-4", Level33Scene.Build),
         new(34, "Box it II", "12 toys and a wall: blast them over it into the box", Level34Scene.Build),
         new(35, "Cube hop II", "Twice as many cubes! Jump (T) just before each edge", Level35Scene.Build),
+        new(37, "Iceberg push", "Hold Push (Space) to bring the iceberg to the shore", Level37Scene.Build),
+        new(39, "Kick fight", "Kick! (Space) as a walker steps onto the yellow patch", Level39Scene.Build),
         new(40, "Last brawl", "40 brawlers! Hammer (H) near ones, axe (R) far ones", Level40Scene.Build),
     ];
 

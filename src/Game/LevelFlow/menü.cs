@@ -58,7 +58,9 @@ public sealed class menü : Script
         for (int i = 0; i < buttons_List.Count; i++)
             if (buttons_List[i].Object == eve.CurrentSelection) ClickNumber = i + 1;
 
-        if (ClickNumber <= Settings.GetInt(GameSettings.ProgressKey)) LoadScene(ClickNumber);
+        // The selection can be a greyed card (Enter on the highlight while the mouse clicks another):
+        // a level that is not built yet opens nothing.
+        if (ClickNumber <= Settings.GetInt(GameSettings.ProgressKey) && Scene.Runtime.HasScene(ClickNumber)) LoadScene(ClickNumber);
     }
 
     public void downButton()

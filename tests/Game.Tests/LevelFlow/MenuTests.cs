@@ -59,6 +59,22 @@ public class MenuTests
         Assert.Equal(expectedScene, runtime.Scene.Index);
     }
 
+    [Fact]
+    public void A_greyed_card_left_as_the_selection_opens_nothing()
+    {
+        // Enter on the highlight (card 40, greyed) makes it the selection, as a mouse click elsewhere
+        // at the same moment would then find it.
+        var runtime = GamePlay.Start(0, 40, MenuFixture.WithLevels([30]));
+        GamePlay.Play(runtime, "0.1 key-down Enter", 0.2);
+        Assert.Equal("card40", runtime.Scene.EventSystem.CurrentSelection?.Name);
+
+        runtime.Menu().goLevel();
+        GamePlay.Wait(runtime, 0.05);
+
+        Assert.Equal(0, runtime.Scene.Index);
+        Assert.Empty(runtime.Faults);
+    }
+
     [Theory]
     [InlineData(false, true)]  // no card matched yet: ClickNumber 0 loads scene 0 again
     [InlineData(true, false)]  // the last match was locked card 2: still refused
