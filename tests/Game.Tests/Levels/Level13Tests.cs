@@ -8,9 +8,10 @@ namespace LittleLevels.Game.Tests.Levels;
 /// <summary>
 /// Level 13, played with Space (the control's key) and the mouse. The hold state is class-wide
 /// and outlives a scene, so every test starts by pressing and letting go of the control, as a
-/// player would, which leaves it let go; and only this class plays level 13, so no other test
-/// can change it while these run.
+/// player would, which leaves it let go; and the tests that play level 13 take turns
+/// (<see cref="Level13Hold"/>), so no other test can change it while these run.
 /// </summary>
+[Collection(nameof(Level13Hold))]
 public class Level13Tests
 {
     private static GameRuntime Start()
