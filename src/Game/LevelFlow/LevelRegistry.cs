@@ -76,6 +76,9 @@ public static class LevelRegistry
         new(40, "Last brawl", "40 brawlers! Hammer (H) near ones, axe (R) far ones", Level40Scene.Build),
     ];
 
+    /// <summary>The highest level there is: winning it completes the game and unlocks nothing more.</summary>
+    public static int LastLevel { get; } = Levels.Max(level => level.Index);
+
     /// <summary>Every scene of the game by build index: the menu, then level N at index N.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [

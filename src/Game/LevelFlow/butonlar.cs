@@ -32,14 +32,16 @@ public sealed class butonlar : Script
                 text!.Text = "Failed";
                 text.Color = Palette.Red;
                 // Not won yet, so the next level is still locked.
-                if (Progress == SceneIndex) ileri!.Object.SetActive(false);
+                if (!başardın2 && Progress == SceneIndex) ileri!.Object.SetActive(false);
                 GameOver2 = true;
             }
         }
 
         if (başardın && !başardın2)
         {
-            if (Progress == SceneIndex) Settings.SetInt(GameSettings.ProgressKey, Progress + 1);
+            // The last level's win completes the game: there is no level past it to unlock.
+            if (Progress == SceneIndex && SceneIndex < LevelRegistry.LastLevel)
+                Settings.SetInt(GameSettings.ProgressKey, Progress + 1);
             başardın2 = true;
         }
     }
@@ -69,7 +71,7 @@ public sealed class butonlar : Script
 
     private void geri_() => LoadScene(OrMenu(SceneIndex - 1));
 
-    // Levels not built yet lead back to the menu rather than nowhere.
+    // Levels not built yet, and the end of the game, lead back to the menu rather than nowhere.
     private void ileri_() => LoadScene(OrMenu(SceneIndex + 1));
 
     private void replay_() => LoadScene(SceneIndex);

@@ -11,6 +11,8 @@ public class MenuTests
     [InlineData(-5, 0f, false, true, 1)]    // a spoilt file: mended like a first launch
     [InlineData(20, 0f, false, true, 20)]
     [InlineData(21, 400f, true, false, 21)]
+    [InlineData(40, 400f, true, false, 40)] // the game complete
+    [InlineData(41, 400f, true, false, 40)] // past the last level, as an older build's last win left it
     [InlineData(99, 400f, true, false, 40)] // more progress than cards
     [InlineData(int.MaxValue, 400f, true, false, 40)]
     public void Opens_on_the_page_of_the_progress_level_with_cards_unlocked_up_to_it(

@@ -97,6 +97,30 @@ public class ResultPanelTests
     }
 
     [Theory]
+    [InlineData(0, Never)]    // the win that completes the game
+    [InlineData(0, 0.6f)]     // ... failed after it: next stays, as after any recorded win
+    [InlineData(1, Never)]    // progress past the last level, as an older build's last win left it
+    public void Winning_the_last_level_unlocks_nothing_more_and_next_leads_to_the_menu_with_every_card_open(
+        int pastLast, float failAt)
+    {
+        int last = LevelRegistry.LastLevel;
+        var runtime = GamePlay.Start(last, last + pastLast, PanelFixture.Levels(last, 0.2f, failAt));
+        GamePlay.Play(runtime, "2.0 click AdClose", 2.2);
+
+        Assert.True(runtime.Panel().başardın);
+        Assert.Equal(last + pastLast, runtime.Settings.GetInt("level"));
+        Assert.True(runtime.IsActive("ileri"));
+
+        GamePlay.Play(runtime, "0.1 click ileri", 0.5);
+
+        Assert.Equal(0, runtime.Scene.Index);
+        for (int card = 1; card <= last; card++) Assert.False(runtime.IsLocked(card), $"card {card} is locked");
+        GamePlay.Play(runtime, $"0.1 click card{last}", 0.3);
+        Assert.Equal(last, runtime.Scene.Index);
+        Assert.Empty(runtime.Faults);
+    }
+
+    [Theory]
     [InlineData(3, "geri", 2)]
     [InlineData(3, "ileri", 4)]
     [InlineData(3, "replay", 3)]

@@ -15,11 +15,18 @@ public class ConeLevelPlayThroughTests
 
     private static ConeCourse Course(int level) => level == 10 ? Level10Scene.Course : Level31Scene.Course;
 
+    /// <summary>Drives the course of the level the game is on to its line, steering as <see cref="Steering"/> does.</summary>
+    internal static void Drive(GameRuntime runtime, bool keys)
+    {
+        var course = Course(runtime.Scene.Index);
+        GamePlay.Play(runtime, Steering(course, keys), course.FinishY / course.Speed + 1);
+    }
+
     /// <summary>
     /// Holds a side from the moment the car's tail leaves a row until it lines up with the next
     /// gap: on the keys A / D or on the on-screen buttons "sol" / "sag".
     /// </summary>
-    private static string Drive(ConeCourse course, bool keys)
+    private static string Steering(ConeCourse course, bool keys)
     {
         const float CarTail = 2.5f;
         var script = new StringBuilder();
@@ -47,8 +54,8 @@ public class ConeLevelPlayThroughTests
     [MemberData(nameof(LevelsAndInputs))]
     public void Steering_through_every_gap_reaches_the_line_and_unlocks_the_next_level(int level, bool keys)
     {
-        var course = Course(level);
-        var runtime = GamePlay.Run(level, level, Drive(course, keys), course.FinishY / course.Speed + 1);
+        var runtime = GamePlay.Start(level, level);
+        Drive(runtime, keys);
 
         Assert.True(runtime.Panel().başardın);
         Assert.False(runtime.Panel().GameOver);

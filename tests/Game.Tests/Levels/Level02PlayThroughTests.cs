@@ -16,14 +16,10 @@ public class Level02PlayThroughTests
         Level(runtime).ninja is { IsDestroyed: false } ninja && !Level(runtime).ninja_dead
         && ninja.Transform.Position.X < Level02Scene.SignX;
 
-    [Theory]
-    [InlineData("tap-key Enter")]
-    [InlineData("click scream")]
-    public void Screaming_as_each_ninja_passes_the_sign_drops_the_pendulum_on_all_five(string scream)
+    /// <summary>Watches each ninja come and, a moment after it passes the sign, screams with <paramref name="scream"/>.</summary>
+    internal static void ScreamAsEachPasses(GameRuntime runtime, string scream)
     {
-        var runtime = GamePlay.Start(2, 2);
         var watch = new HeadlessRunner(runtime);
-
         for (int ninja = 0; ninja < Level02Scene.Ninjas; ninja++)
         {
             Assert.True(watch.RunUntil(() => PastTheSign(runtime), 10));
@@ -31,6 +27,16 @@ public class Level02PlayThroughTests
             GamePlay.Play(runtime, "0.2 " + scream, 0.3);
             Assert.True(watch.RunUntil(() => Level(runtime).ninja_dead, 3));
         }
+    }
+
+    [Theory]
+    [InlineData("tap-key Enter")]
+    [InlineData("click scream")]
+    public void Screaming_as_each_ninja_passes_the_sign_drops_the_pendulum_on_all_five(string scream)
+    {
+        var runtime = GamePlay.Start(2, 2);
+
+        ScreamAsEachPasses(runtime, scream);
         GamePlay.Wait(runtime, 3);
 
         Assert.True(runtime.Panel().başardın);

@@ -3,19 +3,22 @@ using LittleLevels.Game.Levels.Level06;
 using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
+using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Levels;
 
 /// <summary>Level 6 played with the hold buttons, as a player would.</summary>
 public class Level06PlayThroughTests
 {
+    /// <summary>Holds "sol" to the left wall, then sweeps right and left across the horse.</summary>
+    internal static void Patrol(GameRuntime runtime) => GamePlay.Play(runtime,
+        "0.2 press sol\n" + FightScript.Repeat(2.0, 60, 2.8, "release sol; press sag", "release sag; press sol"), 60);
+
     [Fact]
     public void Patrolling_from_the_left_wall_past_the_horse_and_back_catches_every_raider()
     {
-        // Hold "sol" to the left wall, then sweep right and left across the horse.
-        var script = "0.2 press sol\n" + FightScript.Repeat(2.0, 60, 2.8,
-            "release sol; press sag", "release sag; press sol");
-        var runtime = GamePlay.Run(6, 6, script, 60);
+        var runtime = GamePlay.Start(6, 6);
+        LevelWins.Play(runtime, 6);
 
         var level = runtime.Scene.Find("levelScript")!.Get<level6>()!;
         Assert.Equal(15, level.deadCount);

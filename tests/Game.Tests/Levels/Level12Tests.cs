@@ -21,15 +21,17 @@ public class Level12Tests
         return (kid.Get<AnimationController>()!.GetInteger("yön"), kid.Get<RigidBody2D>()!.GravityScale);
     }
 
+    /// <summary>Hops over each low spin and ducks under each high leap until the level is won.</summary>
+    internal static void DodgeEveryAttack(GameRuntime runtime) => Assert.True(WatchingPlayer.PlayUntil(runtime,
+        () => runtime.Panel().başardın, 90, new TurtleWatcher(TurtleWatcher.Right).React));
+
     [Fact]
     public void Hopping_the_low_spins_and_ducking_the_high_leaps_wins_after_ten_attacks()
     {
         var runtime = GamePlay.Start(12, 12);
-        var player = new TurtleWatcher(TurtleWatcher.Right);
 
-        bool won = WatchingPlayer.PlayUntil(runtime, () => runtime.Panel().başardın, 90, player.React);
+        LevelWins.Play(runtime, 12);
 
-        Assert.True(won);
         GamePlay.Wait(runtime, 0.1);
         Assert.False(runtime.Panel().GameOver);
         Assert.Equal(0, AttacksLeft(runtime));

@@ -8,17 +8,28 @@ namespace LittleLevels.Game.Tests.Levels;
 /// <summary>
 /// Level 13, played with Space (the control's key) and the mouse. The hold state is class-wide
 /// and outlives a scene, so every test starts by pressing and letting go of the control, as a
-/// player would, which leaves it let go; and only this class plays level 13, so no other test
-/// can change it while these run.
+/// player would, which leaves it let go; and the tests that play level 13 take turns
+/// (<see cref="Level13Hold"/>), so no other test can change it while these run.
 /// </summary>
+[Collection(nameof(Level13Hold))]
 public class Level13Tests
 {
     private static GameRuntime Start()
     {
         var runtime = GamePlay.Start(13, 13);
-        GamePlay.Play(runtime, "0 click uyku", 0.05);
+        LetGo(runtime);
         Assert.False(level13.zz);
         return runtime;
+    }
+
+    /// <summary>Presses the control and lets go, which leaves it let go whatever an earlier scene left.</summary>
+    private static void LetGo(GameRuntime runtime) => GamePlay.Play(runtime, "0 click uyku", 0.05);
+
+    /// <summary>Lets go of the control, then fakes sleep whenever dad turns round, until the level is won.</summary>
+    internal static void FakeSleepWhenDadLooks(GameRuntime runtime)
+    {
+        LetGo(runtime);
+        Assert.True(WatchingPlayer.PlayUntil(runtime, () => runtime.Panel().başardın, 120, Sneaky(0.35)));
     }
 
     private static level13 Road(GameRuntime runtime) => runtime.Scene.Find("yollar")!.Get<level13>()!;
@@ -54,11 +65,10 @@ public class Level13Tests
     [Fact]
     public void Faking_sleep_whenever_dad_turns_round_fills_the_bar_and_wins()
     {
-        var runtime = Start();
+        var runtime = GamePlay.Start(13, 13);
 
-        bool won = WatchingPlayer.PlayUntil(runtime, () => runtime.Panel().başardın, 120, Sneaky(0.35));
+        LevelWins.Play(runtime, 13);
 
-        Assert.True(won);
         Assert.False(runtime.Panel().GameOver);
         Assert.True(Road(runtime).puan >= Level13Scene.PuanLimit);
         Assert.Equal(1f, runtime.Scene.Find("canBarı_level13")!.Transform.LocalScale.X, 0.01f);

@@ -20,15 +20,18 @@ public class Level14Tests
 
     private static int[] Stages(GameRuntime runtime) => Bombardier.Villages(runtime.Scene).Select(v => v.köyLevel).ToArray();
 
+    /// <summary>Taps dragons over the first village still standing until the level is won.</summary>
+    internal static void BombEachVillageInTurn(GameRuntime runtime, Bombardier player) =>
+        Assert.True(WatchingPlayer.PlayUntil(runtime, () => runtime.Panel().başardın, 120, player.React));
+
     [Fact]
     public void Bombing_each_village_in_turn_flattens_all_three_and_wins()
     {
         var runtime = Start();
         var player = new Bombardier(Bombardier.FirstStanding);
 
-        bool won = WatchingPlayer.PlayUntil(runtime, () => runtime.Panel().başardın, 120, player.React);
+        BombEachVillageInTurn(runtime, player);
 
-        Assert.True(won);
         Assert.False(runtime.Panel().GameOver);
         Assert.Equal([5, 5, 5], Stages(runtime));
         Assert.Equal(3, Spawner(runtime).ScriptLevelKöyler);

@@ -40,14 +40,17 @@ public class Level15Tests
         };
     }
 
+    /// <summary>Feeds the emptiest parrot twice a second until the level is won.</summary>
+    internal static void FeedTheHungriestTwiceASecond(GameRuntime runtime) =>
+        Assert.True(WatchingPlayer.PlayUntil(runtime, () => runtime.Panel().başardın, 25, FeedTheHungriest(0.5)));
+
     [Fact]
     public void Feeding_the_emptiest_parrot_twice_a_second_lasts_the_twenty_seconds()
     {
         var runtime = Start();
 
-        bool won = WatchingPlayer.PlayUntil(runtime, () => runtime.Panel().başardın, 25, FeedTheHungriest(0.5));
+        LevelWins.Play(runtime, 15);
 
-        Assert.True(won);
         Assert.False(runtime.Panel().GameOver);
         Assert.All(Level(runtime).degerler, v => Assert.True(v > 0));
         Assert.Empty(runtime.Faults);

@@ -11,16 +11,22 @@ public class Level18PlayThroughTests
     /// <summary>Time to react: the runner leaves a car's lane when the car is this far ahead, a quarter of a second away.</summary>
     private const float Lead = 250;
 
+    /// <summary>Looks at the road once every car is on it, then steps out of each car's lane with <paramref name="right"/> and <paramref name="left"/>.</summary>
+    internal static void DodgeEveryCar(GameRuntime runtime, string right, string left)
+    {
+        // Every car is on the road after a hundred frames, while the runner is still on its run-up.
+        GamePlay.Wait(runtime, 2);
+        GamePlay.Play(runtime, LaneDodge.Script(runtime.Scene, Level18Scene.LaneX, level18.Speed, Lead, right, left), 29);
+    }
+
     [Theory]
     [InlineData("tap-key Right", "tap-key Left")]
     [InlineData("click sag", "click sol")]
     public void Stepping_out_of_each_cars_lane_passes_141_pieces_of_road_and_wins(string right, string left)
     {
         var runtime = GamePlay.Start(18, 18);
-        // Every car is on the road after a hundred frames, while the runner is still on its run-up.
-        GamePlay.Wait(runtime, 2);
 
-        GamePlay.Play(runtime, LaneDodge.Script(runtime.Scene, Level18Scene.LaneX, level18.Speed, Lead, right, left), 29);
+        DodgeEveryCar(runtime, right, left);
 
         var level = runtime.Scene.Find("levelScript")!.Get<level18>()!;
         Assert.True(runtime.Panel().başardın);

@@ -28,12 +28,18 @@ public class Level20Tests
         return Kisser(runtime).puan == before + 1;
     }
 
+    /// <summary>Freezes right beside her on each of her three strolls past.</summary>
+    internal static void KissOnEachStroll(GameRuntime runtime)
+    {
+        for (int kiss = 1; kiss <= 3; kiss++) Assert.True(KissWhenBesideHer(runtime), $"kiss {kiss}");
+    }
+
     [Fact]
     public void Freezing_beside_her_on_each_stroll_steals_three_kisses_and_wins()
     {
         var runtime = GamePlay.Start(20, 20);
 
-        for (int kiss = 1; kiss <= 3; kiss++) Assert.True(KissWhenBesideHer(runtime), $"kiss {kiss}");
+        LevelWins.Play(runtime, 20);
         GamePlay.Wait(runtime, 0.6);
 
         Assert.True(runtime.Panel().başardın);

@@ -8,29 +8,15 @@ namespace LittleLevels.Game.Tests.Levels;
 /// <summary>Level 22 played with the arrow keys on its joystick, as a player would.</summary>
 public class Level22PlayThroughTests
 {
+    /// <summary>Steps aside from each elephant that would run the runner over, until the race is won.</summary>
+    internal static void StepAsideFromEachElephant(GameRuntime runtime) => Assert.True(WatchingPlayer.PlayUntil(runtime,
+        () => runtime.Panel().başardın || runtime.Panel().GameOver, 30, new ElephantDodger().React) && !runtime.Panel().GameOver);
+
     [Fact]
     public void Stepping_aside_from_each_elephant_that_comes_up_behind_wins_the_race()
     {
-        // Each time an elephant comes up in the runner's lane: up and to the side for a fifth of a
-        // second, then straight on again.
-        var runtime = GamePlay.Run(22, 22, """
-            6.48  key-down Up
-            6.48  key-down Right
-            6.68  key-up Right
-            6.88  key-up Up
-            8.52  key-down Up
-            8.52  key-down Right
-            8.72  key-up Right
-            8.92  key-up Up
-            16.65 key-down Up
-            16.65 key-down Left
-            16.95 key-up Left
-            17.15 key-up Up
-            20.72 key-down Up
-            20.72 key-down Right
-            20.92 key-up Right
-            21.12 key-up Up
-            """, 27);
+        var runtime = GamePlay.Start(22, 22);
+        LevelWins.Play(runtime, 22);
 
         var runner = runtime.Scene.FindWithTag("Player")!;
         Assert.True(runtime.Panel().başardın);

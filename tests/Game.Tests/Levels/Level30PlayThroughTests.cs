@@ -9,9 +9,8 @@ namespace LittleLevels.Game.Tests.Levels;
 
 public class Level30PlayThroughTests
 {
-    /// <summary>Face right and punch, then face left and kick, over and over, standing in the middle.</summary>
-    private static string Fight(double from, double to) =>
-        FightScript.Repeat(from, to, 0.45, "tap-key D; tap-key Q", "tap-key A; tap-key W");
+    /// <summary>Both ways until the 22 seconds are up.</summary>
+    internal static void HoldOut(GameRuntime runtime) => GamePlay.Play(runtime, FightScript.BothWays(1, 23), 23);
 
     [Theory]
     [InlineData("ileri", 31)]
@@ -19,13 +18,12 @@ public class Level30PlayThroughTests
     [InlineData("geri", 0)]     // no level 29 yet: back to the menu
     public void Holding_out_on_level_30_wins_it_and_unlocks_31(string button, int sceneAfter)
     {
-        var runtime = GamePlay.Run(0, 30, $"""
-            0.5  click card30
-            {Fight(1, 23)}
-            # the level runs 22 s, then the panel opens and the ad shows over it
-            24.0 click AdClose
-            25.0 click {button}
-            """, 26);
+        var runtime = GamePlay.Start(0, 30);
+        GamePlay.PlayToNextScene(runtime, "0.5 click card30");
+        Assert.Equal(30, runtime.Scene.Index);
+        LevelWins.Play(runtime, 30);
+        // The level has run its 22 s: the panel is open and the ad shows over it.
+        GamePlay.Play(runtime, $"1.0 click AdClose\n2.0 click {button}", 2.5);
 
         Assert.Equal(sceneAfter, runtime.Scene.Index);
         Assert.Equal(31, runtime.Settings.GetInt("level"));
@@ -37,7 +35,7 @@ public class Level30PlayThroughTests
     {
         var runtime = GamePlay.Start(30, 30);
         // 64 frames a second step by an exact binary fraction, so the count reaches 22 exactly.
-        var runner = new HeadlessRunner(runtime, 64, InputScript.Parse(Fight(0.5, 22)));
+        var runner = new HeadlessRunner(runtime, 64, InputScript.Parse(FightScript.BothWays(0.5, 22)));
 
         runner.RunFor(10);
         Assert.Equal("12", runtime.Scene.Find("countdown")!.Get<Label>()!.Text);
@@ -50,7 +48,7 @@ public class Level30PlayThroughTests
 
         GamePlay.Play(runtime, "1.0 click AdClose\n2.0 click replay", 2.5);
         Assert.False(runtime.PanelOpen());
-        GamePlay.Play(runtime, Fight(0.5, 23), 23);
+        GamePlay.Play(runtime, FightScript.BothWays(0.5, 23), 23);
         Assert.True(runtime.PanelOpen());
         Assert.True(runtime.Panel().başardın);
         Assert.Equal(31, runtime.Settings.GetInt("level"));

@@ -14,9 +14,15 @@ public class RocketRunPlayThroughTests
 
     private static int CarsOnTheRoad(GameRuntime runtime) => runtime.Scene.Objects.Count(o => o.Get<araba9>() is not null);
 
-    /// <summary>Out over the road and firing all the while: holding with the key or the mouse, firing with the other.</summary>
-    private static string FlyOutAndFire(string hold, string fire, double seconds) =>
-        $"0.5 {hold}\n" + FightScript.Repeat(1, seconds, 0.35, fire);
+    /// <summary>Level 9: out over the road and firing all the while, holding with the key or the mouse, firing with the other.</summary>
+    internal static void FlyOutAndFire(GameRuntime runtime, string hold, string fire) =>
+        GamePlay.Play(runtime, $"0.5 {hold}\n" + FightScript.Repeat(1, 40, 0.35, fire), 40);
+
+    /// <summary>Level 19: out for a second, then short taps on Right hold the helicopter over the far end of the road, nose down, firing.</summary>
+    internal static void HoverAndFire(GameRuntime runtime) => GamePlay.Play(runtime,
+        "0.5 key-down Right\n1.7 key-up Right\n"
+        + FightScript.Repeat(1.8, 40, 0.45, "key-down Right") + FightScript.Repeat(1.95, 40, 0.45, "key-up Right")
+        + FightScript.Repeat(1, 40, 0.25, "tap-key Space"), 40);
 
     [Theory]
     [InlineData("key-down Right", "tap-key Space")]
@@ -24,7 +30,8 @@ public class RocketRunPlayThroughTests
     [InlineData("press sag", "tap-key Space")]
     public void Level_9_is_won_flying_out_over_the_road_and_firing(string hold, string fire)
     {
-        var runtime = GamePlay.Run(9, 9, FlyOutAndFire(hold, fire, 40), 40);
+        var runtime = GamePlay.Start(9, 9);
+        FlyOutAndFire(runtime, hold, fire);
 
         Assert.True(runtime.Panel().başardın);
         Assert.False(runtime.Panel().GameOver);
@@ -38,11 +45,8 @@ public class RocketRunPlayThroughTests
     [Fact]
     public void Level_19_is_won_hovering_over_the_far_end_of_the_road_and_firing()
     {
-        // Out for a second, then short taps on Right hold the helicopter where it is, nose down.
-        var script = "0.5 key-down Right\n1.7 key-up Right\n"
-            + FightScript.Repeat(1.8, 40, 0.45, "key-down Right") + FightScript.Repeat(1.95, 40, 0.45, "key-up Right")
-            + FightScript.Repeat(1, 40, 0.25, "tap-key Space");
-        var runtime = GamePlay.Run(19, 19, script, 40);
+        var runtime = GamePlay.Start(19, 19);
+        LevelWins.Play(runtime, 19);
 
         Assert.True(runtime.Panel().başardın);
         Assert.False(runtime.Panel().GameOver);
@@ -67,7 +71,8 @@ public class RocketRunPlayThroughTests
     [Fact]
     public void Firing_for_ten_minutes_leaves_nothing_behind()
     {
-        var runtime = GamePlay.Run(9, 9, FlyOutAndFire("key-down Right", "tap-key Space", 40), 40);
+        var runtime = GamePlay.Start(9, 9);
+        LevelWins.Play(runtime, 9);
         Assert.True(runtime.Panel().başardın);
         GamePlay.Wait(runtime, 2);
         int settled = runtime.Scene.ObjectCount;

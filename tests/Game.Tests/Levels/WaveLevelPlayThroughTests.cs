@@ -11,14 +11,21 @@ public class WaveLevelPlayThroughTests
 {
     private static düşman1Spawn Wave(GameRuntime runtime) => runtime.Scene.Find("levelScript")!.Get<düşman1Spawn>()!;
 
+    /// <summary>Both ways on the street, for as long as its wave takes.</summary>
+    internal static void BothWays(GameRuntime runtime, double seconds) =>
+        GamePlay.Play(runtime, FightScript.BothWays(1, seconds), seconds);
+
+    /// <summary>On the ledge: face left once and punch and kick; whoever comes from the right falls into the chasm.</summary>
+    internal static void FacingLeft(GameRuntime runtime) =>
+        GamePlay.Play(runtime, "0.5 tap-key A\n" + FightScript.Repeat(1, 70, 0.4, "tap-key Q", "tap-key W"), 70);
+
     [Theory]
-    [InlineData(1, 24, 90)]
-    [InlineData(4, 32, 70)]
-    public void Turning_to_each_side_with_a_punch_and_a_kick_clears_the_street(int level, int wave, double seconds)
+    [InlineData(1, 24)]
+    [InlineData(4, 32)]
+    public void Turning_to_each_side_with_a_punch_and_a_kick_clears_the_street(int level, int wave)
     {
-        // Face right and punch, then face left and kick, over and over, standing in the middle.
-        var runtime = GamePlay.Run(level, level,
-            FightScript.Repeat(1, seconds, 0.45, "tap-key D; tap-key Q", "tap-key A; tap-key W"), seconds);
+        var runtime = GamePlay.Start(level, level);
+        LevelWins.Play(runtime, level);
 
         Assert.Equal(wave, Wave(runtime).deadCount);
         Assert.True(runtime.Panel().başardın);
@@ -30,8 +37,8 @@ public class WaveLevelPlayThroughTests
     [Fact]
     public void On_the_ledge_facing_left_and_attacking_wins_while_the_right_side_falls()
     {
-        var runtime = GamePlay.Run(8, 8,
-            "0.5 tap-key A\n" + FightScript.Repeat(1, 70, 0.4, "tap-key Q", "tap-key W"), 70);
+        var runtime = GamePlay.Start(8, 8);
+        LevelWins.Play(runtime, 8);
 
         Assert.Equal(24, Wave(runtime).deadCount);
         Assert.True(runtime.Panel().başardın);

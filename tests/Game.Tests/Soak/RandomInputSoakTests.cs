@@ -1,4 +1,5 @@
 using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Soak;
@@ -8,8 +9,10 @@ namespace LittleLevels.Game.Tests.Soak;
 /// follows the player out of the scene for a second and then starts the scene again, as a player
 /// would pick it again; a long stay with the pointer and the keys only shows whether the scene's
 /// object count levels off once its waves and effects are all out. No exception may escape a
-/// frame and no script may fault in either.
+/// frame and no script may fault in either. The storm presses level 13's control, whose hold
+/// every scene shares, so it takes its turn with the other tests that play level 13.
 /// </summary>
+[Collection(nameof(Level13Hold))]
 public class RandomInputSoakTests
 {
     private const int StormEvents = 4000;

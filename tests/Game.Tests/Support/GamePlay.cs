@@ -43,6 +43,19 @@ public static class GamePlay
         return runner;
     }
 
+    /// <summary>
+    /// Plays a script until it makes the game load a scene, and stops there, before the new scene's
+    /// first frame. Fails when no scene loads within <paramref name="maxSeconds"/>.
+    /// </summary>
+    public static void PlayToNextScene(GameRuntime runtime, string inputScript, double maxSeconds = 5)
+    {
+        var before = runtime.Scene;
+        var runner = new HeadlessRunner(runtime, Fps, InputScript.Parse(inputScript));
+        bool loaded = runner.RunUntil(() => !ReferenceEquals(before, runtime.Scene), maxSeconds);
+        Assert.Empty(runner.Misses);
+        Assert.True(loaded, $"'{inputScript}' loaded no scene over scene {before.Index} in {maxSeconds} s");
+    }
+
     /// <summary>Runs frames with no input.</summary>
     public static void Wait(GameRuntime runtime, double seconds) => Play(runtime, "", seconds);
 }

@@ -19,18 +19,7 @@ public class BoxItPlayThroughTests
         GamePlay.Wait(runtime, 0.5);
         Assert.Equal(toys.ToString(CultureInfo.InvariantCulture), ToysLeft(runtime));
 
-        int clicks = 0;
-        while (!runtime.Panel().başardın && runtime.Scene.Clock.Time < 90)
-        {
-            if (Aim(runtime) is not { } at)
-            {
-                GamePlay.Wait(runtime, 0.5);
-                continue;
-            }
-            GamePlay.Play(runtime, string.Create(CultureInfo.InvariantCulture,
-                $"0 pointer-down {at.X:F0} {at.Y:F0}\n0.05 pointer-up {at.X:F0} {at.Y:F0}"), 1.2);
-            clicks++;
-        }
+        int clicks = AimedClicks(runtime);
 
         Assert.True(runtime.Panel().başardın);
         Assert.InRange(clicks, toys, 4 * toys);
@@ -53,6 +42,24 @@ public class BoxItPlayThroughTests
         Assert.Equal(at, Toys(runtime), (a, b) => Vector3.Distance(a, b) < 0.15f);
         Assert.False(runtime.Panel().GameOver);
         Assert.False(runtime.PanelOpen());
+    }
+
+    /// <summary>A click aimed as <see cref="Aim"/> says, a second apart, until the level is won; how many it took.</summary>
+    internal static int AimedClicks(GameRuntime runtime)
+    {
+        int clicks = 0;
+        while (!runtime.Panel().başardın && runtime.Scene.Clock.Time < 90)
+        {
+            if (Aim(runtime) is not { } at)
+            {
+                GamePlay.Wait(runtime, 0.5);
+                continue;
+            }
+            GamePlay.Play(runtime, string.Create(CultureInfo.InvariantCulture,
+                $"0 pointer-down {at.X:F0} {at.Y:F0}\n0.05 pointer-up {at.X:F0} {at.Y:F0}"), 1.2);
+            clicks++;
+        }
+        return clicks;
     }
 
     private static List<Vector3> Toys(GameRuntime runtime) =>

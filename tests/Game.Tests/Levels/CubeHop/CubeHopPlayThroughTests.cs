@@ -21,13 +21,20 @@ public class CubeHopPlayThroughTests
     private static string EveryJump(int maxStep, string lines) => string.Join('\n', Enumerable.Range(0, maxStep + 1)
         .Select(k => string.Format(CultureInfo.InvariantCulture, lines, TakeOff(k), TakeOff(k) + 0.15)));
 
+    internal const string TapT = "{0:F2} tap-key T";
+    private const string PressJump = "{0:F2} press jump\n{1:F2} release jump";
+
     public static TheoryData<int, int, string> Ways => new()
     {
-        { 23, 15, "{0:F2} tap-key T" },
-        { 23, 15, "{0:F2} press jump\n{1:F2} release jump" },
-        { 35, 30, "{0:F2} tap-key T" },
-        { 35, 30, "{0:F2} press jump\n{1:F2} release jump" },
+        { 23, 15, TapT },
+        { 23, 15, PressJump },
+        { 35, 30, TapT },
+        { 35, 30, PressJump },
     };
+
+    /// <summary>One jump from each cube of the <paramref name="maxStep"/> + 1 to the red one, each made by the <paramref name="jump"/> lines.</summary>
+    internal static void HopEveryCube(GameRuntime runtime, int maxStep, string jump) =>
+        GamePlay.Play(runtime, EveryJump(maxStep, jump), TakeOff(maxStep) + 2);
 
     [Theory]
     [MemberData(nameof(Ways))]
@@ -36,7 +43,7 @@ public class CubeHopPlayThroughTests
         var runtime = GamePlay.Start(level, level);
         Assert.Equal((maxStep + 1).ToString(CultureInfo.InvariantCulture), JumpsLeft(runtime));
 
-        GamePlay.Play(runtime, EveryJump(maxStep, jump), TakeOff(maxStep) + 2);
+        HopEveryCube(runtime, maxStep, jump);
 
         Assert.True(runtime.Panel().başardın);
         Assert.False(runtime.Panel().GameOver);
@@ -67,7 +74,7 @@ public class CubeHopPlayThroughTests
     [Fact]
     public void Missing_one_jump_drops_the_jumper_into_the_gap()
     {
-        var jumps = EveryJump(15, "{0:F2} tap-key T").Split('\n');
+        var jumps = EveryJump(15, TapT).Split('\n');
         var runtime = GamePlay.Run(23, 23, string.Join('\n', jumps.Where((_, k) => k != 6)), TakeOff(7) + 1);
 
         Assert.True(runtime.Panel().GameOver);

@@ -1,0 +1,60 @@
+using LittleLevels.Game.Levels.Level23;
+using LittleLevels.Game.Levels.Level35;
+using LittleLevels.Game.Tests.Fighting;
+using LittleLevels.Game.Tests.Levels;
+using LittleLevels.Game.Tests.Levels.BoxIt;
+using LittleLevels.Game.Tests.Levels.CubeHop;
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.Tests.Support;
+
+/// <summary>
+/// How each level is won, in one table: the play its own play-through test wins it with, and
+/// the one the whole-game chain plays. A play starts on the level's first frame, at the progress
+/// of that level, and plays what a player would until the level is won, or its win is on the way
+/// (level 11's boss is declared beaten seconds after it falls). Each play lives with its level's
+/// tests; where those play it both ways, on the keys and on the on-screen buttons, the table
+/// takes the keys.
+/// </summary>
+public static class LevelWins
+{
+    public static IReadOnlyDictionary<int, Action<GameRuntime>> ByLevel { get; } = new Dictionary<int, Action<GameRuntime>>
+    {
+        [1] = runtime => WaveLevelPlayThroughTests.BothWays(runtime, 90),
+        [2] = runtime => Level02PlayThroughTests.ScreamAsEachPasses(runtime, "tap-key Enter"),
+        [3] = WeaponLevelPlayThroughTests.LongArm,
+        [4] = runtime => WaveLevelPlayThroughTests.BothWays(runtime, 70),
+        [5] = WeaponLevelPlayThroughTests.Hammer,
+        [6] = Level06PlayThroughTests.Patrol,
+        [7] = WeaponLevelPlayThroughTests.Axes,
+        [8] = WaveLevelPlayThroughTests.FacingLeft,
+        [9] = runtime => RocketRunPlayThroughTests.FlyOutAndFire(runtime, "key-down Right", "tap-key Space"),
+        [10] = runtime => ConeLevelPlayThroughTests.Drive(runtime, keys: true),
+        [11] = Level11PlayThroughTests.DodgeAndKick,
+        [12] = Level12Tests.DodgeEveryAttack,
+        [13] = Level13Tests.FakeSleepWhenDadLooks,
+        [14] = runtime => Level14Tests.BombEachVillageInTurn(runtime, new Bombardier(Bombardier.FirstStanding)),
+        [15] = Level15Tests.FeedTheHungriestTwiceASecond,
+        [18] = runtime => Level18PlayThroughTests.DodgeEveryCar(runtime, "tap-key Right", "tap-key Left"),
+        [19] = RocketRunPlayThroughTests.HoverAndFire,
+        [20] = Level20Tests.KissOnEachStroll,
+        [22] = Level22PlayThroughTests.StepAsideFromEachElephant,
+        [23] = runtime => CubeHopPlayThroughTests.HopEveryCube(runtime, Level23Scene.MaxStep, CubeHopPlayThroughTests.TapT),
+        [24] = JoystickRunPlayThroughTests.DragAlongThePath,
+        [25] = runtime => BoxItPlayThroughTests.AimedClicks(runtime),
+        [26] = JoystickRunPlayThroughTests.ArrowsTurnByTurn,
+        [30] = Level30PlayThroughTests.HoldOut,
+        [31] = runtime => ConeLevelPlayThroughTests.Drive(runtime, keys: true),
+        [34] = runtime => BoxItPlayThroughTests.AimedClicks(runtime),
+        [35] = runtime => CubeHopPlayThroughTests.HopEveryCube(runtime, Level35Scene.MaxStep, CubeHopPlayThroughTests.TapT),
+        [40] = WeaponLevelPlayThroughTests.HammerAndAxes,
+    };
+
+    /// <summary>Plays level <paramref name="level"/>'s win into the game, which has just loaded that level.</summary>
+    public static void Play(GameRuntime runtime, int level)
+    {
+        Assert.Equal(level, runtime.Scene.Index);
+        Assert.True(ByLevel.TryGetValue(level, out var win), $"level {level} has no winning play in {nameof(LevelWins)}");
+        win(runtime);
+    }
+}
