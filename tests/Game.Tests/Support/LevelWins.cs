@@ -38,6 +38,7 @@ public static class LevelWins
         [18] = runtime => Level18PlayThroughTests.DodgeEveryCar(runtime, "tap-key Right", "tap-key Left"),
         [19] = RocketRunPlayThroughTests.HoverAndFire,
         [20] = Level20Tests.KissOnEachStroll,
+        [21] = runtime => GamePlay.Play(runtime, Level21PlayThroughTests.Win, Level21PlayThroughTests.WinSeconds),
         [22] = Level22PlayThroughTests.StepAsideFromEachElephant,
         [23] = runtime => CubeHopPlayThroughTests.HopEveryCube(runtime, Level23Scene.MaxStep, CubeHopPlayThroughTests.TapT),
         [24] = JoystickRunPlayThroughTests.DragAlongThePath,
@@ -45,8 +46,11 @@ public static class LevelWins
         [26] = JoystickRunPlayThroughTests.ArrowsTurnByTurn,
         [30] = Level30PlayThroughTests.HoldOut,
         [31] = runtime => ConeLevelPlayThroughTests.Drive(runtime, keys: true),
+        [33] = runtime => GamePlay.Play(runtime, Level33PlayThroughTests.Win, Level33PlayThroughTests.WinSeconds),
         [34] = runtime => BoxItPlayThroughTests.AimedClicks(runtime),
         [35] = runtime => CubeHopPlayThroughTests.HopEveryCube(runtime, Level35Scene.MaxStep, CubeHopPlayThroughTests.TapT),
+        [37] = runtime => GamePlay.Play(runtime, Level37PlayThroughTests.Win, Level37PlayThroughTests.WinSeconds),
+        [39] = runtime => GamePlay.Play(runtime, Level39PlayThroughTests.Win, Level39PlayThroughTests.WinSeconds),
         [40] = WeaponLevelPlayThroughTests.HammerAndAxes,
     };
 
