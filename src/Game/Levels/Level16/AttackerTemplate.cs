@@ -41,6 +41,8 @@ public static class AttackerTemplate
         var trig = scene.Create(level16.HitArea, weapon);
         trig.Layer = FightLayers.Enemy;
         trig.Transform.LocalPosition = new Vector3(0, -HeadBelowFist, 0);
+        // A body of its own, so the swing moves the body rather than reshaping the attacker's.
+        trig.Add(new RigidBody2D { Type = BodyType.Kinematic });
         trig.Add(new BoxCollider2D { Size = new Vector2(0.6f, 0.6f), IsTrigger = true });
         trig.Add(new level16());
 
