@@ -7,8 +7,8 @@ namespace LittleLevels.Game.Levels.Level16;
 /// <summary>
 /// Level 16's one script in three roles, chosen on start. On "levelScript", beside the wave, it
 /// picks the kind of each next attacker, shows the fighter's health on the bar "aaaa" and fails the
-/// level once the health is gone. On an attacker (tag "human") it runs at the fighter, swings once
-/// within 3 units, and falls, counted and crying out, when a rifle round hits it. On an attacker's
+/// level once the health is gone. On an attacker (tag "human") it runs at the fighter, swings at it
+/// from within 3 units, and falls, counted and crying out, when a rifle round hits it. On an attacker's
 /// hit area "trig" it costs the fighter 10 health on each new touch while its attacker stands.
 /// </summary>
 public sealed class level16 : Script
@@ -20,8 +20,8 @@ public sealed class level16 : Script
     /// <summary>The name of child 0 of a rifle round's root, by which an attacker knows what hit it.</summary>
     public const string RoundMark = "rifleİcon";
 
-    public const int Damage = 10;
-    public const float Reach = 3;
+    private const int Damage = 10;
+    private const float Reach = 3;
     private const int FullHealth = 100;
 
     private bool human;
