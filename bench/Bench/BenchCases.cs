@@ -47,6 +47,13 @@ public static class BenchCases
     private static readonly string Blasts = string.Join('\n', Enumerable.Range(0, 120).Select(i =>
         string.Create(CultureInfo.InvariantCulture, $"{0.5 + i * 0.5:F2} pointer-down {150 + i * 97 % 800} 110\n{0.55 + i * 0.5:F2} pointer-up {150 + i * 97 % 800} 110")));
 
+    /// <summary>
+    /// Level 16 played unhurriedly: a turn and a shot every 1.2 s, so the attackers come close and
+    /// swing before they fall, and the fallen pile up on both sides; the wave is down after 18 s.
+    /// </summary>
+    private static readonly string RifleStand = string.Join('\n', Enumerable.Range(0, 40).Select(i =>
+        $"{2 + i * 1.2:F2} tap-key {(i % 2 == 0 ? "D" : "A")}\n{2 + i * 1.2:F2} tap-key R"));
+
     public static IReadOnlyList<BenchCase> All =>
     [
         new("menu", LevelRegistry.Scenes, 0, 30),
@@ -54,6 +61,7 @@ public static class BenchCases
         new("level 4, wave on screen", LevelRegistry.Scenes, 4, 4, Brawl),
         new("level 9, rockets in flight", LevelRegistry.Scenes, 9, 9, RocketRun),
         new("level 40, wave on screen", LevelRegistry.Scenes, 40, 40, LastBrawl),
+        new("level 16, the mob on screen", LevelRegistry.Scenes, 16, 16, RifleStand, Seconds: 15),
         new("level 14, after 2 min", LevelRegistry.Scenes, 14, 14, DragonTaps, WarmUpSeconds: 120),
         new("stress, 100 brawlers", [LevelRegistry.Scenes[0], StressScene.Definition], 4, 4),
         new("controls under the keys", [LevelRegistry.Scenes[0], ControlsScene.Definition], 1, 1, ControlsScene.Keys),

@@ -7,23 +7,29 @@ namespace LittleLevels.Game.Controls;
 
 /// <summary>
 /// The on-screen controls of the fighter: hold buttons "sol" and "sag" at the bottom left, and
-/// jump in the middle and the three attacks at the bottom right, all below the fighters' feet. No
-/// keys are bound: the fighter reads A/D, Q/W/E and Space itself; the walk keys are printed, and
-/// all of them are in the level's key legend.
+/// jump in the middle and the three attacks at the bottom right, all below the fighters' feet. Each
+/// names its key, but none is bound: the fighter reads A/D, Q/W/E and Space itself, and a binding
+/// would walk at double speed, jump twice or strike again on the key's release; all of them are in
+/// the level's key legend. A level whose fighter does nothing but turn and use the level's own
+/// weapon shows the walk buttons only.
 /// </summary>
 public static class FightControls
 {
     private static readonly Vector2 ActionSize = new(150, 130);
 
-    public static void Add(Scene scene, player fighter)
+    public static void Add(Scene scene, player fighter, bool walkOnly = false)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
+        ArrowButtons.Add<UITrigger>(scene, canvas, Key.A, Key.D, bindKeys: false);
+        if (walkOnly)
+        {
+            canvas.Add(new KeyLegend([new("A / D", "turn")]));
+            return;
+        }
         canvas.Add(new KeyLegend(
         [
             new("A / D", "walk"), new("Space", "jump"), new("Q", "punch"), new("W", "kick"), new("E", "spin"),
         ]));
-
-        ArrowButtons.Add<UITrigger>(scene, canvas, Key.A, Key.D, bindKeys: false);
 
         Action(scene, canvas, "jump", new Vector2(590, 95), "Jump", Key.Space, Palette.Sky, fighter.j);
         Action(scene, canvas, "attack1", new Vector2(845, 95), "Punch", Key.Q, Palette.Sun, fighter.A);

@@ -8,8 +8,9 @@ namespace LittleLevels.Game.Fighting;
 /// The player's fighter: a red-and-blue street fighter with a straight punch (attack 1), a high
 /// kick (attack 2) and a spinning low sweep (attack 3). The blows switch on the hit volumes in
 /// front of it, "SpriteCollider1" low and straight, "SpriteCollider2" taller for the kick.
-/// Two layers wait at weight 0 for the weapon levels: layer 1 holds the hammer pose, layer 2 the
-/// overhand throw "ff" of the back arm, whose release throws <see cref="player.silah_Obj"/>.
+/// Three layers wait at weight 0 for the weapon levels: layer 1 holds the hammer pose, layer 2 the
+/// overhand throw "ff" of the back arm, whose release throws <see cref="player.silah_Obj"/>, and
+/// layer 3 both arms levelled forwards to hold a long gun in the front hand, until the fighter falls.
 /// </summary>
 public static class FighterTemplate
 {
@@ -19,6 +20,11 @@ public static class FighterTemplate
 
     public const int HammerLayer = 1;
     public const int ThrowLayer = 2;
+    public const int AimLayer = 3;
+
+    /// <summary>The hand that holds a long gun on the aim layer, and how far forwards that arm is raised.</summary>
+    public const string GunHand = Rig.ArmFront + "/fist";
+    public const float GunArmDegrees = 84;
 
     /// <summary>The hand that throws; a weapon level may put the weapon in it, named <see cref="HeldWeapon"/>.</summary>
     public const string ThrowingHand = Rig.ArmBack + "/fist";
@@ -55,7 +61,11 @@ public static class FighterTemplate
             .State("ready", null)
             .State("ff", Throw())
             .Transition("ready", "ff", Condition.IsTrue("fırlat"))
-            .TransitionAtEnd("ff", "ready"));
+            .TransitionAtEnd("ff", "ready"))
+        .Layer("aim", 0, layer => layer
+            .State("aim", Aim())
+            .State("down", null)
+            .Transition("aim", "down", Condition.IsTrue("dead")));
 
     public static readonly Template Template = new("Player", Build);
 
@@ -160,6 +170,12 @@ public static class FighterTemplate
         .Event(ReleaseAt, nameof(player.silah_fırlat))
         .BuildOverlay()
         .Visible(ThrowingHand + "/" + HeldWeapon, (0, true), (ReleaseAt, false), (ThrowSeconds, true));
+
+    /// <summary>The front hand level with the shoulder, the back hand just behind it under the gun.</summary>
+    private static AnimationClip Aim() => Clip("aim", 1, true)
+        .Turn(Rig.ArmFront, (0, GunArmDegrees))
+        .Turn(Rig.ArmBack, (0, 78))
+        .BuildOverlay();
 
     /// <summary>Knocked down: the fighter topples backwards and lies on the ground.</summary>
     private static AnimationClip Fall() => Clip("dead", 0.6f, false)

@@ -6,13 +6,14 @@ namespace LittleLevels.Game.Fighting;
 
 /// <summary>
 /// What every wave level holds besides its ground and scenery: the fighter, the wave on "levelScript",
-/// the kill counter (unless the level counts something else) and the controls. A wave's size and
+/// the kill counter (unless the level counts something else) and the controls (only the walk buttons
+/// where the fighter strikes no blows of its own). A wave's size and
 /// waits are scene data where the spawner's own table by scene index does not name them.
 /// </summary>
 public static class WaveStage
 {
     public static düşman1Spawn Add(Scene scene, float fighterX, Template enemy, float spawnHeight, int? maxEnemy = null,
-        float? spawnSecondRange = null, bool countKills = true)
+        float? spawnSecondRange = null, bool countKills = true, bool walkOnly = false)
     {
         var fighter = FighterTemplate.Add(scene, new Vector3(fighterX, FightArena.GroundTop + 1, 0));
         float y = FightArena.GroundTop + spawnHeight;
@@ -24,7 +25,7 @@ public static class WaveStage
         if (maxEnemy is { } size) wave.maxEnemy = size;
         if (spawnSecondRange is { } range) wave.SpawnSecondRange = range;
         if (countKills) FightArena.KillCounter(scene);
-        FightControls.Add(scene, fighter);
+        FightControls.Add(scene, fighter, walkOnly);
         return wave;
     }
 }

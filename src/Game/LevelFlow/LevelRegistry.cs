@@ -13,6 +13,7 @@ using LittleLevels.Game.Levels.Level12;
 using LittleLevels.Game.Levels.Level13;
 using LittleLevels.Game.Levels.Level14;
 using LittleLevels.Game.Levels.Level15;
+using LittleLevels.Game.Levels.Level16;
 using LittleLevels.Game.Levels.Level18;
 using LittleLevels.Game.Levels.Level19;
 using LittleLevels.Game.Levels.Level20;
@@ -57,6 +58,7 @@ public static class LevelRegistry
         new(13, "Don't get caught", "Play while dad drives; hold Space when he looks back!", Level13Scene.Build),
         new(14, "Dragon bombs", "Tap dragons over villages; flatten all three", Level14Scene.Build),
         new(15, "Parrot feeding", "Feed each parrot with its colour (keys 1-4)", Level15Scene.Build),
+        new(16, "Rifle stand", "Fire (R) at the mob; A / D turn you to each side", Level16Scene.Build),
         new(18, "Lane runner", "Dodge the cars! Change lanes with ← / → or the buttons", Level18Scene.Build),
         new(19, "Rocket run II", "Two lanes, faster cars! Fly: Left / Right, fire: Space", Level19Scene.Build),
         new(20, "Stolen kisses", "Freeze (Enter) right beside her: steal 3 kisses", Level20Scene.Build),

@@ -44,6 +44,7 @@ public partial class KeyBindingTests
     {
         { 5, "swingHammer", Key.H },
         { 7, "throwAxe", Key.R },
+        { 16, "fire", Key.R },
         { 40, "swingHammer", Key.H },
         { 40, "throwAxe", Key.R },
     };

@@ -35,6 +35,7 @@ public static class LevelWins
         [13] = Level13Tests.FakeSleepWhenDadLooks,
         [14] = runtime => Level14Tests.BombEachVillageInTurn(runtime, new Bombardier(Bombardier.FirstStanding)),
         [15] = Level15Tests.FeedTheHungriestTwiceASecond,
+        [16] = runtime => GamePlay.Play(runtime, Level16Tests.Win, Level16Tests.WinSeconds),
         [18] = runtime => Level18PlayThroughTests.DodgeEveryCar(runtime, "tap-key Right", "tap-key Left"),
         [19] = RocketRunPlayThroughTests.HoverAndFire,
         [20] = Level20Tests.KissOnEachStroll,
