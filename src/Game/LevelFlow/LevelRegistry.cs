@@ -15,6 +15,7 @@ using LittleLevels.Game.Levels.Level15;
 using LittleLevels.Game.Levels.Level19;
 using LittleLevels.Game.Levels.Level20;
 using LittleLevels.Game.Levels.Level30;
+using LittleLevels.Game.Levels.Level32;
 using LittleLevels.Game.Levels.Level36;
 using LittleLevels.Game.Levels.Level38;
 using LittleLevels.Game.Levels.Level40;
@@ -47,6 +48,7 @@ public static class LevelRegistry
         new(19, "Rocket run II", "Two lanes, faster cars! Fly: Left / Right, fire: Space", Level19Scene.Build),
         new(20, "Stolen kisses", "Freeze (Enter) right beside her: steal 3 kisses", Level20Scene.Build),
         new(30, "Hold out", "Hold out for 22 seconds! Punch (Q), Kick (W), walk with A / D", Level30Scene.Build),
+        new(32, "Tilt the board", "Roll the ball into the hole: tilt the board with the arrow keys", Level32Scene.Build),
         new(36, "Zombies", "Stop 10 zombies! Aim with the arrow keys, hold A to fire", Level36Scene.Build),
         new(38, "Zombie night", "20 zombies in the dark! Aim with the arrow keys, hold A to fire", Level38Scene.Build),
         new(40, "Last brawl", "40 brawlers! Hammer (H) near ones, axe (R) far ones", Level40Scene.Build),
