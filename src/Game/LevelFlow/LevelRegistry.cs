@@ -12,6 +12,7 @@ using LittleLevels.Game.Levels.Level12;
 using LittleLevels.Game.Levels.Level13;
 using LittleLevels.Game.Levels.Level14;
 using LittleLevels.Game.Levels.Level15;
+using LittleLevels.Game.Levels.Level17;
 using LittleLevels.Game.Levels.Level19;
 using LittleLevels.Game.Levels.Level20;
 using LittleLevels.Game.Levels.Level30;
@@ -45,6 +46,7 @@ public static class LevelRegistry
         new(13, "Don't get caught", "Play while dad drives; hold Space when he looks back!", Level13Scene.Build),
         new(14, "Dragon bombs", "Tap dragons over villages; flatten all three", Level14Scene.Build),
         new(15, "Parrot feeding", "Feed each parrot with its colour (keys 1-4)", Level15Scene.Build),
+        new(17, "Creature chase", "Eat all 8 critters! Hop after them with the arrow keys", Level17Scene.Build),
         new(19, "Rocket run II", "Two lanes, faster cars! Fly: Left / Right, fire: Space", Level19Scene.Build),
         new(20, "Stolen kisses", "Freeze (Enter) right beside her: steal 3 kisses", Level20Scene.Build),
         new(30, "Hold out", "Hold out for 22 seconds! Punch (Q), Kick (W), walk with A / D", Level30Scene.Build),
