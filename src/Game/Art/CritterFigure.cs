@@ -14,6 +14,9 @@ public static class CritterFigure
     private const float Hop = 0.5f;
     private const float Rest = 0.5f;
 
+    // Where the squashed body stands on its feet: their soles (0.51 below its middle) at y = 0.
+    private const float Squashed = 0.51f * 0.85f;
+
     public static readonly ControllerDefinition Controller = new ControllerDefinition("critter")
         .Layer("base", 1, layer => layer.State("hop", HopClip()));
 
@@ -29,7 +32,7 @@ public static class CritterFigure
             Shape(eye, "pupil", new Vector3(0, 0, 0.06f), Primitive.Sphere, new Vector3(0.12f, 0.15f, 0.06f), Palette.Ink);
             Shape(body, "tuft" + side, new Vector3(0.14f * x, 0.5f, 0), Primitive.Capsule, new Vector3(0.1f, 0.3f, 0.1f), fluff.Mix(Palette.Ink, 0.2f))
                 .Transform.LocalEulerAngles = new Vector3(0, 0, -25 * x);
-            Shape(body, "foot" + side, new Vector3(0.2f * x, -0.45f, 0.08f), Primitive.Cube, new Vector3(0.18f, 0.08f, 0.26f), Palette.Orange);
+            Shape(body, "foot" + side, new Vector3(0.2f * x, -0.47f, 0.08f), Primitive.Cube, new Vector3(0.18f, 0.08f, 0.26f), Palette.Orange);
         }
         root.Add(new AnimationController { Definition = Controller });
         return root;
@@ -37,7 +40,7 @@ public static class CritterFigure
 
     /// <summary>Up and down in half a second: squashed on the ground, stretched at the top.</summary>
     private static AnimationClip HopClip() => new AnimationClip("hop", Hop, loop: true)
-        .Position("body", (0, new Vector3(0, Rest - 0.06f, 0)), (Hop * 0.5f, new Vector3(0, Rest + 0.45f, 0)), (Hop, new Vector3(0, Rest - 0.06f, 0)))
+        .Position("body", (0, new Vector3(0, Squashed, 0)), (Hop * 0.5f, new Vector3(0, Rest + 0.45f, 0)), (Hop, new Vector3(0, Squashed, 0)))
         .Scale("body", (0, new Vector3(1.15f, 0.85f, 1.15f)), (Hop * 0.2f, new Vector3(0.92f, 1.1f, 0.92f)),
             (Hop * 0.8f, new Vector3(0.95f, 1.05f, 0.95f)), (Hop, new Vector3(1.15f, 0.85f, 1.15f)));
 }

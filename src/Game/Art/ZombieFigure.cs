@@ -15,7 +15,7 @@ public static class ZombieFigure
 {
     public const string FallingParameter = "falling";
     public const string DeadParameter = "dead";
-    public const float HipHeight = 0.95f;
+    public const float HipHeight = 0.99f;
     private const float Shamble = 1.4f;
     private const float Flail = 0.45f;
     private const float Topple = 0.5f;
@@ -68,8 +68,8 @@ public static class ZombieFigure
     /// <summary>Leaning forward and rolling from side to side, arms out in front, the right leg swinging stiff while the left one bends.</summary>
     private static AnimationClip WalkClip() => new AnimationClip("walk", Shamble, loop: true)
         .Euler("body", (0, new Vector3(16, 0, 7)), (Shamble / 2, new Vector3(16, 0, -7)), (Shamble, new Vector3(16, 0, 7)))
-        .Position("body", (0, new Vector3(0, HipHeight, 0)), (Shamble / 4, new Vector3(0, HipHeight - 0.06f, 0)),
-            (Shamble / 2, new Vector3(0, HipHeight, 0)), (3 * Shamble / 4, new Vector3(0, HipHeight - 0.06f, 0)),
+        .Position("body", (0, new Vector3(0, HipHeight, 0)), (Shamble / 4, new Vector3(0, HipHeight - 0.03f, 0)),
+            (Shamble / 2, new Vector3(0, HipHeight, 0)), (3 * Shamble / 4, new Vector3(0, HipHeight - 0.03f, 0)),
             (Shamble, new Vector3(0, HipHeight, 0)))
         .Euler("body/head", (0, new Vector3(10, 0, -14)), (Shamble / 2, new Vector3(16, 0, -20)), (Shamble, new Vector3(10, 0, -14)))
         .Euler("body/armL", Swing(Shamble, -96, -84, -88, -100))

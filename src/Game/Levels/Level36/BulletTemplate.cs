@@ -22,9 +22,13 @@ internal static class BulletTemplate
         root.Add(new AudioSource { Clip = ZombieSounds.Shot, Volume = 0.45f });
         root.Add(new SoundOnStart());
         root.Add(new bullet { speed = Speed });
-        var tracer = FigureParts.Shape(root, "tracer", Gun.Muzzle with { Z = 0 }, Primitive.Capsule,
-            new Vector3(0.03f, 0.6f, 0.03f), Palette.Sun);
-        tracer.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
-        FigureParts.Shape(tracer, "glow", Vector3.Zero, Primitive.Capsule, new Vector3(0.06f, 0.66f, 0.06f), Palette.Orange.WithAlpha(90));
+        // One object: the streak and its glow are drawn beside it, where the gun's muzzle is.
+        var beside = Gun.Muzzle with { Z = 0 };
+        root.Add(new Shape3D { Primitive = Primitive.Cube, Size = new Vector3(0.03f, 0.03f, 0.6f), Offset = beside, Color = Palette.Sun, Wireframe = false });
+        root.Add(new Shape3D
+        {
+            Primitive = Primitive.Cube, Size = new Vector3(0.07f, 0.07f, 0.66f), Offset = beside, Color = Palette.Orange.WithAlpha(90),
+            Wireframe = false,
+        });
     }
 }
