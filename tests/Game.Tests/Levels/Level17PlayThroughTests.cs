@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
@@ -46,9 +45,7 @@ public class Level17PlayThroughTests
     [InlineData(2024)]
     public void Going_round_the_hedges_against_the_critters_eats_all_eight(int seed)
     {
-        var runtime = TestRuntime.Of(LevelRegistry.Scenes, StoredSettings.InMemory(), seed: seed);
-        runtime.Settings.SetInt(GameSettings.ProgressKey, 17);
-        runtime.Start(17);
+        var runtime = GamePlay.Start(17, 17, seed: seed);
         GamePlay.Wait(runtime, 1.0 / GamePlay.Fps);
         Assert.Equal("8", CrittersLeft(runtime));
 

@@ -29,10 +29,13 @@ public class Level36PlayThroughTests
 
     internal static string ZombiesLeft(GameRuntime runtime) => runtime.Scene.Find("zombiesLeft")!.Get<Label>()!.Text;
 
-    [Fact]
-    public void Sweeping_the_aim_with_A_held_shoots_all_ten_before_one_reaches_the_sandbags()
+    [Theory]
+    [InlineData(TestRuntime.Seed)]
+    [InlineData(7)]       // the zombies drop at random moments and places: the play does not count on one draw
+    [InlineData(2024)]
+    public void Sweeping_the_aim_with_A_held_shoots_all_ten_before_one_reaches_the_sandbags(int seed)
     {
-        var runtime = GamePlay.Start(36, 36);
+        var runtime = GamePlay.Start(36, 36, seed: seed);
         Assert.Equal("10", ZombiesLeft(runtime));
 
         bool won = new HeadlessRunner(runtime, GamePlay.Fps, InputScript.Parse(Win)).RunUntil(() => runtime.Panel().başardın, 40);

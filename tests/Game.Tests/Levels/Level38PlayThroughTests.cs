@@ -10,10 +10,13 @@ public class Level38PlayThroughTests
     /// <summary>The winning play: level 36's, A held and the aim swept across the path until the last one is down.</summary>
     public static readonly string Win = Level36PlayThroughTests.Win;
 
-    [Fact]
-    public void Sweeping_the_aim_with_A_held_shoots_all_twenty_before_one_reaches_the_sandbags()
+    [Theory]
+    [InlineData(TestRuntime.Seed)]
+    [InlineData(7)]
+    [InlineData(2024)]
+    public void Sweeping_the_aim_with_A_held_shoots_all_twenty_before_one_reaches_the_sandbags(int seed)
     {
-        var runtime = GamePlay.Start(38, 38);
+        var runtime = GamePlay.Start(38, 38, seed: seed);
         Assert.Equal("20", Level36PlayThroughTests.ZombiesLeft(runtime));
 
         bool won = new HeadlessRunner(runtime, GamePlay.Fps, InputScript.Parse(Win))

@@ -11,11 +11,11 @@ public static class GamePlay
 
     /// <summary>A runtime on <paramref name="startScene"/> with the progress level set (0: never written, a first launch).</summary>
     public static GameRuntime Start(int startScene, int progress, IEnumerable<SceneDefinition>? scenes = null,
-        AdClient? ads = null)
+        AdClient? ads = null, int seed = TestRuntime.Seed)
     {
         var settings = StoredSettings.InMemory();
         if (progress != 0) settings.SetInt(GameSettings.ProgressKey, progress);
-        var runtime = TestRuntime.Of(scenes ?? LevelRegistry.Scenes, settings, ads);
+        var runtime = TestRuntime.Of(scenes ?? LevelRegistry.Scenes, settings, ads, seed);
         runtime.Start(startScene);
         return runtime;
     }
