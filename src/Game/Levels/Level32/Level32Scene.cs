@@ -54,7 +54,7 @@ public static class Level32Scene
         camera.Tag = "MainCamera";
         var look = new Vector3(63, 90, 0);
         camera.Transform.LocalEulerAngles = look;
-        camera.Transform.LocalPosition = new Vector3(0.6f, 0, 0.3f) - camera.Transform.Forward * 16.5f;
+        camera.Transform.LocalPosition = new Vector3(-0.8f, 0, 0.3f) - camera.Transform.Forward * 17.5f;
         camera.Add(new Camera { Orthographic = false, FieldOfView = 50, Background = Palette.Sky, FogStart = 30, FogEnd = 60 });
         var sun = scene.Create("sun");
         sun.Transform.LocalEulerAngles = new Vector3(60, 60, 0);
