@@ -54,6 +54,14 @@ public static class BenchCases
     private static readonly string RifleStand = string.Join('\n', Enumerable.Range(0, 40).Select(i =>
         $"{2 + i * 1.2:F2} tap-key {(i % 2 == 0 ? "D" : "A")}\n{2 + i * 1.2:F2} tap-key R"));
 
+    /// <summary>
+    /// Level 36 at its busiest: A held (a shot and its bullet every frame), the aim raised over the
+    /// zombies' heads and held hard right, so the key stick drags the joystick every frame and all
+    /// ten fall, land and shamble on around the shooter under a stream of tracers while the aim's
+    /// mark casts its ray every frame.
+    /// </summary>
+    private const string ZombieStream = "0.2 key-down A\n0.2 key-down Up\n0.45 key-up Up\n0.5 key-down Right\n";
+
     public static IReadOnlyList<BenchCase> All =>
     [
         new("menu", LevelRegistry.Scenes, 0, 30),
@@ -65,6 +73,7 @@ public static class BenchCases
         new("level 14, after 2 min", LevelRegistry.Scenes, 14, 14, DragonTaps, WarmUpSeconds: 120),
         new("stress, 100 brawlers", [LevelRegistry.Scenes[0], StressScene.Definition], 4, 4),
         new("controls under the keys", [LevelRegistry.Scenes[0], ControlsScene.Definition], 1, 1, ControlsScene.Keys),
+        new("level 36, zombies and shots", LevelRegistry.Scenes, 36, 36, ZombieStream, WarmUpSeconds: 15),
         new("3D race", [LevelRegistry.Scenes[0], RaceScene.Definition], 40, 40),
         // The whole race between the cars, dodged on the arrow keys; it is won after 29 s.
         new("level 18, lane runner", LevelRegistry.Scenes, 18, 18,

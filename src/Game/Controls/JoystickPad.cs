@@ -7,7 +7,7 @@ namespace LittleLevels.Game.Controls;
 /// <summary>
 /// An on-screen joystick: a touch area "joystick" centred on the resting place carrying the
 /// joystick script, its base (child 0) and knob (child 1) resting there, and the keys that steer it
-/// printed below (child 2). The keys drive it through the event system's <see cref="KeyStick"/>,
+/// printed below (child 2); or the same area under another name for a script of a level's own. The keys drive it through the event system's <see cref="KeyStick"/>,
 /// the same pointer path as a finger.
 /// </summary>
 public static class JoystickPad
@@ -23,38 +23,48 @@ public static class JoystickPad
     public static T Add<T>(Scene scene, SceneObject canvas, Vector2 rest, float range = DefaultRange,
         DirectionKeys[]? keys = null, Vector2? area = null) where T : VirtualJoystick, new()
     {
+        var pad = Pad(scene, canvas, "joystick", rest, range, keys, area);
+        var stick = new T { BackGround = pad.GetChild(0), ForeGround = pad.GetChild(1), Range = range };
+        pad.Get<KeyStick>()!.PressAfreshOnTurn = stick.KeysPressAfresh;
+        return pad.Add(stick);
+    }
+
+    /// <summary>
+    /// The touch area named <paramref name="name"/> with its base (child 0), knob (child 1) and key
+    /// caption (child 2), ready for a script that takes its pointer events and moves base and knob.
+    /// </summary>
+    public static SceneObject Pad(Scene scene, SceneObject canvas, string name, Vector2 rest, float range = DefaultRange,
+        DirectionKeys[]? keys = null, Vector2? area = null)
+    {
         // The tilt of level 32 divides by the range.
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(range);
         keys ??= [DirectionKeys.Arrows];
         float baseRadius = range + KnobRadius * 0.6f;
 
-        var pad = UiObjects.Rect(scene, "joystick", canvas, rest, area ?? new Vector2(4 * baseRadius, 4 * baseRadius));
+        var pad = UiObjects.Rect(scene, name, canvas, rest, area ?? new Vector2(4 * baseRadius, 4 * baseRadius));
         pad.Get<UiRect>()!.RaycastTarget = true;
+        pad.Add(new KeyStick { Rest = rest, Range = range, Keys = keys });
         pad.Add(new KeyLegend([new(KeyCaption.Of(keys), "move the joystick")]));
-        var stickBase = AddBase(scene, pad, baseRadius);
-        var knob = AddKnob(scene, pad);
-        AddKeyHint(scene, pad, baseRadius, KeyCaption.Of(keys));
 
-        var stick = new T { BackGround = stickBase, ForeGround = knob, Range = range };
-        pad.Add(new KeyStick { Rest = rest, Range = range, Keys = keys, PressAfreshOnTurn = stick.KeysPressAfresh });
-        return pad.Add(stick);
+        AddBase(scene, pad, baseRadius);
+        AddKnob(scene, pad);
+        AddKeyHint(scene, pad, baseRadius, KeyCaption.Of(keys));
+        return pad;
     }
 
-    private static SceneObject AddBase(Scene scene, SceneObject pad, float radius)
+    private static void AddBase(Scene scene, SceneObject pad, float radius)
     {
         var stickBase = Circle(scene, "joystickBase", pad, Vector2.Zero, radius, Palette.Paper.WithAlpha(150), 4);
         foreach (var (glyph, direction) in Marks)
             Ui.Text(scene, "mark", stickBase, direction * (radius - 20), new Vector2(36, 36), glyph, 24,
                 Palette.Ink.WithAlpha(150), bold: true);
-        return stickBase;
     }
 
-    private static SceneObject AddKnob(Scene scene, SceneObject pad)
+    private static void AddKnob(Scene scene, SceneObject pad)
     {
         var knob = Circle(scene, "joystickKnob", pad, Vector2.Zero, KnobRadius, Palette.Orange, 4);
         // A soft highlight up and to the left, as if lit from there.
         Circle(scene, "shine", knob, new Vector2(-12, 13), KnobRadius * 0.36f, Palette.Paper.WithAlpha(170), 0);
-        return knob;
     }
 
     private static void AddKeyHint(Scene scene, SceneObject pad, float baseRadius, string caption)

@@ -18,6 +18,8 @@ public abstract class LookJoystick : VirtualJoystick
     {
         base.Start();
         player = FindWithTag("Player")!;
+        // Keys held at full deflection keep sweeping, so a held key keeps turning, not just once.
+        if (Object.Get<KeyStick>() is { } keys) keys.Sweeps = true;
     }
 
     protected sealed override void OnDrag(PointerEvent e)

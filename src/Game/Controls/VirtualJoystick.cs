@@ -69,9 +69,11 @@ public abstract class VirtualJoystick : Script
     /// Degrees clockwise from straight up to the knob, seen from the base: positive right of the
     /// vertical, negative left of it; a knob exactly above or below keeps <paramref name="previous"/>.
     /// </summary>
-    protected float KnobAngle(float previous)
+    protected float KnobAngle(float previous) => AngleOf(KnobOffset, previous);
+
+    /// <summary>The knob angle of an offset from base to knob, for a joystick script of a level's own.</summary>
+    public static float AngleOf(Vector3 offset, float previous)
     {
-        var offset = KnobOffset;
         if (offset.X == 0) return previous;
         float a = Interpolation.Angle(Vector3.UnitY, offset);
         return offset.X > 0 ? a : 180 - (a + 180);

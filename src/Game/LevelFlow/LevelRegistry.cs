@@ -14,6 +14,7 @@ using LittleLevels.Game.Levels.Level13;
 using LittleLevels.Game.Levels.Level14;
 using LittleLevels.Game.Levels.Level15;
 using LittleLevels.Game.Levels.Level16;
+using LittleLevels.Game.Levels.Level17;
 using LittleLevels.Game.Levels.Level18;
 using LittleLevels.Game.Levels.Level19;
 using LittleLevels.Game.Levels.Level20;
@@ -25,10 +26,13 @@ using LittleLevels.Game.Levels.Level25;
 using LittleLevels.Game.Levels.Level26;
 using LittleLevels.Game.Levels.Level30;
 using LittleLevels.Game.Levels.Level31;
+using LittleLevels.Game.Levels.Level32;
 using LittleLevels.Game.Levels.Level33;
 using LittleLevels.Game.Levels.Level34;
 using LittleLevels.Game.Levels.Level35;
+using LittleLevels.Game.Levels.Level36;
 using LittleLevels.Game.Levels.Level37;
+using LittleLevels.Game.Levels.Level38;
 using LittleLevels.Game.Levels.Level39;
 using LittleLevels.Game.Levels.Level40;
 using LittleLevels.Platform;
@@ -59,6 +63,7 @@ public static class LevelRegistry
         new(14, "Dragon bombs", "Tap dragons over villages; flatten all three", Level14Scene.Build),
         new(15, "Parrot feeding", "Feed each parrot with its colour (keys 1-4)", Level15Scene.Build),
         new(16, "Rifle stand", "Fire (R) at the mob; A / D turn you to each side", Level16Scene.Build),
+        new(17, "Creature chase", "Eat all 8 critters! Hop after them with the arrow keys", Level17Scene.Build),
         new(18, "Lane runner", "Dodge the cars! Change lanes with ← / → or the buttons", Level18Scene.Build),
         new(19, "Rocket run II", "Two lanes, faster cars! Fly: Left / Right, fire: Space", Level19Scene.Build),
         new(20, "Stolen kisses", "Freeze (Enter) right beside her: steal 3 kisses", Level20Scene.Build),
@@ -70,10 +75,13 @@ public static class LevelRegistry
         new(26, "The maze", "Find the way to the flag! Drag the stick or hold ← ↑ → ↓", Level26Scene.Build),
         new(30, "Hold out", "Hold out for 22 seconds! Punch (Q), Kick (W), walk with A / D", Level30Scene.Build),
         new(31, "Traffic cones II", "A longer, narrower road: steer with A / D or the buttons", Level31Scene.Build),
+        new(32, "Tilt the board", "Roll the ball into the hole: tilt the board with the arrow keys", Level32Scene.Build),
         new(33, "Seesaw patrol II", "Faster! Lift the ends the elephant walks to: keys 1-4", Level33Scene.Build),
         new(34, "Box it II", "12 toys and a wall: blast them over it into the box", Level34Scene.Build),
         new(35, "Cube hop II", "Twice as many cubes! Jump (T) just before each edge", Level35Scene.Build),
+        new(36, "Zombies", "Stop 10 zombies! Aim with the arrow keys, hold A to fire", Level36Scene.Build),
         new(37, "Iceberg push", "Hold Push (Space) to bring the iceberg to the shore", Level37Scene.Build),
+        new(38, "Zombie night", "20 zombies in the dark! Aim with the arrow keys, hold A to fire", Level38Scene.Build),
         new(39, "Kick fight", "Kick! (Space) as a walker steps onto the yellow patch", Level39Scene.Build),
         new(40, "Last brawl", "40 brawlers! Hammer (H) near ones, axe (R) far ones", Level40Scene.Build),
     ];

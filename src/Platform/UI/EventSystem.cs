@@ -145,6 +145,11 @@ public sealed class EventSystem
         var toTarget = target - press.Last;
         float distance = toTarget.Length();
         float step = stick.Speed * scene.Clock.Delta;
+        if (distance == 0)
+        {
+            if (stick.Sweeps) SendDrag(press, pointer, direction * step);
+            return;
+        }
         // A last step within a hair of the target lands on it, so rounding leaves no crumb of a drag behind.
         PointerMove(pointer, distance <= step + 0.01f ? target : press.Last + toTarget / distance * step);
     }
@@ -192,8 +197,13 @@ public sealed class EventSystem
         if (!presses.TryGetValue(pointer, out var press) || at == press.Last) return;
         var delta = at - press.Last;
         press.Last = at;
+        SendDrag(press, pointer, delta);
+    }
+
+    private void SendDrag(Press press, int pointer, Vector2 delta)
+    {
         if (!press.Target.IsDestroyed)
-            SendToScripts(press.Target, Hook.Drag, new PointerEvent(pointer, at, delta));
+            SendToScripts(press.Target, Hook.Drag, new PointerEvent(pointer, press.Last, delta));
     }
 
     private void PointerUp(int pointer, Vector2? at)

@@ -7,7 +7,7 @@ namespace LittleLevels.Platform;
 /// any of them is held, the event system holds a pointer down on the area, put down at
 /// <see cref="Rest"/> and dragged at <see cref="Speed"/> towards the held direction until it lies
 /// a little beyond <see cref="Range"/>, so the knob settles at full deflection; it lets go when
-/// all of them are released.
+/// all of them are released. A <see cref="Sweeps"/> stick goes on reporting movement there.
 /// </summary>
 public sealed class KeyStick : Component
 {
@@ -29,6 +29,13 @@ public sealed class KeyStick : Component
     /// by the knob's angle wants this; one that looks by the finger's movement does not).
     /// </summary>
     public bool PressAfreshOnTurn { get; set; }
+
+    /// <summary>
+    /// Once the pointer lies beyond the range, every frame still brings a drag that reports a
+    /// step of movement the keys' way without moving it: a finger sweeping on, for a joystick that
+    /// turns by the finger's movement rather than by where the knob is.
+    /// </summary>
+    public bool Sweeps { get; set; }
 
     /// <summary>The key sets that steer it; any of them may be used, and together they add up.</summary>
     public IReadOnlyList<DirectionKeys> Keys { get; set; } = [DirectionKeys.Arrows];

@@ -15,6 +15,9 @@ public class FigureTests
         ["box"] = (s, p) => BoxFigure.Build(s, "figure", p, Palette.Orange, new Vector3(1.5f, 0.8f, 2)),
         ["wall"] = (s, p) => WallFigure.Build(s, "figure", p, Palette.Stone, 6, 1.5f),
         ["cone"] = (s, p) => ConeFigure.Build(s, "figure", p),
+        ["zombie"] = (s, p) => ZombieFigure.Build(s.Create("figure", p), Palette.Purple, Palette.Navy),
+        ["frog"] = (s, p) => FrogFigure.Build(s, "figure", p, Palette.Grass, Palette.Sun),
+        ["critter"] = (s, p) => CritterFigure.Build(s, "figure", p, Palette.Pink),
     };
 
     private static (GameRuntime Runtime, SceneObject Figure) Stage(string figure)
@@ -37,6 +40,9 @@ public class FigureTests
     [InlineData("box")]
     [InlineData("wall")]
     [InlineData("cone")]
+    [InlineData("zombie")]
+    [InlineData("frog")]
+    [InlineData("critter")]
     public void A_figure_stands_on_its_root_under_the_parent_it_was_given(string figure)
     {
         var (runtime, root) = Stage(figure);
@@ -64,6 +70,8 @@ public class FigureTests
     [InlineData("elephant", "body/head/trunk/tip", true)]
     [InlineData("elephant", "body/head/earR", true)]
     [InlineData("flag", "hinge", true)]
+    [InlineData("zombie", "body/legL", true)]
+    [InlineData("zombie", "body/armR", true)]
     public void Limbs_swing_while_a_figure_moves_and_rest_while_a_runner_stands(string figure, string path, bool moving)
     {
         var (runtime, root) = Stage(figure);

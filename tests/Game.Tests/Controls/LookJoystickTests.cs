@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Controls;
+using LittleLevels.Platform;
 using static LittleLevels.Game.Tests.Controls.ControlBench;
 
 namespace LittleLevels.Game.Tests.Controls;
@@ -68,5 +69,23 @@ public class LookJoystickTests
 
         bench.Drag(finger += new Vector2(backX, backY));
         Assert.Equal(afterBack, Aim(), 3);
+    }
+
+    [Theory]
+    [InlineData(nameof(level36joystick), Key.Right, 0, 5)]     // 15 pixels a frame, 2 degrees a pixel per second
+    [InlineData(nameof(level36joystick), Key.Down, 5, 0)]
+    [InlineData(nameof(level29joystick), Key.Left, 0, -17.5f)]
+    [InlineData(nameof(level29joystick), Key.Up, -10, 0)]
+    public void A_held_arrow_key_keeps_turning_at_a_steady_rate_after_the_knob_reaches_full_range(string kind, Key key,
+        float pitch, float yaw)
+    {
+        var (bench, _) = WithJoystick(kind);
+        bench.KeyDown(key);
+        bench.Frames(9);
+        var before = Look(bench);
+
+        bench.Frames(10);
+
+        Near.Position(new Vector2(pitch, yaw), new Vector3(Look(bench) - before, 0), 0.01f);
     }
 }

@@ -19,13 +19,17 @@ public class BulletTests
             shot.Transform.LocalPosition = new Vector3(0, 1, 0);
             shot.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
             shot.Add(new Shape3D { Primitive = Primitive.Sphere, Size = new Vector3(0.1f) });
+            shot.Add(new RigidBody3D { Type = BodyType.Kinematic });
             shot.Add(new bullet { speed = speed });
         });
 
+        // At 60 frames a second one frame in six brings no physics step; its share of the flight is not lost.
+        // The body is where the move asked for in the frame before the last one put it.
         bench.Seconds(0.5);
-        Assert.Equal(x, shot.Transform.Position.X, 1);
-        Assert.Equal(1, shot.Transform.Position.Y, 3);
-        Assert.Equal(z, shot.Transform.Position.Z, 1);
+        float lag = speed * FightBench.Frame;
+        Assert.Equal(x, shot.Transform.Position.X, 0.1f + lag);
+        Assert.Equal(1, shot.Transform.Position.Y, 0.001f);
+        Assert.Equal(z, shot.Transform.Position.Z, 0.1f + lag);
 
         bench.Seconds(0.48);
         Assert.False(shot.IsDestroyed);

@@ -1,10 +1,12 @@
 using LittleLevels.Game.Levels.Level23;
 using LittleLevels.Game.Levels.Level35;
 using LittleLevels.Game.Tests.Fighting;
+using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Levels;
 using LittleLevels.Game.Tests.Levels.BoxIt;
 using LittleLevels.Game.Tests.Levels.CubeHop;
 using LittleLevels.Platform;
+using LittleLevels.Platform.Hosting;
 
 namespace LittleLevels.Game.Tests.Support;
 
@@ -36,6 +38,7 @@ public static class LevelWins
         [14] = runtime => Level14Tests.BombEachVillageInTurn(runtime, new Bombardier(Bombardier.FirstStanding)),
         [15] = Level15Tests.FeedTheHungriestTwiceASecond,
         [16] = runtime => GamePlay.Play(runtime, Level16Tests.Win, Level16Tests.WinSeconds),
+        [17] = Until(Level17PlayThroughTests.Win, 120),
         [18] = runtime => Level18PlayThroughTests.DodgeEveryCar(runtime, "tap-key Right", "tap-key Left"),
         [19] = RocketRunPlayThroughTests.HoverAndFire,
         [20] = Level20Tests.KissOnEachStroll,
@@ -47,13 +50,20 @@ public static class LevelWins
         [26] = JoystickRunPlayThroughTests.ArrowsTurnByTurn,
         [30] = Level30PlayThroughTests.HoldOut,
         [31] = runtime => ConeLevelPlayThroughTests.Drive(runtime, keys: true),
+        [32] = runtime => GamePlay.Play(runtime, Level32Tests.Win, 10),
         [33] = runtime => GamePlay.Play(runtime, Level33PlayThroughTests.Win, Level33PlayThroughTests.WinSeconds),
         [34] = runtime => BoxItPlayThroughTests.AimedClicks(runtime),
         [35] = runtime => CubeHopPlayThroughTests.HopEveryCube(runtime, Level35Scene.MaxStep, CubeHopPlayThroughTests.TapT),
+        [36] = Until(Level36PlayThroughTests.Win, 40),
         [37] = runtime => GamePlay.Play(runtime, Level37PlayThroughTests.Win, Level37PlayThroughTests.WinSeconds),
+        [38] = Until(Level38PlayThroughTests.Win, 60),
         [39] = runtime => GamePlay.Play(runtime, Level39PlayThroughTests.Win, Level39PlayThroughTests.WinSeconds),
         [40] = WeaponLevelPlayThroughTests.HammerAndAxes,
     };
+
+    /// <summary>Plays <paramref name="script"/> until the level is won, for at most <paramref name="seconds"/>.</summary>
+    private static Action<GameRuntime> Until(string script, double seconds) => runtime =>
+        new HeadlessRunner(runtime, GamePlay.Fps, InputScript.Parse(script)).RunUntil(() => runtime.Panel().başardın, seconds);
 
     /// <summary>Plays level <paramref name="level"/>'s win into the game, which has just loaded that level.</summary>
     public static void Play(GameRuntime runtime, int level)

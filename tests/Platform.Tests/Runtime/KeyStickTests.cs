@@ -74,6 +74,27 @@ public class KeyStickTests
     }
 
     [Fact]
+    public void A_sweeping_stick_at_full_reach_goes_on_reporting_a_step_of_movement_each_frame_without_moving()
+    {
+        var pad = new Pad();
+        pad.Area.Get<KeyStick>()!.Sweeps = true;
+        int steps = (int)(Reach / Step);
+        const int sweeps = 6;
+
+        pad.Down(Key.Right);
+        pad.Frames(steps - 1 + sweeps);
+        pad.Up(Key.Right);
+
+        Assert.Equal(["down", .. Enumerable.Repeat("drag", steps + sweeps), "up"], pad.Trail.Kinds);
+        for (int k = steps; k < steps + sweeps; k++)
+        {
+            Near(Rest + new Vector2(Reach, 0), pad.Trail.Events[k + 1].At, 0);
+            Near(new Vector2(Step, 0), pad.Trail.Moves[k], 1e-4f);
+        }
+        Near(new Vector2(Reach + sweeps * Step, 0), pad.Trail.Moves.Aggregate(Vector2.Zero, (a, b) => a + b), 1e-3f);
+    }
+
+    [Fact]
     public void Letting_go_of_one_key_turns_the_pointer_without_lifting_it_and_letting_go_of_all_lifts_it_once()
     {
         var pad = new Pad();

@@ -1,0 +1,11 @@
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.Levels.Level36;
+
+/// <summary>Level 36, "Zombies": ten zombies drop into the graveyard at dusk and shamble at the shooter.</summary>
+public static class Level36Scene
+{
+    public const int EnemyCount = 10;
+
+    public static void Build(Scene scene) => ZombieYard.Build(scene, EnemyCount, YardLook.Dusk);
+}
