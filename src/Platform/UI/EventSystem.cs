@@ -95,6 +95,11 @@ public sealed class EventSystem
         if (!presses.TryGetValue(pointer, out var press)) return;
         var target = stick.Rest + direction * (stick.Range * KeyStick.Overshoot);
         if (direction.X == 0 && direction.Y != 0) target.X += VerticalLean;
+        if (stick.Repeats && direction != Vector2.Zero && press.Last == target)
+        {
+            PointerDown(pointer, stick.Rest, area);
+            if (!presses.TryGetValue(pointer, out press)) return;
+        }
         var toTarget = target - press.Last;
         float distance = toTarget.Length();
         float step = stick.Speed * scene.Clock.Delta;

@@ -23,6 +23,13 @@ public sealed class KeyStick : Component
     /// <summary>Pixels per second the pointer travels.</summary>
     public float Speed { get; set; } = 900;
 
+    /// <summary>
+    /// Keeps the pointer sweeping while the keys stay held: once it has travelled beyond the range it
+    /// lifts and goes down at <see cref="Rest"/> again, as a thumb flicks again and again. For
+    /// joysticks that turn by the finger's movement rather than by where the knob is.
+    /// </summary>
+    public bool Repeats { get; set; }
+
     /// <summary>The key sets that steer it; any of them may be used, and together they add up.</summary>
     public IReadOnlyList<DirectionKeys> Keys { get; set; } = [DirectionKeys.Arrows];
 

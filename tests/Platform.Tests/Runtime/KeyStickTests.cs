@@ -110,6 +110,42 @@ public class KeyStickTests
         Assert.Equal(steersBoth, both.Trail.Events.Count > 0);
     }
 
+    [Theory]
+    [InlineData("Right", 1, 0)]
+    [InlineData("Up Left", -0.70710677f, 0.70710677f)]
+    public void A_repeating_stick_flicks_again_from_rest_each_time_its_sweep_ends_while_the_keys_stay_held(
+        string held, float dx, float dy)
+    {
+        var pad = new Pad();
+        pad.Area.Get<KeyStick>()!.Repeats = true;
+        var direction = new Vector2(dx, dy);
+        int steps = (int)MathF.Ceiling(Reach / Step - 0.01f);
+
+        pad.Down(Keys(held));
+        pad.Frames(2 * steps - 1);
+        pad.Up(Keys(held));
+
+        var sweep = Enumerable.Repeat("drag", steps).ToArray();
+        Assert.Equal(["down", .. sweep, "up", "down", .. sweep, "up"], pad.Trail.Kinds);
+        var events = pad.Trail.Events;
+        Near(Rest + direction * Reach, events[steps].At);
+        Assert.Equal(("down", Rest), events[steps + 2]);
+        Near(Rest + direction * Step, events[steps + 3].At);
+        Near(Rest + direction * Reach, events[^2].At);
+    }
+
+    [Fact]
+    public void A_repeating_stick_whose_keys_cancel_out_stays_down_at_rest()
+    {
+        var pad = new Pad();
+        pad.Area.Get<KeyStick>()!.Repeats = true;
+
+        pad.Down(Key.Left, Key.Right);
+        pad.Frames(10);
+
+        Assert.Equal(["down"], pad.Trail.Kinds);
+    }
+
     [Fact]
     public void A_key_tapped_within_one_frame_gives_a_press_one_step_and_a_release()
     {
