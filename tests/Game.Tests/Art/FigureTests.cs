@@ -14,6 +14,10 @@ public class FigureTests
         ["flag"] = (s, p) => FlagFigure.Build(s, "figure", p, Palette.Stone, Palette.Red),
         ["box"] = (s, p) => BoxFigure.Build(s, "figure", p, Palette.Orange, new Vector3(1.5f, 0.8f, 2)),
         ["wall"] = (s, p) => WallFigure.Build(s, "figure", p, Palette.Stone, 6, 1.5f),
+        ["house"] = (s, p) => HouseFigure.Build(s, "figure", p, Palette.Paper, Palette.Red, new Vector3(5, 3, 4)),
+        ["tree"] = (s, p) => TreeFigure.Build(s, "figure", p, Palette.GrassDark, 6),
+        ["dragon"] = (s, p) => DragonFigure.Build(s, "figure", p, Palette.Teal, Palette.Sun),
+        ["flame"] = (s, p) => FlameFigure.Build(s, "figure", p),
     };
 
     private static (GameRuntime Runtime, SceneObject Figure) Stage(string figure)
@@ -35,6 +39,8 @@ public class FigureTests
     [InlineData("flag")]
     [InlineData("box")]
     [InlineData("wall")]
+    [InlineData("house")]
+    [InlineData("tree")]
     public void A_figure_stands_on_its_root_under_the_parent_it_was_given(string figure)
     {
         var (runtime, root) = Stage(figure);
@@ -62,6 +68,9 @@ public class FigureTests
     [InlineData("elephant", "body/head/trunk/tip", true)]
     [InlineData("elephant", "body/head/earR", true)]
     [InlineData("flag", "hinge", true)]
+    [InlineData("dragon", "body/wingL", true)]
+    [InlineData("dragon", "body/tail", true)]
+    [InlineData("flame", "tongueR", true)]
     public void Limbs_swing_while_a_figure_moves_and_rest_while_a_runner_stands(string figure, string path, bool moving)
     {
         var (runtime, root) = Stage(figure);
@@ -78,6 +87,42 @@ public class FigureTests
         float widest = turns.Max(q => Angle(turns[0], q));
         if (moving) Assert.True(widest > 5, $"'{path}' turned by {widest} degrees at most");
         else Assert.True(widest < 0.01f, $"'{path}' turned by {widest} degrees while standing");
+    }
+
+    [Fact]
+    public void A_diving_dragon_breathes_its_fire_out_to_full_length_and_puts_it_out_when_it_stops_diving()
+    {
+        var (runtime, root) = Stage("dragon");
+        var breath = root.FindDescendant("breath")!;
+        var dive = root.Get<AnimationController>()!;
+        runtime.Frames(30);
+        Assert.True(breath.Transform.LossyScale.Y < 0.05f);
+
+        dive.SetBool(DragonFigure.DiveParameter, true);
+        runtime.Frames(30);
+        Assert.Equal(1, breath.Transform.LossyScale.Y, 3);
+        var tip = breath.Children[^1].Transform.Position - breath.Transform.Position;
+        Assert.InRange(tip.Length(), 0.8f * DragonFigure.BreathLength, DragonFigure.BreathLength);
+
+        dive.SetBool(DragonFigure.DiveParameter, false);
+        runtime.Frames(2);
+        Assert.True(breath.Transform.LossyScale.Y < 0.05f);
+    }
+
+    [Fact]
+    public void A_runner_told_to_die_falls_on_its_back_and_stays_down()
+    {
+        var (runtime, root) = Stage("runner");
+        var body = root.FindDescendant("body")!;
+        root.Get<AnimationController>()!.SetBool(RunnerFigure.DieParameter, true);
+
+        runtime.Frames(60);
+        var lying = body.Transform.LocalPosition;
+        Assert.InRange(body.Transform.LocalEulerAngles.X, 270, 275);
+        Assert.True(lying.Y < 0.3f);
+
+        runtime.Frames(60);
+        Assert.Equal(lying, body.Transform.LocalPosition);
     }
 
     private static IEnumerable<SceneObject> Descendants(SceneObject o) => o.Children.SelectMany(Descendants).Prepend(o);
