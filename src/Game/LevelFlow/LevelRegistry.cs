@@ -11,6 +11,7 @@ using LittleLevels.Game.Levels.Level11;
 using LittleLevels.Game.Levels.Level19;
 using LittleLevels.Game.Levels.Level27;
 using LittleLevels.Game.Levels.Level28;
+using LittleLevels.Game.Levels.Level29;
 using LittleLevels.Game.Levels.Level30;
 using LittleLevels.Game.Levels.Level40;
 using LittleLevels.Platform;
@@ -38,6 +39,7 @@ public static class LevelRegistry
         new(19, "Rocket run II", "Two lanes, faster cars! Fly: Left / Right, fire: Space", Level19Scene.Build),
         new(27, "Dragon flight", "Arrows steer the dragon; swoop (↓) to breathe fire", Level27Scene.Build),
         new(28, "Piston cart", "Space swings the piston at the guards; Y restarts", Level28Scene.Build),
+        new(29, "Laser cubes", "Aim with the arrows, fire with A: stop every cube", Level29Scene.Build),
         new(30, "Hold out", "Hold out for 22 seconds! Punch (Q), Kick (W), walk with A / D", Level30Scene.Build),
         new(40, "Last brawl", "40 brawlers! Hammer (H) near ones, axe (R) far ones", Level40Scene.Build),
     ];
