@@ -13,22 +13,23 @@ namespace LittleLevels.Game.Tests.Levels;
 public class DragonFlightPlayThroughTests
 {
     /// <summary>
-    /// Swoop down to the lowest height, then loop over the village on the left again and again with
-    /// straights of different lengths, so the fire sweeps every part of it; every third loop a short
-    /// climb and swoop makes up the height a banked turn loses. Whatever way the villagers wander,
-    /// the last of them has burnt within <see cref="WinSeconds"/>.
+    /// Swoop down to the lowest height, fly on into the village, then loop on the left again and
+    /// again with straights of different lengths, so that the loops wander round the village and
+    /// the fire sweeps every part of it; every third loop a short climb and swoop makes up the
+    /// height a banked turn loses. Whatever way the villagers wander, the last of them has burnt
+    /// within <see cref="WinSeconds"/>.
     /// </summary>
     public static readonly string Win = Loops(
-        [(2.2, 1.9), (1.4, 1.6), (2.8, 2.1), (1.8, 1.4), (2.4, 1.7)], until: 200);
+        [(2.2, 1.9), (1.4, 1.6), (2.8, 2.1), (1.8, 1.4), (2.4, 1.7)], lead: 1.5, until: 200);
 
     public const double WinSeconds = 150;
 
-    private static string Loops((double Straight, double Turn)[] legs, double until)
+    private static string Loops((double Straight, double Turn)[] legs, double lead, double until)
     {
         var script = new StringBuilder("0.3 key-down Down\n1.5 key-up Down\n");
         void Hold(double from, double seconds, string key) =>
             script.Append(CultureInfo.InvariantCulture, $"{from:F2} key-down {key}\n{from + seconds:F2} key-up {key}\n");
-        double t = 1.5;
+        double t = 1.5 + lead;
         for (int i = 0; t < until; i++)
         {
             var (straight, turn) = legs[i % legs.Length];
