@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using LittleLevels.Game.Levels.Level27;
-using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
@@ -51,10 +50,7 @@ public class DragonFlightPlayThroughTests
     [InlineData(77)]
     public void Looping_over_the_village_breathing_fire_burns_every_villager(int seed)
     {
-        var settings = StoredSettings.InMemory();
-        settings.SetInt(GameSettings.ProgressKey, 27);
-        var runtime = TestRuntime.Of(LevelRegistry.Scenes, settings, seed: seed);
-        runtime.Start(27);
+        var runtime = GamePlay.Start(27, 27, seed: seed);
         var runner = new HeadlessRunner(runtime, GamePlay.Fps, InputScript.Parse(Win));
 
         Assert.True(runner.RunUntil(() => runtime.Panel().başardın, WinSeconds));

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using LittleLevels.Game.Levels.Level29;
-using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
@@ -69,10 +68,7 @@ public class LaserCubesPlayThroughTests
     [InlineData(TestRuntime.Seed, true)]
     public void Sweeping_the_field_while_firing_shoots_down_every_cube(int seed, bool mouse)
     {
-        var settings = StoredSettings.InMemory();
-        settings.SetInt(GameSettings.ProgressKey, 29);
-        var runtime = TestRuntime.Of(LevelRegistry.Scenes, settings, seed: seed);
-        runtime.Start(29);
+        var runtime = GamePlay.Start(29, 29, seed: seed);
         var script = mouse ? Sweeping(Dragged, until: 45) + Firing(until: 45) : Win;
         var runner = new HeadlessRunner(runtime, GamePlay.Fps, InputScript.Parse(script));
 

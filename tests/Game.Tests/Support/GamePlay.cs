@@ -9,13 +9,16 @@ public static class GamePlay
 {
     public const int Fps = 60;
 
-    /// <summary>A runtime on <paramref name="startScene"/> with the progress level set (0: never written, a first launch).</summary>
+    /// <summary>
+    /// A runtime on <paramref name="startScene"/> with the progress level set (0: never written, a first launch),
+    /// its random numbers from <paramref name="seed"/>.
+    /// </summary>
     public static GameRuntime Start(int startScene, int progress, IEnumerable<SceneDefinition>? scenes = null,
-        AdClient? ads = null)
+        AdClient? ads = null, int seed = TestRuntime.Seed)
     {
         var settings = StoredSettings.InMemory();
         if (progress != 0) settings.SetInt(GameSettings.ProgressKey, progress);
-        var runtime = TestRuntime.Of(scenes ?? LevelRegistry.Scenes, settings, ads);
+        var runtime = TestRuntime.Of(scenes ?? LevelRegistry.Scenes, settings, ads, seed);
         runtime.Start(startScene);
         return runtime;
     }
