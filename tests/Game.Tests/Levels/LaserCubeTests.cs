@@ -125,6 +125,37 @@ public class LaserCubeTests
         Assert.True(laser.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData("laserShot")]
+    [InlineData("cubeShatter")]
+    public void The_shot_and_the_shatter_sound_short_clearly_and_fade_out_unclipped(string name)
+    {
+        var clip = name == "laserShot" ? LaserSounds.Shot : LaserSounds.Shatter;
+        float peak = clip.Samples.Max(MathF.Abs);
+
+        Assert.Equal(name, clip.Name);
+        Assert.InRange(clip.Length, 0.1f, 0.5f);
+        Assert.InRange(peak, 0.2f, 0.99f);
+        Assert.True(clip.Samples[^100..].Max(MathF.Abs) < peak / 4);
+    }
+
+    [Fact]
+    public void A_laser_sounds_as_it_leaves_and_a_shattered_cube_bursts_with_a_crunch()
+    {
+        var range = new Range(1);
+        range.Cube(new Vector3(0, 0, 20));
+
+        range.Fire();
+        range.Runtime.Frames(2);
+
+        Assert.Same(LaserSounds.Shot, Assert.Single(range.Lasers).Get<AudioSource>()!.Clip);
+        Assert.True(range.Lasers.Single().Get<AudioSource>()!.IsPlaying);
+        var burst = Assert.Single(range.Runtime.Scene.Objects, o => o.Name == BurstTemplate.Template.Name && !o.IsDestroyed);
+        Assert.True(burst.Get<AudioSource>()!.IsPlaying);
+        range.Seconds(BurstTemplate.Seconds + 0.05);
+        Assert.True(burst.IsDestroyed);
+    }
+
     [Fact]
     public void One_laser_passes_through_every_cube_in_its_way_and_shooting_the_last_wins()
     {

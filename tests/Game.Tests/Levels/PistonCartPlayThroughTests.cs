@@ -1,3 +1,4 @@
+using LittleLevels.Game.Fighting.Weapons;
 using LittleLevels.Game.Levels.Level28;
 using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
@@ -28,7 +29,11 @@ public class PistonCartPlayThroughTests
 
         Assert.True(runtime.Panel().başardın);
         Assert.False(runtime.Panel().GameOver);
-        Assert.All(runtime.Scene.FindAllWithTag("enemy"), guard => Assert.True(guard.Get<PistonKnock>()!.knocked));
+        Assert.All(runtime.Scene.FindAllWithTag("enemy"), guard =>
+        {
+            Assert.True(guard.Get<PistonKnock>()!.knocked);
+            Assert.Same(WeaponSounds.Thud, guard.Get<AudioSource>()!.Clip);
+        });
         Assert.Equal("Guards left: 0", runtime.Scene.Find("guardsLeft")!.Get<Label>()!.Text);
         Assert.True(Cart(runtime).Transform.Position.X >= Level28Scene.FinishX - 2);
         Assert.Equal(29, runtime.Settings.GetInt("level"));

@@ -88,6 +88,7 @@ public static class Level28Scene
         guard.Add(new CapsuleCollider3D { Radius = 0.4f, Height = RunnerFigure.Height, Offset = new Vector3(0, RunnerFigure.Height / 2, 0) });
         guard.Add(new RigidBody3D { Type = BodyType.Kinematic });
         guard.Add(new BlobShadow { Radius = 0.5f * GuardSize });
+        guard.Add(new AudioSource());
         return guard.Add(new PistonKnock());
     }
 

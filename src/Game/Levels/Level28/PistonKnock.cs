@@ -1,11 +1,12 @@
 using System.Numerics;
+using LittleLevels.Game.Fighting.Weapons;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level28;
 
 /// <summary>
 /// A guard on level 28's track: it stands its ground, so the cart cannot shove it, until the piston
-/// hits it; then it is thrown up and off the track, tumbling, and stays where it falls.
+/// hits it; then, with a thud, it is thrown up and off the track, tumbling, and stays where it falls.
 /// </summary>
 public sealed class PistonKnock : Script
 {
@@ -38,5 +39,6 @@ public sealed class PistonKnock : Script
         body.FreezeRotation = false;
         body.LinearDamping = Settle;
         body.AddImpulse(Throw * body.Mass);
+        Object.Get<AudioSource>()!.PlayOneShot(WeaponSounds.Thud);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
+using LittleLevels.Game.Fighting.Weapons;
 using LittleLevels.Platform;
 using static LittleLevels.Game.Art.FigureParts;
 
@@ -29,6 +30,8 @@ public static class BurstTemplate
         for (int i = 0; i < Pieces; i++)
             Shape(root, "piece" + i, Vector3.Zero, Primitive.Cube, new Vector3(1.6f), i % 3 == 0 ? Palette.Sun : Palette.Orange);
         root.Add(new AnimationController { Definition = Controller });
+        root.Add(new AudioSource { Clip = LaserSounds.Shatter, Volume = 0.8f });
+        root.Add(new SoundOnStart());
     }
 
     private static AnimationClip Clip()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
+using LittleLevels.Game.Fighting.Weapons;
 using LittleLevels.Platform;
 using static LittleLevels.Game.Art.FigureParts;
 
@@ -25,6 +26,8 @@ public static class LaserTemplate
         Beam(beam, "glow", new Vector3(1.1f, Length, 1.1f), Palette.Pink.WithAlpha(140));
         Beam(beam, "core", new Vector3(0.4f, Length - 0.5f, 0.4f), Palette.Paper);
         root.Add(new BoxCollider3D { Size = new Vector3(Width, Width, Length), Offset = Middle, IsTrigger = true });
+        root.Add(new AudioSource { Clip = LaserSounds.Shot, Volume = 0.5f });
+        root.Add(new SoundOnStart());
         root.Add(new level29());
     }
 
