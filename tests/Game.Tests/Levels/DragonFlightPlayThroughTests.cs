@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using LittleLevels.Game.Fighting.Weapons;
 using LittleLevels.Game.Levels.Level27;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
@@ -56,6 +57,7 @@ public class DragonFlightPlayThroughTests
         Assert.True(runner.RunUntil(() => runtime.Panel().başardın, WinSeconds));
 
         Assert.Equal(0, Dragon(runtime).enemy);
+        Assert.Same(WeaponSounds.Whoosh, Dragon(runtime).Object.Get<AudioSource>()!.Clip);
         Assert.False(runtime.Panel().GameOver);
         Assert.Equal("Villagers left: 0", runtime.Scene.Find("villagersLeft")!.Get<Label>()!.Text);
         Assert.Equal(28, runtime.Settings.GetInt("level"));

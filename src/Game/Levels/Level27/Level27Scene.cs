@@ -88,9 +88,10 @@ public static class Level27Scene
         var burns = fire.Add(new CapsuleCollider3D
         {
             IsTrigger = true, Radius = FireRadius, Height = DragonFigure.BreathLength,
-            Offset = new Vector3(0, -DragonFigure.BreathLength / 2, 0),
+            Offset = new Vector3(0, -DragonFigure.BreathLength / 2, 0), Enabled = false,
         });
         root.Add(new BlobShadow { Radius = 3, Darkness = 0.3f });
+        root.Add(new AudioSource());
         var splash = FlameFigure.Build(scene, "splash", null);
         splash.Transform.LocalScale = SplashSize;
         splash.SetActive(false);
@@ -110,6 +111,8 @@ public static class Level27Scene
         fire.Transform.LocalScale = new Vector3(1.3f);
         fire.SetActive(false);
         villager.Add(new villagePeople { speed = VillagerSpeed, fire = fire });
+        villager.Add(new AudioSource { Volume = 0.5f });
+        villager.Add(new VillagerScream());
     }
 
     private static void Controls(Scene scene)
