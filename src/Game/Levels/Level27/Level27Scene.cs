@@ -15,7 +15,6 @@ public static class Level27Scene
 {
     public const float DragonSpeed = 12;
     public const float VillagerSpeed = 2.2f;
-    public const float StickRange = 80;
 
     /// <summary>The keys tilt the stick half way, for a gentler turn than a full-deflection thumb.</summary>
     public const float KeyDeflection = 0.5f;
@@ -118,7 +117,7 @@ public static class Level27Scene
     private static void Controls(Scene scene)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
-        var stick = JoystickPad.Add<level27Joystick>(scene, canvas, new Vector2(170, 180), StickRange);
-        stick.Object.Get<KeyStick>()!.Range = StickRange * KeyDeflection / KeyStick.Overshoot;
+        var stick = JoystickPad.Add<level27Joystick>(scene, canvas, new Vector2(170, 180));
+        stick.Object.Get<KeyStick>()!.Range = stick.Range * KeyDeflection / KeyStick.Overshoot;
     }
 }

@@ -18,7 +18,6 @@ public static class Level29Scene
     /// <summary>Pixels a second the held arrow keys sweep the aiming stick, flick after flick.</summary>
     public const float AimKeySpeed = 300;
 
-    private const float StickRange = 80;
     private const float CannonRadius = 3;
     private static readonly Vector3 Eye = new(0, 2.4f, -9);
 
@@ -74,7 +73,7 @@ public static class Level29Scene
     private static void Controls(Scene scene, level29 cannon)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
-        var stick = JoystickPad.Add<level29joystick>(scene, canvas, new Vector2(170, 180), StickRange);
+        var stick = JoystickPad.Add<level29joystick>(scene, canvas, new Vector2(170, 180));
         // The aim turns with the finger's movement, not the knob's place: held keys keep flicking the stick.
         var keys = stick.Object.Get<KeyStick>()!;
         keys.Repeats = true;
