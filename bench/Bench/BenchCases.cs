@@ -62,6 +62,16 @@ public static class BenchCases
     /// </summary>
     private const string ZombieStream = "0.2 key-down A\n0.2 key-down Up\n0.45 key-up Up\n0.5 key-down Right\n";
 
+    /// <summary>Level 27 swooping to breathe fire, then looping over the village on the left, a short climb and swoop now and then.</summary>
+    private static readonly string FireLoops = "0.3 key-down Down\n1.5 key-up Down\n" + string.Join('\n', Enumerable.Range(0, 40).Select(i =>
+        $"{1.5 + i * 4.0:F2} key-down Left\n{3.3 + i * 4.0:F2} key-up Left" +
+        (i % 3 == 2 ? $"\n{3.4 + i * 4.0:F2} key-down Up\n{3.7 + i * 4.0:F2} key-up Up\n{3.8 + i * 4.0:F2} key-down Down\n{4.3 + i * 4.0:F2} key-up Down" : "")));
+
+    /// <summary>Level 29 sweeping the aim to and fro across the field, firing seven lasers a second.</summary>
+    private static readonly string LaserSweep = string.Join('\n', Enumerable.Range(0, 100).Select(i =>
+        $"{0.5 + i * 1.1:F2} key-down {(i % 2 == 0 ? "Right" : "Left")}\n{1.5 + i * 1.1:F2} key-up {(i % 2 == 0 ? "Right" : "Left")}")) + "\n"
+        + string.Join('\n', Enumerable.Range(0, 700).Select(i => $"{0.5 + i * 0.15:F2} tap-key A"));
+
     public static IReadOnlyList<BenchCase> All =>
     [
         new("menu", LevelRegistry.Scenes, 0, 30),
@@ -71,6 +81,8 @@ public static class BenchCases
         new("level 40, wave on screen", LevelRegistry.Scenes, 40, 40, LastBrawl),
         new("level 16, the mob on screen", LevelRegistry.Scenes, 16, 16, RifleStand, Seconds: 15),
         new("level 14, after 2 min", LevelRegistry.Scenes, 14, 14, DragonTaps, WarmUpSeconds: 120),
+        new("level 27, breathing fire", LevelRegistry.Scenes, 27, 27, FireLoops),
+        new("level 29, lasers and cubes", LevelRegistry.Scenes, 29, 29, LaserSweep),
         new("stress, 100 brawlers", [LevelRegistry.Scenes[0], StressScene.Definition], 4, 4),
         new("controls under the keys", [LevelRegistry.Scenes[0], ControlsScene.Definition], 1, 1, ControlsScene.Keys),
         new("level 36, zombies and shots", LevelRegistry.Scenes, 36, 36, ZombieStream, WarmUpSeconds: 15),

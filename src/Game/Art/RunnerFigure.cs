@@ -7,21 +7,27 @@ namespace LittleLevels.Game.Art;
 /// <summary>
 /// A runner about 1.8 units tall, standing on its root (feet at y = 0) and facing +z. Arms and
 /// legs hang from pivots under "body", and the root's animation controller loops a run while
-/// its bool "run" is true and stands while it is false.
+/// its bool "run" is true and stands while it is false; once its bool "die" is set it falls on
+/// its back and lies there.
 /// </summary>
 public static class RunnerFigure
 {
     public const string RunParameter = "run";
+    public const string DieParameter = "die";
     public const float Height = 1.8f;
     private const float Stride = 0.5f;
+    private const float Fall = 0.45f;
 
     public static readonly ControllerDefinition Controller = new ControllerDefinition("runner")
         .Bool(RunParameter, initial: true)
+        .Bool(DieParameter)
         .Layer("base", 1, layer => layer
             .State("run", RunClip())
             .State("idle", IdleClip())
+            .State("down", DownClip())
             .Transition("run", "idle", Condition.IsFalse(RunParameter))
-            .Transition("idle", "run", Condition.IsTrue(RunParameter)));
+            .Transition("idle", "run", Condition.IsTrue(RunParameter))
+            .Transition(LayerBuilder.AnyState, "down", Condition.IsTrue(DieParameter)));
 
     public static SceneObject Build(Scene scene, string name, SceneObject? parent, RunnerLook look, bool running = true)
     {
@@ -68,6 +74,17 @@ public static class RunnerFigure
             .Euler("body/armR", Swing(Stride, -40, 0, 40, 0));
         return clip;
     }
+
+    /// <summary>Topples backwards onto the ground, arms thrown up, and stays there.</summary>
+    private static AnimationClip DownClip() => new AnimationClip("down", Fall, loop: false)
+        .Euler("body", (0, Vector3.Zero), (Fall, new Vector3(-88, 0, 0)))
+        .Position("body", (0, new Vector3(0, 0.95f, 0)), (Fall, new Vector3(0, 0.2f, -0.1f)))
+        .Euler("body/legL", (0, Vector3.Zero), (Fall, new Vector3(-20, 0, 0)))
+        .Euler("body/legR", (0, Vector3.Zero), (Fall, new Vector3(-10, 0, 0)))
+        .Euler("body/legL/shin", (0, Vector3.Zero), (Fall, new Vector3(25, 0, 0)))
+        .Euler("body/legR/shin", (0, Vector3.Zero), (Fall, new Vector3(10, 0, 0)))
+        .Euler("body/armL", (0, Vector3.Zero), (Fall, new Vector3(-150, 0, -20)))
+        .Euler("body/armR", (0, Vector3.Zero), (Fall, new Vector3(-150, 0, 20)));
 
     private static AnimationClip IdleClip() => new AnimationClip("idle", 1, loop: true)
         .Euler("body", (0, Vector3.Zero))

@@ -8,7 +8,9 @@ public sealed class level28panel : Script
 {
     private level28 level28Script = null!;
 
-    protected override void Start() => level28Script = FindWithTag("Player")!.Get<level28>()!;
+    // Taken as soon as the scene exists: pointer events of a scene's first frame come before any start,
+    // and Space, bound to the panel, may already be down when the level (re)loads.
+    protected override void Awake() => level28Script = FindWithTag("Player")!.Get<level28>()!;
 
     protected override void OnPointerDown(PointerEvent e) => level28Script.drag = true;
 

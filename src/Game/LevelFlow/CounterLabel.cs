@@ -3,7 +3,7 @@ using LittleLevels.Platform;
 
 namespace LittleLevels.Game.LevelFlow;
 
-/// <summary>Shows a level's count (what is left to do) on the label of its own object, read afresh every frame.</summary>
+/// <summary>Shows a level's count (what is left to do, never below 0) on the label of its own object, read afresh after every frame's ticks.</summary>
 public sealed class CounterLabel : Script
 {
     public Func<int> Count = () => 0;
@@ -17,11 +17,11 @@ public sealed class CounterLabel : Script
         Show();
     }
 
-    protected override void Tick() => Show();
+    protected override void LateTick() => Show();
 
     private void Show()
     {
-        int count = Count();
+        int count = Math.Max(0, Count());
         if (count == shown) return;
         shown = count;
         label.Text = count.ToString(CultureInfo.InvariantCulture);

@@ -24,6 +24,9 @@ using LittleLevels.Game.Levels.Level23;
 using LittleLevels.Game.Levels.Level24;
 using LittleLevels.Game.Levels.Level25;
 using LittleLevels.Game.Levels.Level26;
+using LittleLevels.Game.Levels.Level27;
+using LittleLevels.Game.Levels.Level28;
+using LittleLevels.Game.Levels.Level29;
 using LittleLevels.Game.Levels.Level30;
 using LittleLevels.Game.Levels.Level31;
 using LittleLevels.Game.Levels.Level32;
@@ -73,6 +76,9 @@ public static class LevelRegistry
         new(24, "Run to the flag", "Run to the flag! Drag the stick or hold ← ↑ → ↓", Level24Scene.Build),
         new(25, "Box it", "Click beside the toys to blast them into the box", Level25Scene.Build),
         new(26, "The maze", "Find the way to the flag! Drag the stick or hold ← ↑ → ↓", Level26Scene.Build),
+        new(27, "Dragon flight", "Arrows steer the dragon; swoop (↓) to breathe fire", Level27Scene.Build),
+        new(28, "Piston cart", "Space swings the piston at the guards; Y restarts", Level28Scene.Build),
+        new(29, "Laser cubes", "Aim with the arrows, fire with A: stop every cube", Level29Scene.Build),
         new(30, "Hold out", "Hold out for 22 seconds! Punch (Q), Kick (W), walk with A / D", Level30Scene.Build),
         new(31, "Traffic cones II", "A longer, narrower road: steer with A / D or the buttons", Level31Scene.Build),
         new(32, "Tilt the board", "Roll the ball into the hole: tilt the board with the arrow keys", Level32Scene.Build),

@@ -18,6 +18,10 @@ public class FigureTests
         ["zombie"] = (s, p) => ZombieFigure.Build(s.Create("figure", p), Palette.Purple, Palette.Navy),
         ["frog"] = (s, p) => FrogFigure.Build(s, "figure", p, Palette.Grass, Palette.Sun),
         ["critter"] = (s, p) => CritterFigure.Build(s, "figure", p, Palette.Pink),
+        ["house"] = (s, p) => HouseFigure.Build(s, "figure", p, Palette.Paper, Palette.Red, new Vector3(5, 3, 4)),
+        ["tree"] = (s, p) => TreeFigure.Build(s, "figure", p, Palette.GrassDark, 6),
+        ["dragon"] = (s, p) => DragonFigure.Build(s, "figure", p, Palette.Teal, Palette.Sun),
+        ["flame"] = (s, p) => FlameFigure.Build(s, "figure", p),
     };
 
     private static (GameRuntime Runtime, SceneObject Figure) Stage(string figure)
@@ -43,6 +47,8 @@ public class FigureTests
     [InlineData("zombie")]
     [InlineData("frog")]
     [InlineData("critter")]
+    [InlineData("house")]
+    [InlineData("tree")]
     public void A_figure_stands_on_its_root_under_the_parent_it_was_given(string figure)
     {
         var (runtime, root) = Stage(figure);
@@ -72,6 +78,9 @@ public class FigureTests
     [InlineData("flag", "hinge", true)]
     [InlineData("zombie", "body/legL", true)]
     [InlineData("zombie", "body/armR", true)]
+    [InlineData("dragon", "body/wingL", true)]
+    [InlineData("dragon", "body/tail", true)]
+    [InlineData("flame", "tongueR", true)]
     public void Limbs_swing_while_a_figure_moves_and_rest_while_a_runner_stands(string figure, string path, bool moving)
     {
         var (runtime, root) = Stage(figure);
@@ -88,6 +97,42 @@ public class FigureTests
         float widest = turns.Max(q => Angle(turns[0], q));
         if (moving) Assert.True(widest > 5, $"'{path}' turned by {widest} degrees at most");
         else Assert.True(widest < 0.01f, $"'{path}' turned by {widest} degrees while standing");
+    }
+
+    [Fact]
+    public void A_diving_dragon_breathes_its_fire_out_to_full_length_and_puts_it_out_when_it_stops_diving()
+    {
+        var (runtime, root) = Stage("dragon");
+        var breath = root.FindDescendant("breath")!;
+        var dive = root.Get<AnimationController>()!;
+        runtime.Frames(30);
+        Assert.True(breath.Transform.LossyScale.Y < 0.05f);
+
+        dive.SetBool(DragonFigure.DiveParameter, true);
+        runtime.Frames(30);
+        Assert.Equal(1, breath.Transform.LossyScale.Y, 3);
+        var tip = breath.Children[^1].Transform.Position - breath.Transform.Position;
+        Assert.InRange(tip.Length(), 0.8f * DragonFigure.BreathLength, DragonFigure.BreathLength);
+
+        dive.SetBool(DragonFigure.DiveParameter, false);
+        runtime.Frames(2);
+        Assert.True(breath.Transform.LossyScale.Y < 0.05f);
+    }
+
+    [Fact]
+    public void A_runner_told_to_die_falls_on_its_back_and_stays_down()
+    {
+        var (runtime, root) = Stage("runner");
+        var body = root.FindDescendant("body")!;
+        root.Get<AnimationController>()!.SetBool(RunnerFigure.DieParameter, true);
+
+        runtime.Frames(60);
+        var lying = body.Transform.LocalPosition;
+        Assert.InRange(body.Transform.LocalEulerAngles.X, 270, 275);
+        Assert.True(lying.Y < 0.3f);
+
+        runtime.Frames(60);
+        Assert.Equal(lying, body.Transform.LocalPosition);
     }
 
     private static IEnumerable<SceneObject> Descendants(SceneObject o) => o.Children.SelectMany(Descendants).Prepend(o);

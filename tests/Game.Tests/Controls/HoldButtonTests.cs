@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleLevels.Game.Art;
 using LittleLevels.Game.Controls;
 using LittleLevels.Game.Levels.Level10;
 using LittleLevels.Game.Levels.Level28;
@@ -99,6 +100,24 @@ public class HoldButtonTests
         Assert.True(cart.drag);
         bench.KeyUp(Key.Space);
         Assert.False(cart.drag);
+    }
+
+    [Fact]
+    public void The_piston_panel_already_answers_its_key_in_the_levels_first_frame()
+    {
+        level28 cart = null!;
+        var runtime = TestRuntime.Start(s =>
+        {
+            var player = s.Create("cart");
+            player.Tag = "Player";
+            cart = player.Add(new level28());
+            KeyedButton.Add(s, Ui.Canvas(s, "controls", 20), "panel", At, "Hold", Key.Space, bindKey: true).Add(new level28panel());
+        });
+
+        runtime.Frame(f => f.KeyDown(Key.Space));
+
+        Assert.True(cart.drag);
+        Assert.DoesNotContain(runtime.Faults, f => f.Script == nameof(level28panel));
     }
 
     [Theory]

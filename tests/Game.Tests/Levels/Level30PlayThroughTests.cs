@@ -15,7 +15,7 @@ public class Level30PlayThroughTests
     [Theory]
     [InlineData("ileri", 31)]
     [InlineData("replay", 30)]
-    [InlineData("geri", 0)]     // no level 29 yet: back to the menu
+    [InlineData("geri", 29)]
     public void Holding_out_on_level_30_wins_it_and_unlocks_31(string button, int sceneAfter)
     {
         var runtime = GamePlay.Start(0, 30);

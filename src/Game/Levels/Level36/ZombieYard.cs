@@ -106,7 +106,7 @@ internal static class ZombieYard
     {
         var hud = Ui.Canvas(scene, "hud", 10);
         HudBadge.Add(scene, hud, "zombiesLeft", new Vector2(1125, 645), "zombies left", Palette.Crimson)
-            .Add(new CountLabel { Count = () => gun.EnemyCount - gun.deadEnemy });
+            .Add(new CounterLabel { Count = () => gun.EnemyCount - gun.deadEnemy });
 
         var mark = UiObjects.Rect(scene, "crosshair", hud, Screen.Centre, new Vector2(60, 60));
         Ui.Panel(scene, "ring", mark, Vector2.Zero, new Vector2(56, 56), Color.Clear, ImageShape.Circle, outline: 5);

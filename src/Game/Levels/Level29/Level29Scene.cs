@@ -1,0 +1,94 @@
+using System.Numerics;
+using LittleLevels.Game.Art;
+using LittleLevels.Game.Controls;
+using LittleLevels.Game.LevelFlow;
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.Levels.Level29;
+
+/// <summary>
+/// Level 29, "Laser cubes": a laser cannon out in space and twelve cubes that come at it one after
+/// another from far ahead. The joystick (or the arrow keys) aims it, the fire button (or A) shoots;
+/// a cube that reaches the cannon loses the level, and the last one shot down wins it.
+/// </summary>
+public static class Level29Scene
+{
+    public const int Cubes = 12;
+
+    /// <summary>Pixels a second the held arrow keys sweep the aiming stick, flick after flick.</summary>
+    public const float AimKeySpeed = 300;
+
+    private const float CannonRadius = 3;
+    private static readonly Vector3 Eye = new(0, 2.4f, -9);
+
+    public static void Build(Scene scene)
+    {
+        Space(scene);
+        var cannon = Cannon(scene);
+        Controls(scene, cannon);
+        CounterBadge.Add(scene, "cubesLeft", "Cubes left", () => cannon.EnemyCount);
+        Crosshair(scene);
+        LevelFrame.Add(scene);
+    }
+
+    /// <summary>The player: the camera first among its children, looking over the cannon along its aim.</summary>
+    private static level29 Cannon(Scene scene)
+    {
+        var player = scene.Create("cannon");
+        player.Tag = "Player";
+        var eye = scene.Create(level29.PlayerMark, player);
+        eye.Tag = "MainCamera";
+        eye.Transform.LocalPosition = Eye;
+        // Tipped down just enough that the aim crosses the middle of the view a long way out.
+        eye.Transform.LocalEulerAngles = new Vector3(1, 0, 0);
+        eye.Add(new Camera { Orthographic = false, FieldOfView = 60, Background = Palette.Ink, FogStart = 260, FogEnd = 470, Far = 600 });
+        TurretFigure.Build(scene, "turret", player, Palette.Stone, Palette.Navy);
+        player.Add(new SphereCollider3D { Radius = CannonRadius });
+        return player.Add(new level29 { lazer = LaserTemplate.Template, enemyCube = EnemyCubeTemplate.Template, EnemyCount = Cubes });
+    }
+
+    private static void Space(Scene scene)
+    {
+        var sun = scene.Create("sun");
+        sun.Transform.LocalEulerAngles = new Vector3(35, -40, 0);
+        sun.Add(new Light { Ambient = 0.6f });
+        var stars = new GameRandom(29);
+        for (int i = 0; i < 140; i++)
+        {
+            var way = Vector3.Normalize(new Vector3(stars.Range(-1f, 1f), stars.Range(-0.7f, 1f), stars.Range(-0.3f, 1f)));
+            var star = scene.Create("star");
+            star.Transform.LocalPosition = way * 320;
+            star.Add(new Shape3D { Primitive = Primitive.Sphere, Size = new Vector3(stars.Range(0.8f, 2f)),
+                Color = i % 5 == 0 ? Palette.Sun : Palette.Paper, Wireframe = false });
+        }
+        var planet = scene.Create("planet");
+        planet.Transform.LocalPosition = new Vector3(-170, 75, 250);
+        planet.Add(new Shape3D { Primitive = Primitive.Sphere, Size = new Vector3(80), Color = Palette.Teal, Wireframe = false });
+        var ring = scene.Create("ring", planet);
+        ring.Transform.LocalEulerAngles = new Vector3(20, 0, 15);
+        ring.Add(new Shape3D { Primitive = Primitive.Cylinder, Size = new Vector3(150, 0.5f, 150), Color = Palette.Sun.WithAlpha(110),
+            Wireframe = false });
+    }
+
+    private static void Controls(Scene scene, level29 cannon)
+    {
+        var canvas = Ui.Canvas(scene, "controls", 20);
+        var stick = JoystickPad.Add<level29joystick>(scene, canvas, new Vector2(170, 180));
+        // The aim turns with the finger's movement, not the knob's place; held keys sweep on at this speed.
+        stick.Object.Get<KeyStick>()!.Speed = AimKeySpeed;
+        var fire = KeyedButton.Add(scene, canvas, "fire", new Vector2(1110, 140), "Fire", Key.A, bindKey: false, new Vector2(240, 190),
+            Palette.Red.WithAlpha(235));
+        fire.Get<Button>()!.AddListener(cannon.fire);
+    }
+
+    /// <summary>A ring and a dot in the middle of the view, where the lasers go.</summary>
+    private static void Crosshair(Scene scene)
+    {
+        var hud = scene.Find("hud")!;
+        var ring = UiObjects.Panel(scene, "crosshair", hud, Screen.Centre, new Vector2(56, 56), Palette.Paper.WithAlpha(0),
+            ImageShape.Circle, Palette.Paper.WithAlpha(200), 3);
+        ring.Get<UiRect>()!.RaycastTarget = false;
+        UiObjects.Panel(scene, "crosshairDot", ring, Vector2.Zero, new Vector2(8, 8), Palette.Pink, ImageShape.Circle, Palette.Ink, 1)
+            .Get<UiRect>()!.RaycastTarget = false;
+    }
+}
