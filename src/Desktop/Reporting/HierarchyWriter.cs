@@ -34,18 +34,24 @@ public static class HierarchyWriter
         foreach (var c in o.Components)
         {
             if (c is not Script s) continue;
-            w.WriteStartObject(s.GetType().Name);
-            foreach (var f in s.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
-            {
-                w.WritePropertyName(f.Name);
-                WriteValue(w, f.GetValue(s));
-            }
-            w.WriteEndObject();
+            WriteFields(w, s);
         }
         w.WriteEndObject();
         w.WriteStartArray("children");
         foreach (var child in o.Children) WriteObject(w, child);
         w.WriteEndArray();
+        w.WriteEndObject();
+    }
+
+    private static void WriteFields(Utf8JsonWriter w, Script script)
+    {
+        var type = script.GetType();
+        w.WriteStartObject(type.Name);
+        foreach (var f in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            w.WritePropertyName(f.Name);
+            WriteValue(w, f.GetValue(script));
+        }
         w.WriteEndObject();
     }
 
