@@ -8,17 +8,28 @@ public sealed class FontSet : IDisposable
     public const int BaseSize = 96;
     private const string Extra = "şŞıİüÜçÇğĞöÖ";
 
-    public FontSet(string directory)
+    private FontSet(Font regular, Font bold)
     {
-        var codepoints = Codepoints();
-        Regular = Load(Path.Combine(directory, "DejaVuSans.ttf"), codepoints);
-        Bold = Load(Path.Combine(directory, "DejaVuSans-Bold.ttf"), codepoints);
+        Regular = regular;
+        Bold = bold;
     }
 
     public Font Regular { get; }
     public Font Bold { get; }
 
     public static string DefaultDirectory => Path.Combine(AppContext.BaseDirectory, "fonts");
+
+    /// <summary>Starts rasterising both faces on worker threads; <see cref="Upload"/> them once the window is open.</summary>
+    public static (Task<FontAtlas> Regular, Task<FontAtlas> Bold) Rasterise(string directory)
+    {
+        var codepoints = Codepoints();
+        return (Task.Run(() => FontAtlas.Rasterise(Path.Combine(directory, "DejaVuSans.ttf"), BaseSize, codepoints)),
+            Task.Run(() => FontAtlas.Rasterise(Path.Combine(directory, "DejaVuSans-Bold.ttf"), BaseSize, codepoints)));
+    }
+
+    /// <summary>Makes the fonts on the open window from atlases started by <see cref="Rasterise"/>.</summary>
+    public static FontSet Upload((Task<FontAtlas> Regular, Task<FontAtlas> Bold) atlases) =>
+        new(atlases.Regular.GetAwaiter().GetResult().Upload(), atlases.Bold.GetAwaiter().GetResult().Upload());
 
     /// <summary>Printable ASCII and the Turkish letters the game's names and captions use.</summary>
     public static int[] Codepoints()
@@ -33,13 +44,5 @@ public sealed class FontSet : IDisposable
     {
         Raylib.UnloadFont(Regular);
         Raylib.UnloadFont(Bold);
-    }
-
-    private static Font Load(string path, int[] codepoints)
-    {
-        var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-        Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        return font;
     }
 }

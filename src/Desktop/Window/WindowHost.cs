@@ -17,14 +17,14 @@ public static class WindowHost
         var size = new WindowSize(settings);
         var (width, height) = size.Remembered();
         DeviceLog.ToStandardError();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(width, height, Title);
+        // The fonts need no window until they are uploaded: they rasterise while it opens.
+        var atlases = FontSet.Rasterise(FontSet.DefaultDirectory);
+        WindowOpener.Open(settings, width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
-        Raylib.SetTargetFPS(TargetFps);
         try
         {
-            using var fonts = new FontSet(FontSet.DefaultDirectory);
+            using var fonts = FontSet.Upload(atlases);
             using var renderer = new SceneRenderer(fonts);
             return Loop(runtime, settings, options, renderer, size);
         }
@@ -72,7 +72,12 @@ public static class WindowHost
                 screenshotFailed = true;
             }
             Raylib.EndDrawing();
-            if (frames == 1 && options.Seconds is not null) ReportFirstFrame();
+            if (frames == 1)
+            {
+                // Capped from the second frame on, so the first is shown without waiting out a frame's time.
+                Raylib.SetTargetFPS(TargetFps);
+                if (options.Seconds is not null) ReportFirstFrame();
+            }
             size.Track();
             if (timeUp || keys.QuitRequested) break;
         }
@@ -82,7 +87,9 @@ public static class WindowHost
     /// <summary>For the start-up benchmark: how long the process took to show its first frame.</summary>
     private static void ReportFirstFrame()
     {
+        // The process's start time has the kernel's tick of 10 ms; the wall clock lets the benchmark time it from the launch.
         var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        Console.Error.WriteLine($"LittleLevels: first frame drawn {sinceStart.TotalMilliseconds:F0} ms after the process started");
+        Console.Error.WriteLine($"LittleLevels: first frame drawn {sinceStart.TotalMilliseconds:F0} ms after the process started, "
+            + $"at clock {(DateTime.UtcNow - DateTime.UnixEpoch).TotalMilliseconds:F1} ms");
     }
 }
