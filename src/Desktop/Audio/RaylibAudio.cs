@@ -36,7 +36,7 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
     public static RaylibAudio Open()
     {
         DeviceLog.ToStandardError();
-        return new RaylibAudio(Task.Run(() =>
+        return new RaylibAudio(StartUpThread.Run(() =>
         {
             Raylib.InitAudioDevice();
             return (bool)Raylib.IsAudioDeviceReady();

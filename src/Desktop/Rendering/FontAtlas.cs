@@ -50,7 +50,7 @@ public sealed unsafe class FontAtlas
     /// <summary>The font as a texture on the open window, smoothed across its mipmaps; the atlas's memory passes to the font.</summary>
     public Font Upload()
     {
-        if (glyphs == null) throw new InvalidOperationException("the atlas was uploaded already");
+        if (glyphs == null) throw new InvalidOperationException("the atlas was uploaded or freed already");
         var texture = Raylib.LoadTextureFromImage(atlas);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.UnloadImage(atlas);
@@ -59,5 +59,17 @@ public sealed unsafe class FontAtlas
         recs = null;
         atlas = default;
         return font;
+    }
+
+    /// <summary>Frees an atlas that was never uploaded.</summary>
+    public void Free()
+    {
+        if (glyphs == null) return;
+        Raylib.UnloadImage(atlas);
+        Raylib.UnloadFontData(glyphs, count);
+        Raylib.MemFree(recs);
+        glyphs = null;
+        recs = null;
+        atlas = default;
     }
 }

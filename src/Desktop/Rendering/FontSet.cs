@@ -1,3 +1,4 @@
+using LittleLevels.Desktop.Window;
 using Raylib_cs;
 
 namespace LittleLevels.Desktop.Rendering;
@@ -8,28 +9,30 @@ public sealed class FontSet : IDisposable
     public const int BaseSize = 96;
     private const string Extra = "şŞıİüÜçÇğĞöÖ";
 
-    private FontSet(Font regular, Font bold)
+    private readonly Face regular;
+    private readonly Face bold;
+
+    private FontSet(Task<FontAtlas> regular, Task<FontAtlas> bold)
     {
-        Regular = regular;
-        Bold = bold;
+        this.regular = new Face(regular);
+        this.bold = new Face(bold);
     }
 
-    public Font Regular { get; }
-    public Font Bold { get; }
+    public Font Regular => regular.Font;
+    public Font Bold => bold.Font;
 
     public static string DefaultDirectory => Path.Combine(AppContext.BaseDirectory, "fonts");
 
-    /// <summary>Starts rasterising both faces on worker threads; <see cref="Upload"/> them once the window is open.</summary>
-    public static (Task<FontAtlas> Regular, Task<FontAtlas> Bold) Rasterise(string directory)
+    /// <summary>
+    /// Starts rasterising both faces on worker threads, which needs no window; each face becomes a
+    /// texture on the window's thread when first drawn, so a screen without it never waits for it.
+    /// </summary>
+    public static FontSet Rasterise(string directory)
     {
         var codepoints = Codepoints();
-        return (Task.Run(() => FontAtlas.Rasterise(Path.Combine(directory, "DejaVuSans.ttf"), BaseSize, codepoints)),
-            Task.Run(() => FontAtlas.Rasterise(Path.Combine(directory, "DejaVuSans-Bold.ttf"), BaseSize, codepoints)));
+        return new FontSet(StartUpThread.Run(() => FontAtlas.Rasterise(Path.Combine(directory, "DejaVuSans.ttf"), BaseSize, codepoints)),
+            StartUpThread.Run(() => FontAtlas.Rasterise(Path.Combine(directory, "DejaVuSans-Bold.ttf"), BaseSize, codepoints)));
     }
-
-    /// <summary>Makes the fonts on the open window from atlases started by <see cref="Rasterise"/>.</summary>
-    public static FontSet Upload((Task<FontAtlas> Regular, Task<FontAtlas> Bold) atlases) =>
-        new(atlases.Regular.GetAwaiter().GetResult().Upload(), atlases.Bold.GetAwaiter().GetResult().Upload());
 
     /// <summary>Printable ASCII and the Turkish letters the game's names and captions use.</summary>
     public static int[] Codepoints()
@@ -42,7 +45,20 @@ public sealed class FontSet : IDisposable
 
     public void Dispose()
     {
-        Raylib.UnloadFont(Regular);
-        Raylib.UnloadFont(Bold);
+        regular.Dispose();
+        bold.Dispose();
+    }
+
+    private sealed class Face(Task<FontAtlas> atlas) : IDisposable
+    {
+        private Font? font;
+
+        public Font Font => font ??= atlas.GetAwaiter().GetResult().Upload();
+
+        public void Dispose()
+        {
+            if (font is { } f) Raylib.UnloadFont(f);
+            else atlas.GetAwaiter().GetResult().Free();
+        }
     }
 }

@@ -9,7 +9,8 @@ namespace LittleLevels.Desktop.Rendering;
 public sealed class SceneRenderer(FontSet fonts) : IDisposable
 {
     private readonly SpritePainter sprites = new();
-    private readonly ShapePainter3D shapes = new();
+    // Made on the first perspective view, so that flat scenes never wait for its shader and meshes.
+    private ShapePainter3D? shapes;
     private readonly UiPainter ui = new(fonts);
 
     public void Draw(Scene scene, Letterbox box)
@@ -25,11 +26,11 @@ public sealed class SceneRenderer(FontSet fonts) : IDisposable
             Raylib.DrawRectangle(x, y, w, h, camera.Background.ToDevice());
             Raylib.BeginScissorMode(x, y, w, h);
             if (camera.Orthographic) sprites.Paint(scene, camera, box);
-            else shapes.Paint(scene, camera, box);
+            else (shapes ??= new ShapePainter3D()).Paint(scene, camera, box);
             Raylib.EndScissorMode();
         }
         ui.Paint(scene, box);
     }
 
-    public void Dispose() => shapes.Dispose();
+    public void Dispose() => shapes?.Dispose();
 }

@@ -17,19 +17,19 @@ public static class WindowHost
         var size = new WindowSize(settings);
         var (width, height) = size.Remembered();
         DeviceLog.ToStandardError();
-        // The fonts need no window until they are uploaded: they rasterise while it opens.
-        var atlases = FontSet.Rasterise(FontSet.DefaultDirectory);
+        // The fonts rasterise while the window opens.
+        var fonts = FontSet.Rasterise(FontSet.DefaultDirectory);
         WindowOpener.Open(settings, width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
         try
         {
-            using var fonts = FontSet.Upload(atlases);
             using var renderer = new SceneRenderer(fonts);
             return Loop(runtime, settings, options, renderer, size);
         }
         finally
         {
+            fonts.Dispose();
             size.Save();
             Raylib.CloseWindow();
         }
