@@ -42,23 +42,23 @@ public static class GameProgram
         if (options.Headless)
         {
             var runtime = new GameRuntime(scenes, settings, new AdClient(), options.Seed ?? 1, log: log);
-            runtime.Start(start);
-            var (frameMs, misses) = HeadlessHost.Run(runtime, options.Seconds!.Value, options.Fps, script);
-            Console.WriteLine(ReportWriter.Write(new RunReport(start, runtime.Time, runtime.FrameCount, frameMs, misses,
-                runtime, options.Dump)));
+            double loadMs = TimeMs(() => runtime.Start(start));
+            var (frameMs, misses, wallSeconds) = HeadlessHost.Run(runtime, options.Seconds!.Value, options.Fps, script);
+            Console.WriteLine(ReportWriter.Write(new RunReport(start, runtime.Time, runtime.FrameCount, frameMs, loadMs, wallSeconds,
+                misses, runtime, options.Dump)));
             return 0;
         }
 
         using var audio = RaylibAudio.Open();
         var windowRuntime = new GameRuntime(scenes, settings, new AdClient(), options.Seed ?? Environment.TickCount,
             audio, log);
-        windowRuntime.Start(start);
+        double windowLoadMs = TimeMs(() => windowRuntime.Start(start));
         var scripted = script is null ? null : new ScriptedInput(script);
         var result = WindowHost.Run(windowRuntime, settings,
             new WindowOptions(options.Seconds, options.ScreenshotPath, scripted) { Audio = audio });
         if (options.Seconds is not null)
-            Console.WriteLine(ReportWriter.Write(new RunReport(start, result.Seconds, result.Frames, result.RuntimeFrameMs,
-                scripted?.Misses ?? [], windowRuntime, options.Dump)));
+            Console.WriteLine(ReportWriter.Write(new RunReport(start, result.Seconds, result.Frames, result.RuntimeFrameMs, windowLoadMs,
+                result.WallSeconds, scripted?.Misses ?? [], windowRuntime, options.Dump)));
         return result.ScreenshotFailed ? 1 : 0;
     }
 
@@ -83,6 +83,13 @@ public static class GameProgram
         options.DataDir is { } dir ? StoredSettings.Open(dir, log)
         : options.Headless ? StoredSettings.InMemory()
         : StoredSettings.Open(StoredSettings.DefaultDirectory(), log);
+
+    private static double TimeMs(Action work)
+    {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        work();
+        return System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
 
     private static int Fail(string message)
     {

@@ -57,6 +57,10 @@ public class ProgramTests : IDisposable
         Assert.Equal("NoSuchControl", miss.GetProperty("name").GetString());
         Assert.Equal(1, miss.GetProperty("line").GetInt32());
         Assert.True(root.GetProperty("frameMs").GetProperty("p99").GetDouble() >= 0);
+        // Two seconds are all warm-up: the steady state starts where the run ends.
+        Assert.Equal(0, root.GetProperty("steadyFrameMs").GetProperty("frames").GetInt32());
+        Assert.True(root.GetProperty("loadMs").GetDouble() > 0);
+        Assert.True(root.GetProperty("peakResidentMB").GetDouble() > 0);
         var menu = Walk(root.GetProperty("hierarchy")).Single(o => o.GetProperty("fields").TryGetProperty("menü", out _));
         Assert.Equal(40, menu.GetProperty("fields").GetProperty("menü").GetProperty("buttons_List").GetArrayLength());
         Assert.True(File.Exists(Path.Combine(folder, "settings.json")));

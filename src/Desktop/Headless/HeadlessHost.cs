@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using LittleLevels.Desktop.Reporting;
 using LittleLevels.Platform;
 using LittleLevels.Platform.Hosting;
 
@@ -7,18 +8,20 @@ namespace LittleLevels.Desktop.Headless;
 /// <summary>Runs the game for a span of game time with no window, timing the runtime's work per frame.</summary>
 public static class HeadlessHost
 {
-    public static (IReadOnlyList<double> FrameMs, IReadOnlyList<InputMiss> Misses) Run(
+    public static (FrameTimes FrameMs, IReadOnlyList<InputMiss> Misses, double WallSeconds) Run(
         GameRuntime runtime, double seconds, int fps, InputScript? script)
     {
         var runner = new HeadlessRunner(runtime, fps, script);
-        var frameMs = new List<double>((int)Math.Min(seconds * fps + 1, 1_000_000));
+        var times = new FrameTimes();
         double end = seconds - runner.FrameTime / 2;
+        long began = Stopwatch.GetTimestamp();
         while (runner.Elapsed < end)
         {
+            double at = runner.Elapsed;
             long start = Stopwatch.GetTimestamp();
             runner.Step();
-            frameMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            times.Add(at, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        return (frameMs, runner.Misses);
+        return (times, runner.Misses, Stopwatch.GetElapsedTime(began).TotalSeconds);
     }
 }

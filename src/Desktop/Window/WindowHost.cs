@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using LittleLevels.Desktop.Rendering;
+using LittleLevels.Desktop.Reporting;
 using LittleLevels.Platform;
 using Raylib_cs;
 
@@ -42,9 +43,8 @@ public static class WindowHost
         var device = new DeviceInput();
         var keys = new HostKeys(settings, options.Audio);
         keys.RestoreMute();
-        // Frame times feed the report of a timed run only; a player's session keeps none.
-        bool timed = options.Seconds is not null;
-        var frameMs = new List<double>(timed ? 4096 : 0);
+        var frameMs = new FrameTimes();
+        long began = Stopwatch.GetTimestamp();
         double elapsed = 0;
         long frames = 0;
         bool screenshotFailed = false;
@@ -59,7 +59,7 @@ public static class WindowHost
 
             long start = Stopwatch.GetTimestamp();
             runtime.Frame(dt, frame);
-            if (timed) frameMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            frameMs.Add(elapsed, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             elapsed += dt;
             frames++;
 
@@ -81,7 +81,7 @@ public static class WindowHost
             size.Track();
             if (timeUp || keys.QuitRequested) break;
         }
-        return new WindowResult(elapsed, frames, frameMs, screenshotFailed);
+        return new WindowResult(elapsed, frames, frameMs, Stopwatch.GetElapsedTime(began).TotalSeconds, screenshotFailed);
     }
 
     /// <summary>For the start-up benchmark: how long the process took to show its first frame.</summary>

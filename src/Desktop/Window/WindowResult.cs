@@ -1,4 +1,6 @@
+using LittleLevels.Desktop.Reporting;
+
 namespace LittleLevels.Desktop.Window;
 
-/// <summary>What a window run did: game seconds, frames, the wall time of the runtime's work per frame, and whether a screenshot asked for failed.</summary>
-public sealed record WindowResult(double Seconds, long Frames, IReadOnlyList<double> RuntimeFrameMs, bool ScreenshotFailed = false);
+/// <summary>What a window run did: game seconds, frames, the wall time of the runtime's work per frame and of the whole run, and whether a screenshot asked for failed.</summary>
+public sealed record WindowResult(double Seconds, long Frames, FrameTimes RuntimeFrameMs, double WallSeconds, bool ScreenshotFailed = false);

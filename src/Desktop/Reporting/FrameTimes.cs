@@ -1,0 +1,27 @@
+namespace LittleLevels.Desktop.Reporting;
+
+/// <summary>
+/// The runtime's work per frame over a run, in fixed memory: the whole run, and the run from
+/// <see cref="WarmUpSeconds"/> of game time on, so that warm-up and the steady state are seen apart.
+/// </summary>
+public sealed class FrameTimes
+{
+    public const double WarmUpSeconds = 2;
+
+    public FrameHistogram All { get; } = new();
+    public FrameHistogram Steady { get; } = new();
+
+    /// <summary>The first frame, which meets every script and the scene for the first time.</summary>
+    public double First { get; private set; }
+
+    public double MaxAfterFirst { get; private set; }
+
+    /// <summary>Adds one frame that began at <paramref name="gameSeconds"/> into the run and took <paramref name="ms"/>.</summary>
+    public void Add(double gameSeconds, double ms)
+    {
+        if (All.Count == 0) First = ms;
+        else MaxAfterFirst = Math.Max(MaxAfterFirst, ms);
+        All.Add(ms);
+        if (gameSeconds >= WarmUpSeconds - 1e-9) Steady.Add(ms);
+    }
+}
