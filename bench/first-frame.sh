@@ -7,29 +7,17 @@
 # usage: bench/first-frame.sh [runs]     (needs Xvfb; publishes both programs first)
 set -euo pipefail
 cd "$(dirname "$0")/.."
+source bench/lib.sh
 runs=${1:-10}
 out=$(mktemp -d)
-xvfb_pid=""
-cleanup() {
-  [[ -n $xvfb_pid ]] && kill "$xvfb_pid" 2>/dev/null && wait "$xvfb_pid" 2>/dev/null
-  rm -rf "$out"
-}
-trap cleanup EXIT
+trap 'stop_xvfb; rm -rf "$out"' EXIT
 
-echo "publishing the player's build and the bare window..." >&2
-dotnet publish src/Desktop -c Release -o "$out/game" >/dev/null
-dotnet publish bench/Bare -c Release -o "$out/bare" >/dev/null
+publish_programs "$out"
 dotnet build src/Desktop -c Release >/dev/null
 game=$out/game/LittleLevels
 bare=$out/bare/LittleLevels.Bare
 jit=src/Desktop/bin/Release/net10.0/LittleLevels.dll
-
-n=60
-while [[ -e /tmp/.X$n-lock || -e /tmp/.X11-unix/X$n ]]; do n=$((n + 1)); done
-Xvfb ":$n" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
-xvfb_pid=$!
-export DISPLAY=":$n"
-for _ in $(seq 50); do [[ -e /tmp/.X11-unix/X$n ]] && break; sleep 0.1; done
+start_xvfb
 
 # Milliseconds from launch to the first frame of one run of "$@".
 first_frame() {
@@ -39,8 +27,6 @@ first_frame() {
     || { echo "no first frame from: $*" >&2; exit 1; }
   awk -v s="$start" -v c="$clock" 'BEGIN { printf "%.0f", c - s * 1000 }'
 }
-
-median() { sort -n | awk '{ a[NR] = $1 } END { print (NR % 2 ? a[(NR + 1) / 2] : (a[NR / 2] + a[NR / 2 + 1]) / 2) }'; }
 
 declare -a b bm g j
 for i in $(seq 0 "$runs"); do

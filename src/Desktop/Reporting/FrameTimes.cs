@@ -22,6 +22,9 @@ public sealed class FrameTimes
         if (All.Count == 0) First = ms;
         else MaxAfterFirst = Math.Max(MaxAfterFirst, ms);
         All.Add(ms);
-        if (gameSeconds >= WarmUpSeconds - 1e-9) Steady.Add(ms);
+        if (IsSteady(gameSeconds)) Steady.Add(ms);
     }
+
+    /// <summary>Whether a frame that begins this far into the run belongs to the steady state (a clock summed frame by frame may fall short by a rounding error).</summary>
+    public static bool IsSteady(double gameSeconds) => gameSeconds >= WarmUpSeconds - 1e-9;
 }

@@ -37,8 +37,11 @@ public sealed class EventSystem
 
     internal void Process(InputFrame frame)
     {
-        foreach (var e in frame.Events)
+        // By index: a foreach through the list's interface would allocate an enumerator every frame.
+        var events = frame.Events;
+        for (int i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             switch (e.Kind)
             {
                 case InputEventKind.PointerDown: PointerDown(MousePointer, e.Position, null); break;

@@ -16,15 +16,17 @@ public sealed class CentredRow : Script
     protected override void LateTick()
     {
         if (!Row.ActiveInHierarchy) return;
+        // By index: a foreach through the list's interface would allocate an enumerator every frame.
+        var children = Row.Children;
         int shown = 0;
-        foreach (var child in Row.Children)
-            if (child.ActiveSelf) shown++;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].ActiveSelf) shown++;
 
         float x = -(shown - 1) * Spacing / 2;
-        foreach (var child in Row.Children)
+        for (int i = 0; i < children.Count; i++)
         {
-            if (!child.ActiveSelf) continue;
-            child.Transform.LocalPosition = new Vector3(x, 0, 0);
+            if (!children[i].ActiveSelf) continue;
+            children[i].Transform.LocalPosition = new Vector3(x, 0, 0);
             x += Spacing;
         }
     }
