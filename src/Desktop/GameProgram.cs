@@ -55,7 +55,8 @@ public static class GameProgram
         double windowLoadMs = TimeMs(() => windowRuntime.Start(start));
         var scripted = script is null ? null : new ScriptedInput(script);
         var result = WindowHost.Run(windowRuntime, settings,
-            new WindowOptions(options.Seconds, options.ScreenshotPath, scripted) { Audio = audio });
+            new WindowOptions(options.Seconds, options.ScreenshotPath, scripted) { Audio = audio, Uncapped = options.Uncapped });
+        if (!result.Opened) return 1;
         if (options.Seconds is not null)
             Console.WriteLine(ReportWriter.Write(new RunReport(start, result.Seconds, result.Frames, result.RuntimeFrameMs, windowLoadMs,
                 result.WallSeconds, scripted?.Misses ?? [], windowRuntime, options.Dump)));

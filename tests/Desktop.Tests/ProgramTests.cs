@@ -66,6 +66,28 @@ public class ProgramTests : IDisposable
         Assert.True(File.Exists(Path.Combine(folder, "settings.json")));
     }
 
+    [Fact]
+    public void Without_a_display_the_window_run_fails_cleanly()
+    {
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        string? wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        Environment.SetEnvironmentVariable("DISPLAY", null);
+        Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", null);
+        try
+        {
+            var (code, stdout, stderr) = Run(["--seconds", "0", "--data-dir", folder]);
+
+            Assert.Equal(1, code);
+            Assert.Equal("", stdout);
+            Assert.Contains("LittleLevels: could not open the window", stderr);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", display);
+            Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", wayland);
+        }
+    }
+
     private static IEnumerable<JsonElement> Walk(JsonElement objects) =>
         objects.EnumerateArray().SelectMany(o => Walk(o.GetProperty("children")).Prepend(o));
 

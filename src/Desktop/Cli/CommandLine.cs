@@ -17,6 +17,7 @@ public static class CommandLine
           --data-dir DIR      folder of settings.json
           --dump              add the scene hierarchy to the report
           --screenshot FILE   window: save a PNG of the last frame before exiting
+          --uncapped          window: draw as fast as it can instead of 60 frames a second
           --help              show this help
         """;
 
@@ -40,6 +41,7 @@ public static class CommandLine
                 "--data-dir" => o with { DataDir = Value() },
                 "--dump" => o with { Dump = true },
                 "--screenshot" => o with { ScreenshotPath = Value() },
+                "--uncapped" => o with { Uncapped = true },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new UsageException($"unknown argument '{arg}' (see --help)"),
             };
@@ -47,6 +49,7 @@ public static class CommandLine
         if (o.Headless && o.Seconds is null) throw new UsageException("--headless needs --seconds S");
         if (o.Headless && o.ScreenshotPath is not null) throw new UsageException("--screenshot needs the window: drop --headless");
         if (o.ScreenshotPath is not null && o.Seconds is null) throw new UsageException("--screenshot needs --seconds S");
+        if (o.Headless && o.Uncapped) throw new UsageException("--uncapped needs the window: drop --headless");
         return o;
     }
 

@@ -15,21 +15,24 @@ public sealed class SceneRenderer(FontSet fonts) : IDisposable
 
     public void Draw(Scene scene, Letterbox box)
     {
-        // Flat shapes come in either winding once y is flipped and mirrors are applied; draw both faces.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableBackfaceCulling();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        DrawCalls.BeginFrame();
+        DrawCalls.Clear(Raylib_cs.Color.Black);
         var camera = scene.MainCamera;
         var (x, y, w, h) = box.ToWindowRect(Vector2.Zero, Screen.Size);
         if (camera is not null)
         {
-            Raylib.DrawRectangle(x, y, w, h, camera.Background.ToDevice());
-            Raylib.BeginScissorMode(x, y, w, h);
+            DrawCalls.Rectangle(x, y, w, h, camera.Background.ToDevice());
+            DrawCalls.BeginScissor(x, y, w, h);
             if (camera.Orthographic) sprites.Paint(scene, camera, box);
-            else (shapes ??= new ShapePainter3D()).Paint(scene, camera, box);
-            Raylib.EndScissorMode();
+            else
+            {
+                DrawCalls.Perspective();
+                (shapes ??= new ShapePainter3D()).Paint(scene, camera, box);
+            }
+            DrawCalls.EndScissor();
         }
         ui.Paint(scene, box);
+        DrawCalls.EndFrame();
     }
 
     public void Dispose() => shapes?.Dispose();

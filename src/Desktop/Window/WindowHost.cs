@@ -20,7 +20,12 @@ public static class WindowHost
         DeviceLog.ToStandardError();
         // The fonts rasterise while the window opens.
         var fonts = FontSet.Rasterise(FontSet.DefaultDirectory);
-        WindowOpener.Open(settings, width, height, Title);
+        if (!WindowOpener.Open(settings, width, height, Title))
+        {
+            fonts.Dispose();
+            Console.Error.WriteLine("LittleLevels: could not open the window (is there a display, and an OpenGL 3.3 driver?)");
+            return WindowResult.Unopened;
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
         try
@@ -75,7 +80,7 @@ public static class WindowHost
             if (frames == 1)
             {
                 // Capped from the second frame on, so the first is shown without waiting out a frame's time.
-                Raylib.SetTargetFPS(TargetFps);
+                Raylib.SetTargetFPS(options.Uncapped ? 0 : TargetFps);
                 if (options.Seconds is not null) ReportFirstFrame();
             }
             size.Track();

@@ -15,11 +15,14 @@ public static class WindowOpener
     /// <summary>Setting: 0 not known yet, 1 multisample, -1 do not.</summary>
     public const string MultisampleKey = "window.multisample";
 
-    public static void Open(StoredSettings settings, int width, int height, string title)
+    /// <summary>Opens the window; false when no window could be opened (no display, or no suitable driver).</summary>
+    public static bool Open(StoredSettings settings, int width, int height, string title)
     {
+        if (!DisplayNamed()) return false;
         int remembered = settings.GetInt(MultisampleKey);
         bool multisample = remembered > 0;
         Init(width, height, title, multisample, hidden: remembered == 0);
+        if (!Raylib.IsWindowReady()) return false;
         if (GlRenderer.Name() is { } renderer)
         {
             bool affords = !GlRenderer.IsSoftware(renderer);
@@ -28,11 +31,21 @@ public static class WindowOpener
             {
                 Raylib.CloseWindow();
                 Init(width, height, title, affords, hidden: false);
-                return;
+                return Raylib.IsWindowReady();
             }
         }
         if (remembered == 0) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        return true;
     }
+
+    /// <summary>
+    /// The drawing library goes on after it fails to reach a display and crashes inside its own
+    /// start, so on X11 and Wayland systems a display must be named before it is asked.
+    /// </summary>
+    private static bool DisplayNamed() =>
+        OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     private static void Init(int width, int height, string title, bool multisample, bool hidden)
     {

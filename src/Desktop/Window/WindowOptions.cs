@@ -8,4 +8,7 @@ public sealed record WindowOptions(double? Seconds, string? ScreenshotPath, Scri
 {
     /// <summary>The sound device the runtime plays through, so the mute key can reach it.</summary>
     public RaylibAudio? Audio { get; init; }
+
+    /// <summary>Draw as fast as the machine can, with no cap on the frame rate.</summary>
+    public bool Uncapped { get; init; }
 }
