@@ -4,7 +4,7 @@ using LittleLevels.Bare;
 using Raylib_cs;
 
 // The drawing library alone, in a window of the game's size built the same way as the game:
-//   first-frame [--msaa]            shows one cleared frame, reports when (the start-up benchmark), closes
+//   first-frame [--msaa]            shows one cleared frame, reports when (the start-up benchmark) and its peak memory, closes
 //   replay FILE SECONDS [--msaa]    draws recorded frames over and over, uncapped, and prints the frame rate
 switch (args)
 {
@@ -16,6 +16,7 @@ switch (args)
         // The same line the game prints, so the benchmark reads both alike.
         Console.Error.WriteLine($"first frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms "
             + $"after the process started, at clock {(DateTime.UtcNow - DateTime.UnixEpoch).TotalMilliseconds:F1} ms");
+        Console.WriteLine($"peak resident {PeakResidentMB():F1} MB");
         Raylib.CloseWindow();
         return 0;
     case ["replay", var path, var secondsText, .. var flags]:
@@ -32,13 +33,16 @@ switch (args)
         }
         double elapsed = clock.Elapsed.TotalSeconds;
         Console.WriteLine($"replayed {frames} frames in {elapsed:F2} s: {frames / elapsed:F1} fps "
-            + $"({replay.Frames} recorded, {replay.PerspectiveFrames} of them with a perspective view that is not replayed)");
+            + $"({replay.Frames} recorded, {replay.PerspectiveFrames} of them with a perspective view that is not replayed), "
+            + $"peak resident {PeakResidentMB():F1} MB");
         Raylib.CloseWindow();
         return 0;
     default:
         Console.Error.WriteLine("usage: LittleLevels.Bare first-frame [--msaa] | replay FILE SECONDS [--msaa]");
         return 2;
 }
+
+static double PeakResidentMB() => Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
 
 static void Open(string[] flags)
 {

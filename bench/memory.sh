@@ -1,0 +1,26 @@
+#!/usr/bin/env bash
+# Memory: peak resident memory of the player's build (ahead of time) in the real window, on the
+# menu and on level 4 played by a brawling input script, each for a span of game time (a minute by
+# default), beside a bare window of the drawing library alone, with and without multisampling.
+# usage: bench/memory.sh [seconds]     (needs Xvfb; publishes the programs first)
+set -euo pipefail
+cd "$(dirname "$0")/.."
+source bench/lib.sh
+seconds=${1:-60}
+out=$(mktemp -d)
+trap 'stop_xvfb; rm -rf "$out"' EXIT
+
+publish_programs "$out"
+brawl_input > "$out/brawl.txt"
+start_xvfb
+game=$out/game/LittleLevels
+"$game" --seconds 0 --data-dir "$out/data" >/dev/null 2>&1
+msaa=()
+grep -q '"window.multisample": 1' "$out/data/settings.json" && msaa=(--msaa)
+
+peak() { "$game" "$@" --seconds "$seconds" --data-dir "$out/data" --input "$out/brawl.txt" 2>/dev/null | json_field peakResidentMB; }
+echo "peak resident memory after $seconds s (multisampling: ${msaa[*]:-off}):"
+echo "  menu:    $(peak) MB"
+echo "  level 4: $(peak --scene 4) MB"
+bare() { "$out/bare/LittleLevels.Bare" first-frame "$@" 2>/dev/null | grep -oE 'peak resident [0-9.]+' | grep -oE '[0-9.]+$'; }
+echo "  bare window, first frame: $(bare "${msaa[@]}") MB (with multisampling: $(bare --msaa) MB)"
