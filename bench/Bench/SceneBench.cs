@@ -25,21 +25,18 @@ public static class SceneBench
         var runner = new HeadlessRunner(runtime, Fps, InputScript.Parse(c.Input));
 
         var times = new FrameTimes();
-        long allocatedAtSteady = 0;
         int frames = (int)(seconds * Fps);
         for (int i = 0; i < frames; i++)
         {
             double at = runner.Elapsed;
-            if (times.Steady.Count == 0 && FrameTimes.IsSteady(at)) allocatedAtSteady = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             runner.Step();
             times.Add(at, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtSteady;
-        return new Result(c.Name, loadMs, times, allocated / (double)Math.Max(1, times.Steady.Count), runtime.Scene.ObjectCount);
+        return new Result(c.Name, loadMs, times, runtime.Scene.ObjectCount);
     }
 
-    public sealed record Result(string Name, double LoadMs, FrameTimes Times, double AllocPerFrame, int Objects)
+    public sealed record Result(string Name, double LoadMs, FrameTimes Times, int Objects)
     {
         public const string Header = "case                          load ms  whole p99 max>1st | steady frames    mean      p99      max  alloc B/frame";
 
@@ -47,7 +44,7 @@ public static class SceneBench
         {
             var steady = Times.Steady.Stats;
             return $"{Name,-28} {LoadMs,8:F3} {Times.All.Percentile(0.99),10:F4} {Times.MaxAfterFirst,7:F3} | {Times.Steady.Count,13} "
-                + $"{steady.Mean,7:F4} {steady.P99,8:F4} {steady.Max,8:F4} {AllocPerFrame,14:F1}   ({Objects} objects at end)";
+                + $"{steady.Mean,7:F4} {steady.P99,8:F4} {steady.Max,8:F4} {Times.AllocatedPerSteadyFrame,14:F1}   ({Objects} objects at end)";
         }
     }
 }

@@ -63,6 +63,7 @@ public class FrameTimesTests
         Assert.Equal(0.2, times.Steady.Stats.P99, 0.001);
         Assert.Equal(0.2, times.Steady.Max);
         Assert.True(times.All.Stats.P99 > 5, "the whole run's p99 shows the warm-up");
+        Assert.Equal(0, times.AllocatedPerSteadyFrame);
     }
 
     [Fact]

@@ -81,6 +81,7 @@ public static class ReportWriter
         w.WriteNumber("fromSeconds", FrameTimes.WarmUpSeconds);
         w.WriteNumber("frames", times.Steady.Count);
         WriteStats(w, times.Steady.Stats);
+        w.WriteNumber("allocatedBytesPerFrame", Math.Round(times.AllocatedPerSteadyFrame, 1));
         w.WriteEndObject();
     }
 
