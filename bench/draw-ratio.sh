@@ -9,8 +9,7 @@ cd "$(dirname "$0")/.."
 source bench/lib.sh
 seconds=${1:-5}
 rounds=${2:-3}
-out=$(mktemp -d)
-trap 'stop_xvfb; rm -rf "$out"' EXIT
+make_scratch
 
 publish_programs "$out"
 dotnet build bench/Record -c Release >/dev/null
@@ -19,10 +18,7 @@ game=$out/game/LittleLevels
 brawl_input > "$out/brawl.txt"
 start_xvfb
 
-# The game remembers whether this driver affords multisampling; the bare window follows it.
-"$game" --seconds 0 --data-dir "$out/data" >/dev/null 2>&1
-msaa=()
-grep -q '"window.multisample": 1' "$out/data/settings.json" && msaa=(--msaa)
+match_multisampling "$game" "$out/data"
 
 printf '%-6s %10s %10s %8s\n' scene "game fps" "bare fps" ratio
 for scene in $(scene_list "$game"); do

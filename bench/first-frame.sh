@@ -9,8 +9,7 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 source bench/lib.sh
 runs=${1:-10}
-out=$(mktemp -d)
-trap 'stop_xvfb; rm -rf "$out"' EXIT
+make_scratch
 
 publish_programs "$out"
 dotnet build src/Desktop -c Release >/dev/null

@@ -7,8 +7,7 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 source bench/lib.sh
 seconds=${1:-60}
-out=$(mktemp -d)
-trap 'rm -rf "$out"' EXIT
+make_scratch
 
 echo "publishing the player's build..." >&2
 dotnet publish src/Desktop -c Release -o "$out/game" >/dev/null

@@ -1,5 +1,11 @@
 # Shared by the benchmark scripts (sourced, not run): building the programs, a virtual X server, sums.
 
+# A scratch folder in $out, removed (with the X server, if one was started) when the script ends.
+make_scratch() {
+  out=$(mktemp -d)
+  trap 'stop_xvfb; rm -rf "$out"' EXIT
+}
+
 # Publishes the player's build (ahead of time) to $1/game and the bare window to $1/bare.
 publish_programs() {
   echo "publishing the player's build and the bare window..." >&2
@@ -41,3 +47,11 @@ json_field() { python3 -c 'import json, sys
 v = json.load(sys.stdin)
 for k in sys.argv[1].split("."): v = v[k]
 print(v)' "$1"; }
+
+# Runs the game once on data folder $2 so that it asks the driver whether multisampling is cheap,
+# and sets msaa to the bare window's flag for the same choice.
+match_multisampling() {
+  "$1" --seconds 0 --data-dir "$2" >/dev/null 2>&1
+  msaa=()
+  if grep -q '"window.multisample": 1' "$2/settings.json"; then msaa=(--msaa); fi
+}

@@ -9,16 +9,13 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 source bench/lib.sh
 seconds=${1:-60}
-out=$(mktemp -d)
-trap 'stop_xvfb; rm -rf "$out"' EXIT
+make_scratch
 
 publish_programs "$out"
 brawl_input > "$out/brawl.txt"
 start_xvfb
 game=$out/game/LittleLevels
-"$game" --seconds 0 --data-dir "$out/data" >/dev/null 2>&1
-msaa=()
-grep -q '"window.multisample": 1' "$out/data/settings.json" && msaa=(--msaa)
+match_multisampling "$game" "$out/data"
 
 window() {
   "$game" "$@" --seconds "$seconds" --data-dir "$out/data" --input "$out/brawl.txt" 2>/dev/null > "$out/report.json"
