@@ -25,6 +25,7 @@ switch (args)
         Open(flags);
         var (regular, bold) = (Font("DejaVuSans.ttf"), Font("DejaVuSans-Bold.ttf"));
         long frames = 0;
+        var cpuAtStart = Process.GetCurrentProcess().TotalProcessorTime;
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed.TotalSeconds < seconds && !Raylib.WindowShouldClose())
         {
@@ -32,7 +33,8 @@ switch (args)
             frames += replay.Frames;
         }
         double elapsed = clock.Elapsed.TotalSeconds;
-        Console.WriteLine($"replayed {frames} frames in {elapsed:F2} s: {frames / elapsed:F1} fps "
+        double cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpuAtStart).TotalMilliseconds;
+        Console.WriteLine($"replayed {frames} frames in {elapsed:F2} s: {frames / elapsed:F1} fps, {cpuMs / frames:F3} cpu ms a frame "
             + $"({replay.Frames} recorded, {replay.PerspectiveFrames} of them with a perspective view that is not replayed), "
             + $"peak resident {PeakResidentMB():F1} MB");
         Raylib.CloseWindow();

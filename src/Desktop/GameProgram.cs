@@ -43,8 +43,8 @@ public static class GameProgram
         {
             var runtime = new GameRuntime(scenes, settings, new AdClient(), options.Seed ?? 1, log: log);
             double loadMs = TimeMs(() => runtime.Start(start));
-            var (frameMs, misses, wallSeconds) = HeadlessHost.Run(runtime, options.Seconds!.Value, options.Fps, script);
-            Console.WriteLine(ReportWriter.Write(new RunReport(start, runtime.Time, runtime.FrameCount, frameMs, loadMs, wallSeconds,
+            var (frameMs, misses, time) = HeadlessHost.Run(runtime, options.Seconds!.Value, options.Fps, script);
+            Console.WriteLine(ReportWriter.Write(new RunReport(start, runtime.Time, runtime.FrameCount, frameMs, loadMs, time,
                 misses, runtime, options.Dump)));
             return 0;
         }
@@ -59,7 +59,7 @@ public static class GameProgram
         if (!result.Opened) return 1;
         if (options.Seconds is not null)
             Console.WriteLine(ReportWriter.Write(new RunReport(start, result.Seconds, result.Frames, result.RuntimeFrameMs, windowLoadMs,
-                result.WallSeconds, scripted?.Misses ?? [], windowRuntime, options.Dump)));
+                result.Time, scripted?.Misses ?? [], windowRuntime, options.Dump)));
         return result.ScreenshotFailed ? 1 : 0;
     }
 

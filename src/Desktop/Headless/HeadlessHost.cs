@@ -8,13 +8,13 @@ namespace LittleLevels.Desktop.Headless;
 /// <summary>Runs the game for a span of game time with no window, timing the runtime's work per frame.</summary>
 public static class HeadlessHost
 {
-    public static (FrameTimes FrameMs, IReadOnlyList<InputMiss> Misses, double WallSeconds) Run(
+    public static (FrameTimes FrameMs, IReadOnlyList<InputMiss> Misses, RunTime Time) Run(
         GameRuntime runtime, double seconds, int fps, InputScript? script)
     {
         var runner = new HeadlessRunner(runtime, fps, script);
         var times = new FrameTimes();
         double end = seconds - runner.FrameTime / 2;
-        long began = Stopwatch.GetTimestamp();
+        var clock = RunClock.Start();
         while (runner.Elapsed < end)
         {
             double at = runner.Elapsed;
@@ -22,6 +22,6 @@ public static class HeadlessHost
             runner.Step();
             times.Add(at, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        return (times, runner.Misses, Stopwatch.GetElapsedTime(began).TotalSeconds);
+        return (times, runner.Misses, clock.Stop());
     }
 }

@@ -45,7 +45,8 @@ public static class ReportWriter
             w.WriteEndArray();
             w.WriteNumber("objects", scene.ObjectCount);
             WriteTimes(w, report);
-            w.WriteNumber("wallSeconds", Math.Round(report.WallSeconds, 3));
+            w.WriteNumber("wallSeconds", Math.Round(report.Time.WallSeconds, 3));
+            w.WriteNumber("cpuSeconds", Math.Round(report.Time.CpuSeconds, 3));
             w.WriteNumber("peakResidentMB", Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0), 1));
             w.WriteStartArray("inputMisses");
             foreach (var m in report.Misses)

@@ -49,7 +49,7 @@ public static class WindowHost
         var keys = new HostKeys(settings, options.Audio);
         keys.RestoreMute();
         var frameMs = new FrameTimes();
-        long began = Stopwatch.GetTimestamp();
+        var clock = RunClock.Start();
         double elapsed = 0;
         long frames = 0;
         bool screenshotFailed = false;
@@ -86,13 +86,14 @@ public static class WindowHost
             size.Track();
             if (timeUp || keys.QuitRequested) break;
         }
-        return new WindowResult(elapsed, frames, frameMs, Stopwatch.GetElapsedTime(began).TotalSeconds, screenshotFailed);
+        return new WindowResult(elapsed, frames, frameMs, clock.Stop(), screenshotFailed);
     }
 
     /// <summary>For the start-up benchmark: how long the process took to show its first frame.</summary>
     private static void ReportFirstFrame()
     {
-        // The process's start time has the kernel's tick of 10 ms; the wall clock lets the benchmark time it from the launch.
+        // The process's start time is known only roughly (kernel ticks since a boot time in whole seconds);
+        // the wall clock lets the benchmark time the first frame from the launch itself.
         var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Console.Error.WriteLine($"LittleLevels: first frame drawn {sinceStart.TotalMilliseconds:F0} ms after the process started, "
             + $"at clock {(DateTime.UtcNow - DateTime.UnixEpoch).TotalMilliseconds:F1} ms");
