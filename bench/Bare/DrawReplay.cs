@@ -53,6 +53,9 @@ public sealed unsafe class DrawReplay
                     case DrawOp.BeginScissor: Raylib.BeginScissorMode(c.X, c.Y, c.W, c.H); break;
                     case DrawOp.EndScissor: Raylib.EndScissorMode(); break;
                     case DrawOp.EndFrame: Raylib.EndDrawing(); break;
+                    case DrawOp.ShapesFromBold:
+                        Raylib.SetShapesTexture(bold.Texture, new Rectangle(bold.Texture.Width - 2, bold.Texture.Height - 2, 1, 1));
+                        break;
                 }
             }
         }
@@ -92,7 +95,7 @@ public sealed unsafe class DrawReplay
                     c.Size = r.ReadSingle();
                     c.Colour = Colour(r);
                     break;
-                case DrawOp.EndScissor: break;
+                case DrawOp.EndScissor or DrawOp.ShapesFromBold: break;
                 default: throw new InvalidDataException($"unknown drawing call {(byte)op} in the recording");
             }
             if (op != DrawOp.Perspective) calls.Add(c);

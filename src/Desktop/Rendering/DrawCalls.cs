@@ -77,6 +77,25 @@ public static unsafe class DrawCalls
         Raylib.EndScissorMode();
     }
 
+    /// <summary>
+    /// Shapes take their texture from the white corner every atlas of the drawing library has, here
+    /// the bold face's: shapes and that text then share one texture, so the batch runs on between
+    /// them where it would otherwise start a new draw call, and the driver prepares one texture
+    /// state where it would prepare two (a few milliseconds of the first frame under software GL).
+    /// </summary>
+    public static void ShapesFromBold(FontSet fonts)
+    {
+        Recording?.Op(DrawOp.ShapesFromBold);
+        ShareWithShapes(fonts.Bold.Texture);
+    }
+
+    /// <summary>Shapes draw with the library's own white texture again.</summary>
+    public static void ShapesFromDefault() => Raylib.SetShapesTexture(default, default);
+
+    /// <summary>The white corner of an atlas made by the drawing library: a 3 by 3 block in its bottom right, of which the middle pixel.</summary>
+    public static void ShareWithShapes(Texture2D atlas) =>
+        Raylib.SetShapesTexture(atlas, new Rectangle(atlas.Width - 2, atlas.Height - 2, 1, 1));
+
     /// <summary>Marks where a perspective view was drawn: its calls are the 3D painter's own and are not recorded.</summary>
     public static void Perspective() => Recording?.Op(DrawOp.Perspective);
 }

@@ -22,4 +22,6 @@ public enum DrawOp : byte
     /// <summary>A perspective view was drawn here; its calls are not recorded.</summary>
     Perspective,
     EndFrame,
+    /// <summary>Shapes draw from the white corner of the bold face's atlas from here on.</summary>
+    ShapesFromBold,
 }

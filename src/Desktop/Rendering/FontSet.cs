@@ -45,6 +45,7 @@ public sealed class FontSet : IDisposable
 
     public void Dispose()
     {
+        DrawCalls.ShapesFromDefault();
         regular.Dispose();
         bold.Dispose();
     }

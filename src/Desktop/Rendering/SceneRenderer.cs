@@ -6,12 +6,18 @@ using Raylib_cs;
 namespace LittleLevels.Desktop.Rendering;
 
 /// <summary>Draws one frame of a scene into the window: bars, the main camera's background and world, then the user interface.</summary>
-public sealed class SceneRenderer(FontSet fonts) : IDisposable
+public sealed class SceneRenderer : IDisposable
 {
     private readonly SpritePainter sprites = new();
+    private readonly UiPainter ui;
     // Made on the first perspective view, so that flat scenes never wait for its shader and meshes.
     private ShapePainter3D? shapes;
-    private readonly UiPainter ui = new(fonts);
+
+    public SceneRenderer(FontSet fonts)
+    {
+        ui = new UiPainter(fonts);
+        DrawCalls.ShapesFromBold(fonts);
+    }
 
     public void Draw(Scene scene, Letterbox box)
     {
