@@ -1,9 +1,15 @@
 using System.Diagnostics;
+using LittleLevels.Desktop.Reporting;
 using LittleLevels.Platform;
 using LittleLevels.Platform.Hosting;
 
 namespace LittleLevels.Bench;
 
+/// <summary>
+/// Runs one case headless from its scene's load for a span of game time, timing the runtime's work
+/// per frame. The warm-up (the first two seconds, where code and caches meet the scene for the
+/// first time) is reported apart from the steady state; allocations are counted in the steady state.
+/// </summary>
 public static class SceneBench
 {
     private const int Fps = 60;
@@ -13,29 +19,35 @@ public static class SceneBench
         var settings = StoredSettings.InMemory();
         settings.SetInt("level", c.Progress);
         var runtime = new GameRuntime(c.Scenes, settings, new AdClient(), 1);
+        long loadStart = Stopwatch.GetTimestamp();
         runtime.Start(c.Scene);
+        double loadMs = Stopwatch.GetElapsedTime(loadStart).TotalMilliseconds;
         var runner = new HeadlessRunner(runtime, Fps, InputScript.Parse(c.Input));
-        runner.RunFor(c.WarmUpSeconds);
+        // A case that plays a while first (a scene built up over minutes) is timed from there on.
+        if (c.WarmUpSeconds > 0) runner.RunFor(c.WarmUpSeconds);
         if (c.Plan is { } plan) runner = new HeadlessRunner(runtime, Fps, InputScript.Parse(plan(runtime)));
 
+        var times = new FrameTimes();
         int frames = (int)(Math.Min(seconds, c.Seconds ?? seconds) * Fps);
-        var ms = new double[frames];
-        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
         {
+            double at = runner.Elapsed;
             long start = Stopwatch.GetTimestamp();
             runner.Step();
-            ms[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            times.Add(at, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        Array.Sort(ms);
-        return new Result(c.Name, frames, ms.Average(), ms[Math.Max(0, (int)Math.Ceiling(frames * 0.99) - 1)], ms[^1],
-            allocated / (double)frames, runtime.Scene.ObjectCount);
+        return new Result(c.Name, loadMs, times, runtime.Scene.ObjectCount);
     }
 
-    public sealed record Result(string Name, int Frames, double Mean, double P99, double Max, double AllocPerFrame, int Objects)
+    public sealed record Result(string Name, double LoadMs, FrameTimes Times, int Objects)
     {
-        public string Format() =>
-            $"{Name,-28} {Frames,7} {Mean,9:F4} {P99,9:F4} {Max,9:F4} {AllocPerFrame,14:F1}   ({Objects} objects at end)";
+        public const string Header = "case                          load ms  whole p99 max>1st | steady frames    mean      p99      max  alloc B/frame";
+
+        public string Format()
+        {
+            var steady = Times.Steady.Stats;
+            return $"{Name,-28} {LoadMs,8:F3} {Times.All.Percentile(0.99),10:F4} {Times.MaxAfterFirst,7:F3} | {Times.Steady.Count,13} "
+                + $"{steady.Mean,7:F4} {steady.P99,8:F4} {steady.Max,8:F4} {Times.AllocatedPerSteadyFrame,14:F1}   ({Objects} objects at end)";
+        }
     }
 }

@@ -5,6 +5,14 @@ namespace LittleLevels.Desktop.Tests;
 public class CommandLineTests
 {
     [Fact]
+    public void Reads_the_window_options()
+    {
+        var o = CommandLine.Parse(["--seconds", "3", "--screenshot", "a.png", "--uncapped"]);
+
+        Assert.Equal(new Options { Seconds = 3, ScreenshotPath = "a.png", Uncapped = true }, o);
+    }
+
+    [Fact]
     public void Reads_every_option()
     {
         var o = CommandLine.Parse(["--scene", "4", "--headless", "--seconds", "2.5", "--fps", "30", "--input", "in.txt",
@@ -38,6 +46,7 @@ public class CommandLineTests
     [InlineData("--screenshot needs --seconds S", "--screenshot", "a.png")]
     [InlineData("--record needs a file or folder name, not ' '", "--record", " ")]
     [InlineData("--record 'runs/../in.txt' would overwrite the input script it plays", "--input", "in.txt", "--record", "runs/../in.txt")]
+    [InlineData("--uncapped needs the window: drop --headless", "--headless", "--seconds", "1", "--uncapped")]
     public void Wrong_arguments_say_what_is_wrong(string message, params string[] args)
     {
         var e = Assert.Throws<UsageException>(() => CommandLine.Parse(args));

@@ -63,6 +63,10 @@ public class ProgramTests : IDisposable
         Assert.Equal("NoSuchControl", miss.GetProperty("name").GetString());
         Assert.Equal(1, miss.GetProperty("line").GetInt32());
         Assert.True(root.GetProperty("frameMs").GetProperty("p99").GetDouble() >= 0);
+        // Two seconds are all warm-up: the steady state starts where the run ends.
+        Assert.Equal(0, root.GetProperty("steadyFrameMs").GetProperty("frames").GetInt32());
+        Assert.True(root.GetProperty("loadMs").GetDouble() > 0);
+        Assert.True(root.GetProperty("peakResidentMB").GetDouble() > 0);
         var menu = Walk(root.GetProperty("hierarchy")).Single(o => o.GetProperty("fields").TryGetProperty("menü", out _));
         Assert.Equal(40, menu.GetProperty("fields").GetProperty("menü").GetProperty("buttons_List").GetArrayLength());
         Assert.True(File.Exists(Path.Combine(folder, "settings.json")));
@@ -104,6 +108,28 @@ public class ProgramTests : IDisposable
         Assert.Equal(1, code);
         Assert.Contains("\"sceneAtEnd\": 0", stdout);
         Assert.Contains("LittleLevels: the recording '/dev/full' is incomplete: No space left on device", stderr);
+    }
+
+    [Fact]
+    public void Without_a_display_the_window_run_fails_cleanly()
+    {
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        string? wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        Environment.SetEnvironmentVariable("DISPLAY", null);
+        Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", null);
+        try
+        {
+            var (code, stdout, stderr) = Run(["--seconds", "0", "--data-dir", folder]);
+
+            Assert.Equal(1, code);
+            Assert.Equal("", stdout);
+            Assert.Contains("LittleLevels: could not open the window", stderr);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", display);
+            Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", wayland);
+        }
     }
 
     private static IEnumerable<JsonElement> Walk(JsonElement objects) =>

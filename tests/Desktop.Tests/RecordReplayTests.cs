@@ -81,11 +81,11 @@ public class RecordReplayTests : IDisposable
         Assert.Single(stderr.Trim().Split('\n'));
     }
 
-    /// <summary>The report without what differs between any two runs: wall-clock times, and where the progress is kept.</summary>
+    /// <summary>The report without what differs between any two runs: measured times and memory, and where the progress is kept.</summary>
     private static string Comparable(JsonObject report)
     {
-        report.Remove("frameMs");
-        report.Remove("progressSaved");
+        foreach (var measured in new[] { "loadMs", "frameMs", "steadyFrameMs", "wallSeconds", "cpuSeconds", "peakResidentMB", "progressSaved" })
+            report.Remove(measured);
         return report.ToJsonString();
     }
 

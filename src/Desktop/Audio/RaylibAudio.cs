@@ -14,12 +14,13 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
 {
     private readonly Dictionary<AudioClip, ClipVoices> clips = [];
     private readonly ConditionalWeakTable<AudioSource, VoiceUse> uses = new();
+    private readonly Task<bool> opening;
     private bool muted;
 
-    private RaylibAudio(bool ready) => Ready = ready;
+    private RaylibAudio(Task<bool> opening) => this.opening = opening;
 
-    /// <summary>Whether a sound device answered; false means every call is a quiet no-op.</summary>
-    public bool Ready { get; }
+    /// <summary>Whether a sound device answered (waiting for it the first time); false means every call is a quiet no-op.</summary>
+    public bool Ready => opening.GetAwaiter().GetResult();
 
     public bool Muted
     {
@@ -31,11 +32,15 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         }
     }
 
+    /// <summary>Starts opening the sound device on a worker thread, so that it opens while the window does.</summary>
     public static RaylibAudio Open()
     {
         DeviceLog.ToStandardError();
-        Raylib.InitAudioDevice();
-        return new RaylibAudio(Raylib.IsAudioDeviceReady());
+        return new RaylibAudio(StartUpThread.Run(() =>
+        {
+            Raylib.InitAudioDevice();
+            return (bool)Raylib.IsAudioDeviceReady();
+        }));
     }
 
     public void Play(AudioSource source, AudioClip clip)

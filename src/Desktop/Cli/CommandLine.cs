@@ -25,6 +25,7 @@ public static class CommandLine
           --data-dir DIR      folder of settings.json (progress) and preferences.json (window, sound)
           --dump              add the scene hierarchy to the report
           --screenshot FILE   window: save a PNG of the last frame before exiting
+          --uncapped          window: draw as fast as it can instead of 60 frames a second
           --help              show this help
         """;
 
@@ -49,6 +50,7 @@ public static class CommandLine
                 "--data-dir" => o with { DataDir = PathValue(arg, Value()) },
                 "--dump" => o with { Dump = true },
                 "--screenshot" => o with { ScreenshotPath = PathValue(arg, Value()) },
+                "--uncapped" => o with { Uncapped = true },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new UsageException($"unknown argument '{arg}' (see --help)"),
             };
@@ -58,6 +60,7 @@ public static class CommandLine
         if (o.ScreenshotPath is not null && o.Seconds is null) throw new UsageException("--screenshot needs --seconds S");
         if (o.InputPath is { } input && o.RecordPath is { } record && SamePath(input, record))
             throw new UsageException($"--record '{record}' would overwrite the input script it plays");
+        if (o.Headless && o.Uncapped) throw new UsageException("--uncapped needs the window: drop --headless");
         return o;
     }
 

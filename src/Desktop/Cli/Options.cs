@@ -13,5 +13,6 @@ public sealed record Options
     public string? DataDir { get; init; }
     public bool Dump { get; init; }
     public string? ScreenshotPath { get; init; }
+    public bool Uncapped { get; init; }
     public bool Help { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using LittleLevels.Desktop.Reporting;
 using LittleLevels.Desktop.Window;
 using LittleLevels.Platform;
 using LittleLevels.Platform.Hosting;
@@ -11,19 +12,21 @@ namespace LittleLevels.Desktop.Headless;
 /// </summary>
 public static class HeadlessHost
 {
-    public static (IReadOnlyList<double> FrameMs, IReadOnlyList<InputMiss> Misses) Run(
+    public static (FrameTimes FrameMs, IReadOnlyList<InputMiss> Misses, RunTime Time) Run(
         GameRuntime runtime, double seconds, int fps, InputScript? script, HostKeys keys, InputRecorder? recorder = null)
     {
         var runner = new HeadlessRunner(runtime, fps, script, keys.Handle, recorder);
-        var frameMs = new List<double>((int)Math.Min(seconds * fps + 1, 1_000_000));
-        if (seconds <= 0) return (frameMs, runner.Misses);
+        var times = new FrameTimes();
+        var clock = RunClock.Start();
+        if (seconds <= 0) return (times, runner.Misses, clock.Stop());
         do
         {
+            double at = runner.Elapsed;
             long start = Stopwatch.GetTimestamp();
             runner.Step();
-            frameMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            times.Add(at, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         while (!RunLength.IsOver(runner.Elapsed, seconds, runner.LastFrameTime) && !runtime.QuitRequested);
-        return (frameMs, runner.Misses);
+        return (times, runner.Misses, clock.Stop());
     }
 }

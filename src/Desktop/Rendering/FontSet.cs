@@ -1,3 +1,4 @@
+using LittleLevels.Desktop.Window;
 using Raylib_cs;
 
 namespace LittleLevels.Desktop.Rendering;
@@ -9,17 +10,30 @@ public sealed class FontSet : IDisposable
     // The Turkish letters of names and captions, and the arrows printed on the touch controls.
     private const string Extra = "şŞıİüÜçÇğĞöÖ←↑→↓◀▶▲▼";
 
-    public FontSet(string directory)
+    private readonly Face regular;
+    private readonly Face bold;
+
+    private FontSet(Task<FontAtlas> regular, Task<FontAtlas> bold)
     {
-        var codepoints = Codepoints();
-        Regular = Load(Path.Combine(directory, "DejaVuSans.ttf"), codepoints);
-        Bold = Load(Path.Combine(directory, "DejaVuSans-Bold.ttf"), codepoints);
+        this.regular = new Face(regular);
+        this.bold = new Face(bold);
     }
 
-    public Font Regular { get; }
-    public Font Bold { get; }
+    public Font Regular => regular.Font;
+    public Font Bold => bold.Font;
 
     public static string DefaultDirectory => Path.Combine(AppContext.BaseDirectory, "fonts");
+
+    /// <summary>
+    /// Starts rasterising both faces on worker threads, which needs no window; each face becomes a
+    /// texture on the window's thread when first drawn, so a screen without it never waits for it.
+    /// </summary>
+    public static FontSet Rasterise(string directory)
+    {
+        var codepoints = Codepoints();
+        return new FontSet(StartUpThread.Run(() => FontAtlas.Rasterise(Path.Combine(directory, "DejaVuSans.ttf"), BaseSize, codepoints)),
+            StartUpThread.Run(() => FontAtlas.Rasterise(Path.Combine(directory, "DejaVuSans-Bold.ttf"), BaseSize, codepoints)));
+    }
 
     /// <summary>Printable ASCII and the extra letters and arrows the game's texts use.</summary>
     public static int[] Codepoints()
@@ -32,15 +46,21 @@ public sealed class FontSet : IDisposable
 
     public void Dispose()
     {
-        Raylib.UnloadFont(Regular);
-        Raylib.UnloadFont(Bold);
+        DrawCalls.ShapesFromDefault();
+        regular.Dispose();
+        bold.Dispose();
     }
 
-    private static Font Load(string path, int[] codepoints)
+    private sealed class Face(Task<FontAtlas> atlas) : IDisposable
     {
-        var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-        Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        return font;
+        private Font? font;
+
+        public Font Font => font ??= atlas.GetAwaiter().GetResult().Upload();
+
+        public void Dispose()
+        {
+            if (font is { } f) Raylib.UnloadFont(f);
+            else atlas.GetAwaiter().GetResult().Free();
+        }
     }
 }

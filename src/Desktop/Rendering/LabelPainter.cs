@@ -12,7 +12,7 @@ public sealed class LabelPainter(FontSet fonts)
     private readonly Dictionary<Label, TextLines> cache = [];
     private Scene? cachedFor;
 
-    public unsafe void Paint(Label label, UiRect rect, Letterbox box)
+    public void Paint(Label label, UiRect rect, Letterbox box)
     {
         if (label.Text.Length == 0 || label.Color.A == 0 || label.FontSize <= 0) return;
         var font = label.Bold ? fonts.Bold : fonts.Regular;
@@ -35,8 +35,7 @@ public sealed class LabelPainter(FontSet fonts)
                 TextAlign.Right => bottomRight.X - width,
                 _ => (topLeft.X + bottomRight.X - width) / 2,
             };
-            fixed (byte* text = lines.Lines[i])
-                Raylib.DrawTextEx(font, (sbyte*)text, new Vector2(MathF.Round(x), MathF.Round(y)), size, 0, color);
+            DrawCalls.Text(fonts, label.Bold, lines.Lines[i], new Vector2(MathF.Round(x), MathF.Round(y)), size, color);
         }
     }
 

@@ -6,30 +6,40 @@ using Raylib_cs;
 namespace LittleLevels.Desktop.Rendering;
 
 /// <summary>Draws one frame of a scene into the window: bars, the main camera's background and world, then the user interface.</summary>
-public sealed class SceneRenderer(FontSet fonts) : IDisposable
+public sealed class SceneRenderer : IDisposable
 {
     private readonly SpritePainter sprites = new();
-    private readonly ShapePainter3D shapes = new();
-    private readonly UiPainter ui = new(fonts);
+    private readonly UiPainter ui;
+    // Made on the first perspective view, so that flat scenes never wait for its shader and meshes.
+    private ShapePainter3D? shapes;
+
+    public SceneRenderer(FontSet fonts)
+    {
+        ui = new UiPainter(fonts);
+        DrawCalls.ShapesFromBold(fonts);
+    }
 
     public void Draw(Scene scene, Letterbox box)
     {
-        // Flat shapes come in either winding once y is flipped and mirrors are applied; draw both faces.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableBackfaceCulling();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        DrawCalls.BeginFrame();
+        DrawCalls.Clear(Raylib_cs.Color.Black);
         var camera = scene.MainCamera;
         var (x, y, w, h) = box.ToWindowRect(Vector2.Zero, Screen.Size);
         if (camera is not null)
         {
-            Raylib.DrawRectangle(x, y, w, h, camera.Background.ToDevice());
-            Raylib.BeginScissorMode(x, y, w, h);
+            DrawCalls.Rectangle(x, y, w, h, camera.Background.ToDevice());
+            DrawCalls.BeginScissor(x, y, w, h);
             if (camera.Orthographic) sprites.Paint(scene, camera, box);
-            else shapes.Paint(scene, camera, box);
-            Raylib.EndScissorMode();
+            else
+            {
+                DrawCalls.Perspective();
+                (shapes ??= new ShapePainter3D()).Paint(scene, camera, box);
+            }
+            DrawCalls.EndScissor();
         }
         ui.Paint(scene, box);
+        DrawCalls.EndFrame();
     }
 
-    public void Dispose() => shapes.Dispose();
+    public void Dispose() => shapes?.Dispose();
 }

@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace LittleLevels.Desktop.Rendering;
 
 /// <summary>The window area drawing is cut to; changed only when it differs, since each change flushes the batch.</summary>
@@ -23,7 +21,7 @@ public sealed class Scissor
     public void End()
     {
         if (!active) return;
-        Raylib.EndScissorMode();
+        DrawCalls.EndScissor();
         active = false;
     }
 
@@ -36,8 +34,8 @@ public sealed class Scissor
 
     private void Apply((int X, int Y, int W, int H) area)
     {
-        if (active) Raylib.EndScissorMode();
-        Raylib.BeginScissorMode(area.X, area.Y, area.W, area.H);
+        if (active) DrawCalls.EndScissor();
+        DrawCalls.BeginScissor(area.X, area.Y, area.W, area.H);
         current = area;
         active = true;
     }

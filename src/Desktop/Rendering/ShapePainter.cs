@@ -20,7 +20,7 @@ public sealed class ShapePainter
         {
             var points = shape.Fill;
             for (int i = 0; i < n; i++) fill[i] = Vector2.Transform(points[ZigzagIndex(i, n)], toWindow);
-            Raylib.DrawTriangleStrip(fill, n, fillColor);
+            DrawCalls.TriangleStrip(fill, n, fillColor);
         }
         if (shape.HasOutline && outline.A > 0)
         {
@@ -30,7 +30,7 @@ public sealed class ShapePainter
                 band[2 * i] = Vector2.Transform(shape.Outer[k], toWindow);
                 band[2 * i + 1] = Vector2.Transform(shape.Inner[k], toWindow);
             }
-            Raylib.DrawTriangleStrip(band, 2 * (n + 1), outline);
+            DrawCalls.TriangleStrip(band, 2 * (n + 1), outline);
         }
     }
 

@@ -12,6 +12,15 @@ public sealed class SpritePainter
 {
     private const float RoundedCornerShare = 0.2f;
 
+    /// <summary>By order, then creation, then place on the object. A delegate made once: sorting by a comparer object would wrap it in a new one every frame.</summary>
+    private static readonly Comparison<Entry> EntryOrder = (a, b) =>
+    {
+        int c = a.Order.CompareTo(b.Order);
+        if (c != 0) return c;
+        c = a.Serial.CompareTo(b.Serial);
+        return c != 0 ? c : a.Index.CompareTo(b.Index);
+    };
+
     private readonly List<Entry> entries = [];
     private readonly ShapeOutline outline = new();
     private readonly ShapePainter painter = new();
@@ -45,7 +54,7 @@ public sealed class SpritePainter
                 if (active == true) entries.Add(new Entry(sprite.Order, o.Serial, c, sprite));
             }
         }
-        entries.Sort(EntryOrder.Instance);
+        entries.Sort(EntryOrder);
     }
 
     private void PaintSprite(Sprite sprite, Matrix3x2 worldToWindow, float pixelsPerUnit)
@@ -85,17 +94,4 @@ public sealed class SpritePainter
     private static float Mirror(float scale) => scale < 0 ? -1 : 1;
 
     private readonly record struct Entry(int Order, long Serial, int Index, Sprite Sprite);
-
-    private sealed class EntryOrder : IComparer<Entry>
-    {
-        public static readonly EntryOrder Instance = new();
-
-        public int Compare(Entry a, Entry b)
-        {
-            int c = a.Order.CompareTo(b.Order);
-            if (c != 0) return c;
-            c = a.Serial.CompareTo(b.Serial);
-            return c != 0 ? c : a.Index.CompareTo(b.Index);
-        }
-    }
 }

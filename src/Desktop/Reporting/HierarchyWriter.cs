@@ -35,13 +35,7 @@ public static class HierarchyWriter
         foreach (var c in o.Components)
         {
             if (c is not Script s) continue;
-            w.WriteStartObject(s.GetType().Name);
-            foreach (var f in s.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
-            {
-                w.WritePropertyName(f.Name);
-                WriteValue(w, f.GetValue(s));
-            }
-            w.WriteEndObject();
+            WriteFields(w, s);
         }
         w.WriteEndObject();
         w.WriteStartArray("children");
@@ -62,6 +56,18 @@ public static class HierarchyWriter
             set == DirectionKeys.Arrows ? "arrows"
             : set == DirectionKeys.Wasd ? "wasd"
             : $"{set.Up}{set.Down}{set.Left}{set.Right}"));
+    }
+
+    private static void WriteFields(Utf8JsonWriter w, Script script)
+    {
+        var type = script.GetType();
+        w.WriteStartObject(type.Name);
+        foreach (var f in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            w.WritePropertyName(f.Name);
+            WriteValue(w, f.GetValue(script));
+        }
+        w.WriteEndObject();
     }
 
     private static void WriteValue(Utf8JsonWriter w, object? value)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using LittleLevels.Game.LevelFlow;
@@ -46,12 +47,10 @@ public static class ReportWriter
             }
             w.WriteEndArray();
             w.WriteNumber("objects", scene.ObjectCount);
-            var stats = FrameStats.Of(report.FrameMs);
-            w.WriteStartObject("frameMs");
-            w.WriteNumber("mean", Math.Round(stats.Mean, 4));
-            w.WriteNumber("p99", Math.Round(stats.P99, 4));
-            w.WriteNumber("max", Math.Round(stats.Max, 4));
-            w.WriteEndObject();
+            WriteTimes(w, report);
+            w.WriteNumber("wallSeconds", Math.Round(report.Time.WallSeconds, 3));
+            w.WriteNumber("cpuSeconds", Math.Round(report.Time.CpuSeconds, 3));
+            w.WriteNumber("peakResidentMB", Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0), 1));
             w.WriteStartArray("inputMisses");
             foreach (var m in report.Misses)
             {
@@ -70,5 +69,30 @@ public static class ReportWriter
             w.WriteEndObject();
         }
         return System.Text.Encoding.UTF8.GetString(stream.ToArray());
+    }
+
+    /// <summary>The first scene's build, then the runtime's work per frame: the whole run and, apart, the steady state after the warm-up.</summary>
+    private static void WriteTimes(Utf8JsonWriter w, RunReport report)
+    {
+        var times = report.FrameMs;
+        w.WriteNumber("loadMs", Math.Round(report.LoadMs, 4));
+        w.WriteStartObject("frameMs");
+        WriteStats(w, times.All.Stats);
+        w.WriteNumber("first", Math.Round(times.First, 4));
+        w.WriteNumber("maxAfterFirst", Math.Round(times.MaxAfterFirst, 4));
+        w.WriteEndObject();
+        w.WriteStartObject("steadyFrameMs");
+        w.WriteNumber("fromSeconds", FrameTimes.WarmUpSeconds);
+        w.WriteNumber("frames", times.Steady.Count);
+        WriteStats(w, times.Steady.Stats);
+        w.WriteNumber("allocatedBytesPerFrame", Math.Round(times.AllocatedPerSteadyFrame, 1));
+        w.WriteEndObject();
+    }
+
+    private static void WriteStats(Utf8JsonWriter w, FrameStats stats)
+    {
+        w.WriteNumber("mean", Math.Round(stats.Mean, 4));
+        w.WriteNumber("p99", Math.Round(stats.P99, 4));
+        w.WriteNumber("max", Math.Round(stats.Max, 4));
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using LittleLevels.Desktop.Rendering;
+using LittleLevels.Desktop.Reporting;
 using LittleLevels.Platform;
 using LittleLevels.Platform.Hosting;
 using Raylib_cs;
@@ -18,19 +19,24 @@ public static class WindowHost
         var size = new WindowSize(preferences);
         var (width, height) = size.Remembered();
         DeviceLog.ToStandardError();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(width, height, Title);
+        // The fonts rasterise while the window opens.
+        var fonts = FontSet.Rasterise(FontSet.DefaultDirectory);
+        if (!WindowOpener.Open(preferences, width, height, Title))
+        {
+            fonts.Dispose();
+            Console.Error.WriteLine("LittleLevels: could not open the window (is there a display, and an OpenGL 3.3 driver?)");
+            return WindowResult.Unopened;
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
-        Raylib.SetTargetFPS(TargetFps);
         try
         {
-            using var fonts = new FontSet(FontSet.DefaultDirectory);
             using var renderer = new SceneRenderer(fonts);
             return Loop(runtime, preferences, options, fonts, renderer, size);
         }
         finally
         {
+            fonts.Dispose();
             size.Save();
             Raylib.CloseWindow();
         }
@@ -46,9 +52,8 @@ public static class WindowHost
         var keys = new HostKeys(preferences, options.Audio, Raylib.ToggleBorderlessWindowed);
         var notice = new SaveNotice(runtime.Settings);
         keys.RestoreMute();
-        // Frame times feed the report of a timed run only; a player's session keeps none.
-        bool timed = options.Seconds is not null;
-        var frameMs = new List<double>(timed ? 4096 : 0);
+        var frameMs = new FrameTimes();
+        var clock = RunClock.Start();
         double elapsed = 0;
         long frames = 0;
         bool screenshotFailed = false;
@@ -68,7 +73,7 @@ public static class WindowHost
 
             long start = Stopwatch.GetTimestamp();
             runtime.Frame(dt, frame);
-            if (timed) frameMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            frameMs.Add(elapsed, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             elapsed += dt;
             frames++;
 
@@ -82,17 +87,25 @@ public static class WindowHost
                 screenshotFailed = true;
             }
             Raylib.EndDrawing();
-            if (frames == 1 && options.Seconds is not null) ReportFirstFrame();
+            if (frames == 1)
+            {
+                // Capped from the second frame on, so the first is shown without waiting out a frame's time.
+                Raylib.SetTargetFPS(options.Uncapped ? 0 : TargetFps);
+                if (options.Seconds is not null) ReportFirstFrame();
+            }
             size.Track();
             if (timeUp || runtime.QuitRequested) break;
         }
-        return new WindowResult(elapsed, frames, frameMs, screenshotFailed);
+        return new WindowResult(elapsed, frames, frameMs, clock.Stop(), screenshotFailed);
     }
 
     /// <summary>For the start-up benchmark: how long the process took to show its first frame.</summary>
     private static void ReportFirstFrame()
     {
+        // The process's start time is known only roughly (kernel ticks since a boot time in whole seconds);
+        // the wall clock lets the benchmark time the first frame from the launch itself.
         var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        Console.Error.WriteLine($"LittleLevels: first frame drawn {sinceStart.TotalMilliseconds:F0} ms after the process started");
+        Console.Error.WriteLine($"LittleLevels: first frame drawn {sinceStart.TotalMilliseconds:F0} ms after the process started, "
+            + $"at clock {(DateTime.UtcNow - DateTime.UnixEpoch).TotalMilliseconds:F1} ms");
     }
 }

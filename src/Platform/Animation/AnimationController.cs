@@ -151,7 +151,7 @@ public sealed class AnimationController : Component
         var components = Object.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is not Script script || EventMethods.Find(script.GetType(), method) is not { } call) continue;
+            if (components[i] is not Script script || EventMethods.Find(script, method) is not { } call) continue;
             found = true;
             pendingScript = script;
             pendingMethod = call;

@@ -76,8 +76,11 @@ public sealed class InputState
             PointerReleased = pointerHeldAtPause && !PointerHeld;
             resuming = false;
         }
-        foreach (var e in frame.Events)
+        // By index: a foreach through the list's interface would allocate an enumerator every frame.
+        var events = frame.Events;
+        for (int i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             switch (e.Kind)
             {
                 case InputEventKind.KeyDown:

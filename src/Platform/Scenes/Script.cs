@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace LittleLevels.Platform;
@@ -10,8 +11,17 @@ namespace LittleLevels.Platform;
 /// before any tick; then each frame the physics ticks (fixed 0.02 s steps), the frame tick
 /// and the late tick. Switched off, it gets no ticks, but contact events still arrive.
 /// </summary>
+[DynamicallyAccessedMembers(ReflectedMembers)]
 public abstract class Script : Component
 {
+    /// <summary>
+    /// What the runtime and tools read of a script type by reflection: public methods (animation
+    /// events), overridden pointer hooks and public fields (the report's dump). Kept on every
+    /// script type when the build is trimmed.
+    /// </summary>
+    public const DynamicallyAccessedMemberTypes ReflectedMembers = DynamicallyAccessedMemberTypes.PublicMethods
+        | DynamicallyAccessedMemberTypes.NonPublicMethods | DynamicallyAccessedMemberTypes.PublicFields;
+
     public bool HasStarted { get; internal set; }
 
     protected internal virtual void Awake() { }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Reflection;
 
@@ -24,6 +25,9 @@ public sealed class EventSystem
     // steers by the side would keep its old heading: straight up and down lean this far right.
     private const float VerticalLean = 0.05f;
 
+    private const DynamicallyAccessedMemberTypes PointerHookMembers =
+        DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
     // Shared by every runtime in the process; tests run several side by side.
     private static readonly ConcurrentDictionary<Type, bool> PointerScripts = new();
 
@@ -47,8 +51,11 @@ public sealed class EventSystem
 
     internal void Process(InputFrame frame)
     {
-        foreach (var e in frame.Events)
+        // By index: a foreach through the list's interface would allocate an enumerator every frame.
+        var events = frame.Events;
+        for (int i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             switch (e.Kind)
             {
                 case InputEventKind.PointerDown: PointerDown(MousePointer, e.Position, null); break;
@@ -263,15 +270,21 @@ public sealed class EventSystem
         {
             if (o.Get<Canvas>() is not null) break;
             foreach (var c in o.Components)
-                if (c is Button || (c is Script s && TakesPointerEvents(s.GetType()))) return o;
+                if (c is Button || (c is Script s && TakesPointerEvents(s))) return o;
         }
         return hit;
     }
 
-    private static bool TakesPointerEvents(Type type) => PointerScripts.GetOrAdd(type, static t =>
-        Overrides(t, nameof(Script.OnPointerDown)) || Overrides(t, nameof(Script.OnPointerUp)) || Overrides(t, nameof(Script.OnDrag)));
+    private static bool TakesPointerEvents(Script script)
+    {
+        var type = script.GetType();
+        if (PointerScripts.TryGetValue(type, out bool takes)) return takes;
+        takes = Overrides(type, nameof(Script.OnPointerDown)) || Overrides(type, nameof(Script.OnPointerUp))
+            || Overrides(type, nameof(Script.OnDrag));
+        return PointerScripts.GetOrAdd(type, takes);
+    }
 
-    private static bool Overrides(Type type, string hook) =>
+    private static bool Overrides([DynamicallyAccessedMembers(PointerHookMembers)] Type type, string hook) =>
         type.GetMethod(hook, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [typeof(PointerEvent)])
             ?.DeclaringType != typeof(Script);
 

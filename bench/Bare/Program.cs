@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Globalization;
+using LittleLevels.Bare;
+using Raylib_cs;
+
+// The drawing library alone, in a window of the game's size built the same way as the game:
+//   first-frame [--msaa]            shows one cleared frame, reports when (the start-up benchmark) and its peak memory, closes
+//   replay FILE SECONDS [--msaa]    draws recorded frames over and over, uncapped, and prints the frame rate
+switch (args)
+{
+    case ["first-frame", .. var flags]:
+        Open(flags);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.SkyBlue);
+        Raylib.EndDrawing();
+        // The same line the game prints, so the benchmark reads both alike.
+        Console.Error.WriteLine($"first frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms "
+            + $"after the process started, at clock {(DateTime.UtcNow - DateTime.UnixEpoch).TotalMilliseconds:F1} ms");
+        Console.WriteLine($"peak resident {PeakResidentMB():F1} MB");
+        Raylib.CloseWindow();
+        return 0;
+    case ["replay", var path, var secondsText, .. var flags]:
+        var replay = DrawReplay.Load(path);
+        double seconds = double.Parse(secondsText, CultureInfo.InvariantCulture);
+        Open(flags);
+        var (regular, bold) = (Font("DejaVuSans.ttf"), Font("DejaVuSans-Bold.ttf"));
+        long frames = 0;
+        var cpuAtStart = Process.GetCurrentProcess().TotalProcessorTime;
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < seconds && !Raylib.WindowShouldClose())
+        {
+            replay.DrawAll(regular, bold);
+            frames += replay.Frames;
+        }
+        double elapsed = clock.Elapsed.TotalSeconds;
+        double cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpuAtStart).TotalMilliseconds;
+        Console.WriteLine($"replayed {frames} frames in {elapsed:F2} s: {frames / elapsed:F1} fps, {cpuMs / frames:F3} cpu ms a frame "
+            + $"({replay.Frames} recorded, {replay.PerspectiveFrames} of them with a perspective view that is not replayed), "
+            + $"peak resident {PeakResidentMB():F1} MB");
+        Raylib.CloseWindow();
+        return 0;
+    default:
+        Console.Error.WriteLine("usage: LittleLevels.Bare first-frame [--msaa] | replay FILE SECONDS [--msaa]");
+        return 2;
+}
+
+static double PeakResidentMB() => Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+
+static void Open(string[] flags)
+{
+    var config = ConfigFlags.ResizableWindow;
+    if (flags.Contains("--msaa")) config |= ConfigFlags.Msaa4xHint;
+    Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+    Raylib.SetConfigFlags(config);
+    Raylib.InitWindow(1280, 720, "Bare window");
+}
+
+// The game's faces at its size, with the same letters (printable ASCII and the Turkish ones), mipmapped and smoothed alike.
+static Font Font(string file)
+{
+    var codepoints = Enumerable.Range(32, 95).Concat("şŞıİüÜçÇğĞöÖ".Select(c => (int)c)).ToArray();
+    var font = Raylib.LoadFontEx(Path.Combine(AppContext.BaseDirectory, "fonts", file), 96, codepoints, codepoints.Length);
+    Raylib.GenTextureMipmaps(ref font.Texture);
+    Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+    return font;
+}

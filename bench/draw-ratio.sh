@@ -1,0 +1,43 @@
+#!/usr/bin/env bash
+# Drawing against the bare library: each scene runs uncapped in the player's build (ahead of time)
+# beside the bare library replaying the drawing calls the same scene made in a recorded run of the
+# same length and input, on one virtual X server, rounds interleaved. Prints frames a second of
+# both and game / bare per scene, each the median over the rounds (the ratio taken within each
+# round, whose two runs share the machine's load of the moment); then the same for processor time
+# per frame over every thread (bare / game, so above 1 means the game spends less), which under a
+# software renderer is the drawing's work itself and moves far less with the machine's other load.
+# Warm-up is included alike in both.
+# usage: bench/draw-ratio.sh [seconds] [rounds]     (needs Xvfb; publishes the programs first)
+set -euo pipefail
+cd "$(dirname "$0")/.."
+source bench/lib.sh
+seconds=${1:-3}
+rounds=${2:-8}
+make_scratch
+
+publish_programs "$out"
+dotnet build bench/Record -c Release >/dev/null
+record=bench/Record/bin/Release/net10.0/LittleLevels.Record.dll
+game=$out/game/LittleLevels
+brawl_input > "$out/brawl.txt"
+start_xvfb
+
+match_multisampling "$game" "$out/data"
+
+printf '%-6s %9s %9s %6s %12s %12s %10s\n' scene "game fps" "bare fps" ratio "game cpu ms" "bare cpu ms" "cpu ratio"
+for scene in $(scene_list "$game"); do
+  dotnet "$record" "$scene" "$seconds" "$out/calls.rec" "$out/brawl.txt" >/dev/null 2>&1
+  : > "$out/rounds.txt"
+  for _ in $(seq "$rounds"); do
+    b=$("$out/bare/LittleLevels.Bare" replay "$out/calls.rec" "$seconds" "${msaa[@]}" 2>/dev/null \
+      | grep -oE '[0-9.]+ fps, [0-9.]+ cpu ms' | grep -oE '[0-9.]+' | tr '\n' ' ')
+    g=$("$game" --scene "$scene" --uncapped --seconds "$seconds" --data-dir "$out/data" --input "$out/brawl.txt" 2>/dev/null \
+      | python3 -c 'import json, sys; r = json.load(sys.stdin); print(r["frames"] / r["wallSeconds"], 1000 * r["cpuSeconds"] / r["frames"])')
+    echo "$g $b" >> "$out/rounds.txt"
+  done
+  # Columns: game fps, game cpu ms a frame, bare fps, bare cpu ms a frame. Each round's two runs
+  # share the machine's load of the moment, so the ratios are taken per round.
+  col() { awk "{ print $1 }" "$out/rounds.txt" | median; }
+  printf '%-6s %9.1f %9.1f %6.2f %12.3f %12.3f %10.2f\n' "$scene" "$(col '$1')" "$(col '$3')" "$(col '$1 / $3')" \
+    "$(col '$2')" "$(col '$4')" "$(col '$4 / $2')"
+done

@@ -1,0 +1,76 @@
+using LittleLevels.Desktop.Reporting;
+
+namespace LittleLevels.Desktop.Tests;
+
+public class FrameTimesTests
+{
+    public static TheoryData<string, double[]> Runs => new()
+    {
+        { "steady", Enumerable.Repeat(0.05, 3600).ToArray() },
+        { "spread", Enumerable.Range(0, 10_000).Select(i => 0.001 + i * 0.0007).ToArray() },
+        { "rare spikes", Enumerable.Range(0, 5000).Select(i => i % 97 == 0 ? 12.5 : 0.08 + i % 7 * 0.01).ToArray() },
+        { "one frame", [3.25] },
+        { "below and above the scale", [0, 1e-7, 2e-5, 0.3, 250_000, 900_000] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void Percentiles_come_within_half_a_percent_and_mean_and_max_are_exact(string run, double[] ms)
+    {
+        var histogram = new FrameHistogram();
+        foreach (double t in ms) histogram.Add(t);
+
+        var sorted = ms.Order().ToArray();
+        foreach (double share in (double[])[0.5, 0.9, 0.99, 1])
+        {
+            double exact = sorted[(int)Math.Ceiling(sorted.Length * share) - 1];
+            double got = histogram.Percentile(share);
+            // Below the smallest bucket or above the largest, only the bound (or the exact maximum) is known.
+            if (exact <= FrameHistogram.Smallest) Assert.Equal(FrameHistogram.Smallest, got, 1e-12);
+            else Assert.True(Math.Abs(got - exact) <= exact * 0.005 || got == sorted[^1], $"{run}: p{share * 100} {got} for {exact}");
+        }
+        Assert.Equal(ms.Average(), histogram.Mean, 1e-9);
+        Assert.Equal(sorted[^1], histogram.Max);
+        Assert.Equal(ms.Length, histogram.Count);
+    }
+
+    [Fact]
+    public void Counting_frames_takes_no_memory_however_long_the_run()
+    {
+        var times = new FrameTimes();
+        times.Add(0, 1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 1; i < 2_000_000; i++) times.Add(i / 60.0, i % 500 * 0.01);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(2_000_000, times.All.Count);
+    }
+
+    [Fact]
+    public void The_steady_state_leaves_out_the_warm_up_and_the_first_frame_is_kept_apart()
+    {
+        var times = new FrameTimes();
+        for (int i = 0; i < 600; i++)
+        {
+            double at = i / 60.0;
+            times.Add(at, i == 0 ? 40 : at < 1 ? 6 : 0.2);
+        }
+
+        Assert.Equal(40, times.First);
+        Assert.Equal(6, times.MaxAfterFirst);
+        Assert.Equal(600 - 120, times.Steady.Count);
+        Assert.Equal(0.2, times.Steady.Stats.P99, 0.001);
+        Assert.Equal(0.2, times.Steady.Max);
+        Assert.True(times.All.Stats.P99 > 5, "the whole run's p99 shows the warm-up");
+        Assert.Equal(0, times.AllocatedPerSteadyFrame);
+    }
+
+    [Fact]
+    public void An_empty_run_reports_zeros()
+    {
+        var stats = new FrameHistogram().Stats;
+
+        Assert.Equal(new FrameStats(0, 0, 0), stats);
+    }
+}
