@@ -148,7 +148,10 @@ wait "$game_pid" || fail "the recorded window run failed"
 game_pid=""
 timeout 60 dotnet "$dll" --headless --seconds 4 --dump --input "$work/run.txt" >"$work/replay.json" 2>"$work/game.log" \
     || fail "the headless replay of the window's recording failed"
-comparable() { sed '/"frameMs"/,/}/d; /"progressSaved"/d' "$1"; }
+# Measured times and memory differ between any two runs, and so does where the progress is kept.
+comparable() {
+    sed '/"frameMs"/,/}/d; /"steadyFrameMs"/,/}/d; /"loadMs"/d; /"wallSeconds"/d; /"cpuSeconds"/d; /"peakResidentMB"/d; /"progressSaved"/d' "$1"
+}
 grep -q '"sceneAtEnd": 8' "$work/window.json" \
     || fail "the recorded window run did not end in level 8: $(grep -m1 sceneAtEnd "$work/window.json")"
 diff <(comparable "$work/window.json") <(comparable "$work/replay.json") >"$work/replay.diff" \

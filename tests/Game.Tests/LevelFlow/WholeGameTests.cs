@@ -22,7 +22,6 @@ public class WholeGameTests
         Assert.Equal(1, Progress(runtime));
 
         var walked = new List<int>();
-        var notBuilt = new List<int>();
         for (int level = 1; ; level++)
         {
             Assert.Equal(level, runtime.Scene.Index);
@@ -32,19 +31,6 @@ public class WholeGameTests
             if (level == LevelRegistry.LastLevel) break;
             Assert.Equal(level + 1, Progress(runtime));
 
-            if (!runtime.HasScene(level + 1))
-            {
-                // Until every level is in, the panel's next button leads to the menu at a gap; the
-                // levels missing there stand won, and the menu opens the next one there is.
-                int next = LevelRegistry.Levels.First(l => l.Index > level).Index;
-                notBuilt.AddRange(Enumerable.Range(level + 1, next - level - 1));
-                runtime.Settings.SetInt(GameSettings.ProgressKey, next);
-                GamePlay.PlayToNextScene(runtime, "0.1 click ileri");
-                Assert.Equal(0, runtime.Scene.Index);
-                level = next - 1;
-                GamePlay.PlayToNextScene(runtime, $"0.1 click card{next}");
-                continue;
-            }
             GamePlay.PlayToNextScene(runtime, "0.1 click ileri");
         }
 
@@ -55,8 +41,8 @@ public class WholeGameTests
         GamePlay.Wait(runtime, 0.5);
         for (int card = 1; card <= Levels; card++) Assert.False(runtime.IsLocked(card), $"card {card} is locked");
         Assert.Equal(Levels, Progress(runtime));
+        Assert.Equal(Enumerable.Range(1, Levels), walked);
         Assert.Equal(LevelRegistry.Levels.Select(l => l.Index), walked);
-        Assert.Equal(Enumerable.Range(1, Levels), walked.Concat(notBuilt).Order());
         Assert.Empty(runtime.Faults);
     }
 
