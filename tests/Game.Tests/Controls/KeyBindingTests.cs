@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using LittleLevels.Game.Controls;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.LevelFlow;
@@ -8,7 +7,7 @@ using LittleLevels.Platform;
 namespace LittleLevels.Game.Tests.Controls;
 
 /// <summary>Every on-screen control of every level answers a key, named on its face.</summary>
-public partial class KeyBindingTests
+public class KeyBindingTests
 {
     // Keys scripts read themselves (the fighter: walk, attacks, jump; level 12: W and S; the cube hop: T) and the window's own way back to the menu.
     private static readonly string[] ReadWithoutBinding = ["A", "D", "Q", "W", "E", "S", "T", "Space", "Esc"];
@@ -34,7 +33,7 @@ public partial class KeyBindingTests
                 continue;
             }
             string? key = PrintedKey(control);
-            Assert.True(key is not null, $"{control.Name} of level {level} names no key");
+            Assert.True(key is not null, $"{control.Name} of level {level} names no key on a key cap");
             if (rect.BoundKey != Key.None) Assert.Equal(KeyCaption.Of(rect.BoundKey), key);
             else Assert.Contains(key, ReadWithoutBinding);
         }
@@ -92,14 +91,6 @@ public partial class KeyBindingTests
     private static bool IsControl(SceneObject o) =>
         o.Get<UiRect>() is { IsLive: true, RaycastTarget: true } && (o.Get<Button>() is not null || o.Components.Any(c => c is Script));
 
-    /// <summary>The key printed on a control: on its key cap (along its foot or on its top edge), or in brackets under its caption.</summary>
-    private static string? PrintedKey(SceneObject control)
-    {
-        if (control.FindDescendant("keyCaption")?.Get<Label>() is { } cap) return cap.Text;
-        var named = FaceKey().Match(control.GetChild(0).Get<Label>()!.Text);
-        return named.Success ? named.Groups[1].Value : null;
-    }
-
-    [GeneratedRegex(@"\((\w+)\)")]
-    private static partial Regex FaceKey();
+    /// <summary>The key printed on a control's key cap; every control shows its key the same way.</summary>
+    private static string? PrintedKey(SceneObject control) => control.FindDescendant("keyCaption")?.Get<Label>()?.Text;
 }

@@ -56,8 +56,7 @@ public static class Level15Scene
             Parrot.Add(scene, "parrotBird" + i, perch, Plumage[i], level, i);
             var under = view.WorldToScreen(new Vector3(perch.X, perch.Y - 0.55f, 0));
             Bar(scene, parrots, i, under);
-            var button = Ui.Button(scene, "food" + i, food, new Vector2(under.X, 95), ButtonSize, "Feed", Plumage[i].WithAlpha(235), 34);
-            KeyCap.Bind(button, Keys[i]);
+            KeyedButton.Bound(scene, "food" + i, food, new Vector2(under.X, 95), ButtonSize, "Feed", Keys[i], Plumage[i].WithAlpha(235), 34);
         }
 
         var clock = HudBadge.Add(scene, hud, "secondsLeft", new Vector2(1130, 650), "hold on for", Palette.Navy);

@@ -39,9 +39,9 @@ public static class Level20Scene
         });
 
         var controls = Ui.Canvas(scene, "controls", 20);
-        var freeze = Ui.Button(scene, "sag", controls, new Vector2(640, 85), new Vector2(260, 110), "Freeze!", Palette.Pink.WithAlpha(235), 40);
+        var freeze = KeyedButton.Bound(scene, "sag", controls, new Vector2(640, 85), new Vector2(260, 110), "Freeze!", Key.Enter,
+            Palette.Pink.WithAlpha(235), 40);
         freeze.Object.Add(new UITrigger());
-        KeyCap.Bind(freeze, Key.Enter);
 
         LevelFrame.Add(scene);
     }
