@@ -32,7 +32,7 @@ public static class Level12Scene
         sand.Add(new BoxCollider2D { Size = new Vector2(24, 6) });
 
         var hud = Ui.Canvas(scene, "hud", 10);
-        var counter = HudBadge.Add(scene, hud, "attacksLeft", new Vector2(150, 650), "attacks left", Palette.Crimson);
+        var counter = HudBadge.Add(scene, hud, "attacksLeft", HudBadge.Corner, "Attacks left", Palette.Crimson);
 
         Dodger.Add(scene, KidFeet);
         Turtle.Add(scene, TurtleHome, counter.Get<Label>()!, Attacks);

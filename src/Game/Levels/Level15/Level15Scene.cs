@@ -59,7 +59,7 @@ public static class Level15Scene
             KeyedButton.Bound(scene, "food" + i, food, new Vector2(under.X, 95), ButtonSize, "Feed", Keys[i], Plumage[i].WithAlpha(235), 34);
         }
 
-        var clock = HudBadge.Add(scene, hud, "secondsLeft", new Vector2(1130, 650), "hold on for", Palette.Navy);
+        var clock = HudBadge.Add(scene, hud, "secondsLeft", HudBadge.Corner, "Seconds left", Palette.Navy);
         clock.Add(new CountdownLabel { Total = TargetTimeE, Elapsed = () => level.timeE });
 
         LevelFrame.Add(scene);

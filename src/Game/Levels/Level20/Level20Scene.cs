@@ -29,7 +29,7 @@ public static class Level20Scene
         var walker = Walker.Add(scene, GroundTop, out var faces);
 
         var hud = Ui.Canvas(scene, "hud", 10);
-        var score = HudBadge.Add(scene, hud, "kisses", new Vector2(150, 650), "kisses", Palette.Red);
+        var score = HudBadge.Add(scene, hud, "kisses", HudBadge.Corner, "Kisses", Palette.Red);
         walker.Add(new level20
         {
             sprites = faces,

@@ -28,10 +28,7 @@ public static class Level30Scene
 
         var timer = scene.Create("level30").Add(new level30());
         var hud = Ui.Canvas(scene, "hud", 10);
-        var badge = Ui.Panel(scene, "countdownBadge", hud, new Vector2(1170, 640), new Vector2(150, 100),
-            Palette.Paper.WithAlpha(230), outline: 4);
-        var countdown = Ui.Text(scene, "countdown", badge, Vector2.Zero, new Vector2(150, 100), "", 56,
-            Palette.Crimson, bold: true);
+        var countdown = HudBadge.Add(scene, hud, "countdown", HudBadge.Corner, "Seconds left", Palette.Crimson);
         countdown.Add(new CountdownLabel { Total = level30.HoldSeconds, Elapsed = () => timer.seconds });
 
         LevelFrame.Add(scene);
