@@ -32,7 +32,7 @@ public static class Level23Scene
         var jumper = AddJumper(scene, maxStep);
         CounterBadge.Add(scene, "jumpsLeft", "Jumps left", () => CubesAhead.Of(jumper, CubeTemplates.Size));
         AddJumpButton(scene, jumper);
-        LevelFrame.Add(scene);
+        LevelFrame.Add(scene, LevelFrame.BannerLow);
     }
 
     private static void AddCamera(Scene scene)
