@@ -39,6 +39,29 @@ public class KeyBindingTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_key_named_on_a_control_is_listed_on_the_pause_screen(int level)
+    {
+        var runtime = GamePlay.Start(level, level);
+        GamePlay.Wait(runtime, 0.1);
+
+        var listed = runtime.Scene.FindAny("pauseKeys")!.Children
+            .Select(entry => entry.FindDescendant("keyCaption")?.Get<Label>()?.Text)
+            .OfType<string>()
+            .SelectMany(KeysOf)
+            .ToHashSet();
+        foreach (var control in runtime.Scene.Objects.Where(IsControl))
+        {
+            if (PrintedKey(control) is not { } printed) continue;
+            Assert.True(KeysOf(printed).All(listed.Contains),
+                $"{control.Name} of level {level} names {printed}, which its pause screen does not list");
+        }
+    }
+
+    /// <summary>The single keys of a printed caption: "A / D" is A and D, "1 2 3 4" four keys.</summary>
+    private static string[] KeysOf(string printed) => printed.Split([' ', '/'], StringSplitOptions.RemoveEmptyEntries);
+
     public static TheoryData<int, string, Key> Bindings => new()
     {
         { 5, "swingHammer", Key.H },

@@ -69,6 +69,7 @@ public static class Level02Scene
         });
 
         var canvas = Ui.Canvas(scene, "controls", 20);
+        canvas.Add(new KeyLegend([new("Enter", "scream")]));
         var scream = KeyedButton.Bound(scene, "scream", canvas, new Vector2(Screen.Width / 2, 80), new Vector2(280, 130),
             "Scream!", Key.Enter, Palette.Sun.WithAlpha(235), 40);
         scream.AddListener(level.aehh);

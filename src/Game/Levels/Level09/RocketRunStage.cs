@@ -106,6 +106,7 @@ public static class RocketRunStage
     private static void Controls(Scene scene, level9_Helikopter helicopter)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
+        canvas.Add(new KeyLegend([new("← / →", "fly"), new("Space", "fire")]));
         ArrowButtons.Add<UITrigger>(scene, canvas, Key.Left, Key.Right, bindKeys: true);
         var fire = KeyedButton.Named(scene, "fire", canvas, new Vector2(1150, 90), new Vector2(200, 140), "Fire!", Key.Space,
             Palette.Red.WithAlpha(235), 34);

@@ -38,6 +38,7 @@ public static class Level12Scene
         Turtle.Add(scene, TurtleHome, counter.Get<Label>()!, Attacks);
 
         var controls = Ui.Canvas(scene, "controls", 20);
+        controls.Add(new KeyLegend([new("W", "jump"), new("S", "duck")]));
         Control(scene, controls, "sol", new Vector2(130, 100), "Jump", Key.W);
         Control(scene, controls, "sag", new Vector2(350, 100), "Duck", Key.S);
 

@@ -50,6 +50,7 @@ public static class Level15Scene
         var hud = Ui.Canvas(scene, "hud", 10);
         var parrots = scene.Create("parrot", hud);
         var food = scene.Create("zygon", hud);
+        food.Add(new KeyLegend([new(string.Join(" ", Keys.Select(KeyCaption.Of)), "feed")]));
         for (int i = 0; i < ParrotX.Length; i++)
         {
             var perch = new Vector2(ParrotX[i], BranchY);

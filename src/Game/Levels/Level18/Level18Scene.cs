@@ -52,6 +52,7 @@ public static class Level18Scene
         });
 
         var controls = Ui.Canvas(scene, "controls", 20);
+        controls.Add(new KeyLegend([new("← / →", "change lane")]));
         ArrowButtons.Add<UITrigger>(scene, controls, Key.Left, Key.Right, bindKeys: true, rightAt: ArrowButtons.FarRightAt);
 
         LevelFrame.Add(scene, LevelFrame.BannerLow);

@@ -39,6 +39,7 @@ public static class Level20Scene
         });
 
         var controls = Ui.Canvas(scene, "controls", 20);
+        controls.Add(new KeyLegend([new("Enter", "freeze")]));
         var freeze = KeyedButton.Bound(scene, "sag", controls, new Vector2(640, 85), new Vector2(260, 110), "Freeze!", Key.Enter,
             Palette.Pink.WithAlpha(235), 40);
         freeze.Object.Add(new UITrigger());
