@@ -18,7 +18,8 @@ public static class Level30Scene
     public static void Build(Scene scene)
     {
         FightArena.Camera(scene, Palette.Sky);
-        Backdrop.Sun(scene, new Vector2(-7.5f, 3.6f), Palette.Sun);
+        // Clear of the countdown in the top left corner.
+        Backdrop.Sun(scene, new Vector2(-5, 3.5f), Palette.Sun);
         Backdrop.Clouds(scene, new Vector2(-2.5f, 4), new Vector2(4.5f, 3.2f));
         Backdrop.Hills(scene, FightArena.GroundTop, Palette.GrassDark, Palette.Grass);
         FightArena.Ground(scene, "park", -12, 12, FightArena.GroundTop, Palette.Grass, Palette.Earth);
