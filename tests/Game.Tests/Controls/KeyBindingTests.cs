@@ -57,6 +57,11 @@ public class KeyBindingTests
             Assert.True(KeysOf(printed).All(listed.Contains),
                 $"{control.Name} of level {level} names {printed}, which its pause screen does not list");
         }
+        foreach (var stick in runtime.Scene.Objects.Select(o => o.Get<KeyStick>()).OfType<KeyStick>())
+        {
+            string keys = KeyCaption.Of(stick.Keys);
+            Assert.True(KeysOf(keys).All(listed.Contains), $"level {level} drags a surface with {keys}, which its pause screen does not list");
+        }
     }
 
     /// <summary>The single keys of a printed caption: "A / D" is A and D, "1 2 3 4" four keys.</summary>
