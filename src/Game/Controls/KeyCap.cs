@@ -16,18 +16,10 @@ public static class KeyCap
     {
         var size = new Vector2(MathF.Max(46, 16 * caption.Length + 26), Height);
         var cap = Ui.Panel(scene, "key", parent, at, size, Palette.Navy, outline: 2);
-        Ui.Text(scene, "keyCaption", cap, Vector2.Zero, size, caption, 24, Palette.Paper, bold: true);
+        Ui.Text(scene, "keyCaption", cap, Vector2.Zero, size, caption, ArrowsOnly(caption) ? 30 : 24, Palette.Paper, bold: true);
         return cap;
     }
 
-    /// <summary>Binds <paramref name="key"/> to the control (holding it holds the control) and prints it on its top edge.</summary>
-    public static void Bind(Button control, Key key)
-    {
-        control.Object.Get<UiRect>()!.BoundKey = key;
-        Print(control, KeyCaption.Of(key));
-    }
-
-    /// <summary>Prints a key the level's scripts read themselves on the control's top edge, without binding it.</summary>
-    public static void Print(Button control, string key) =>
-        Add(control.Scene, control.Object, new Vector2(0, control.Object.Get<UiRect>()!.Size.Y / 2), key);
+    // The arrow glyphs are drawn thin and low in the font; a size up makes them read as boldly as a letter.
+    private static bool ArrowsOnly(string caption) => caption.All(c => c is ' ' or (>= '←' and <= '↓'));
 }

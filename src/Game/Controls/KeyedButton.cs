@@ -5,30 +5,26 @@ using LittleLevels.Platform;
 namespace LittleLevels.Game.Controls;
 
 /// <summary>
-/// Controls that show the key that works them: a face with a big glyph and the key on a key cap
-/// along its bottom edge, or a captioned button with the key under its words. A bound key presses
-/// the control through the event system; a key the level's scripts read themselves is only printed.
+/// Controls that show the key that works them, all alike: a glyph or a caption fills the face and
+/// the key sits on a key cap along its bottom edge. A bound key presses the control through the
+/// event system; a key the level's scripts read themselves is only printed.
 /// </summary>
 public static class KeyedButton
 {
     public static readonly Vector2 Size = new(170, 150);
+
+    /// <summary>How far the key cap sits above the bottom edge, and the room it keeps free above it.</summary>
+    private const float CapLift = 10;
+    private const float CapRoom = KeyCap.Height + 8;
 
     /// <summary>The face, ready for the control's script; <paramref name="glyph"/> fills its upper part.</summary>
     public static SceneObject Add(Scene scene, SceneObject canvas, string name, Vector2 at, string glyph, Key key,
         bool bindKey, Vector2? size = null, Color? fill = null)
     {
         var extent = size ?? Size;
-        var face = Ui.Panel(scene, name, canvas, at, extent, fill ?? Palette.Paper.WithAlpha(225), outline: 4);
-        var rect = face.Get<UiRect>()!;
-        rect.RaycastTarget = true;
-        if (bindKey) rect.BoundKey = key;
-        face.Add(new Button());
-
-        float capSpace = key == Key.None ? 0 : KeyCap.Height + 8;
-        float glyphSize = MathF.Min(64, (extent.Y - capSpace) * 0.62f);
-        Ui.Text(scene, "glyph", face, new Vector2(0, capSpace / 2), new Vector2(extent.X, extent.Y - capSpace), glyph,
-            glyphSize, Palette.Ink, bold: true);
-        if (key != Key.None) KeyCap.Add(scene, face, new Vector2(0, -extent.Y / 2 + KeyCap.Height / 2 + 10), KeyCaption.Of(key));
+        float glyphSize = MathF.Min(64, (extent.Y - (key == Key.None ? 0 : CapRoom)) * 0.62f);
+        var face = Face(scene, name, canvas, at, extent, glyph, key, fill ?? Palette.Paper.WithAlpha(225), glyphSize);
+        if (bindKey) face.Get<UiRect>()!.BoundKey = key;
         return face;
     }
 
@@ -47,7 +43,21 @@ public static class KeyedButton
     /// </summary>
     public static Button Named(Scene scene, string name, SceneObject parent, Vector2 at, Vector2 size, string caption,
         Key key, Color fill, float fontSize) =>
-        Ui.Button(scene, name, parent, at, size, Caption(caption, key), fill, fontSize);
+        Face(scene, name, parent, at, size, caption, key, fill, fontSize).Get<Button>()!;
 
-    public static string Caption(string caption, Key key) => caption + "\n(" + KeyCaption.Of(key) + ")";
+    /// <summary>An outlined button face: the caption (child 0) above, the key cap below.</summary>
+    private static SceneObject Face(Scene scene, string name, SceneObject parent, Vector2 at, Vector2 size, string caption,
+        Key key, Color fill, float fontSize)
+    {
+        var face = Ui.Panel(scene, name, parent, at, size, fill, outline: 4);
+        face.Get<UiRect>()!.RaycastTarget = true;
+        face.Add(new Button());
+
+        float capRoom = key == Key.None ? 0 : CapRoom;
+        Ui.Text(scene, "label", face, new Vector2(0, capRoom / 2), new Vector2(size.X, size.Y - capRoom), caption,
+            fontSize, Palette.Ink, bold: true);
+        if (key != Key.None)
+            KeyCap.Add(scene, face, new Vector2(0, -size.Y / 2 + KeyCap.Height / 2 + CapLift), KeyCaption.Of(key));
+        return face;
+    }
 }

@@ -68,7 +68,7 @@ public static class FightArena
         return o;
     }
 
-    /// <summary>The "Kills 3 / 24" badge at the top left.</summary>
+    /// <summary>The "Kills 3 / 24" badge at the top left, where the other levels keep their counters too.</summary>
     public static void KillCounter(Scene scene)
     {
         var hud = Ui.Canvas(scene, "hud", 10);

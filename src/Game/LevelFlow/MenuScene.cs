@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using LittleLevels.Game.Art;
 using LittleLevels.Platform;
@@ -62,12 +63,15 @@ public static class MenuScene
         card.Interactable = built;
         if (!built) card.Object.GetChild(0).Get<Label>()!.Color = Palette.StoneDark;
 
-        // The lock overlay: a dark veil with a padlock.
-        var veil = Ui.Panel(scene, "lock", card.Object, Vector2.Zero, CardSize, Palette.Ink.WithAlpha(150), outline: 0);
-        var shackle = Ui.Panel(scene, "shackle", veil, new Vector2(0, 10), new Vector2(28, 30), Color.Clear,
+        // The lock overlay: a dark veil that hides the card's own number, with a padlock and the number
+        // beside it, so a locked card still says which level it is.
+        var veil = Ui.Panel(scene, "lock", card.Object, Vector2.Zero, CardSize, fill.Mix(Palette.Ink, 0.6f), outline: 3);
+        var shackle = Ui.Panel(scene, "shackle", veil, new Vector2(-28, 10), new Vector2(28, 30), Color.Clear,
             ImageShape.Circle, 5);
         shackle.Get<Image>()!.Outline = Palette.Paper;
-        Ui.Panel(scene, "padlock", veil, new Vector2(0, -8), new Vector2(38, 28), Palette.Paper, outline: 0);
+        Ui.Panel(scene, "padlock", veil, new Vector2(-28, -8), new Vector2(38, 28), Palette.Paper, outline: 0);
+        Ui.Text(scene, "lockedNumber", veil, new Vector2(24, 0), new Vector2(70, CardSize.Y),
+            level.ToString(CultureInfo.InvariantCulture), 34, Palette.Paper.WithAlpha(built ? (byte)255 : (byte)150), bold: true);
     }
 
     private static void AddBackdrop(Scene scene, SceneObject canvas)

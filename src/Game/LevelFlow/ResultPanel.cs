@@ -31,7 +31,7 @@ public static class ResultPanel
 
         var row = scene.Create("buttons", card);
         row.Transform.LocalPosition = new Vector3(0, -70, 0);
-        var size = new Vector2(150, 84);
+        var size = new Vector2(150, 110);
         KeyedButton.Bound(scene, "geri", row, Vector2.Zero, size, "Back", Key.B, Palette.Stone, KeyFontSize);
         var next = KeyedButton.Bound(scene, "ileri", row, Vector2.Zero, size, "Next", Key.N, Palette.Grass, KeyFontSize);
         var replay = KeyedButton.Bound(scene, "replay", row, Vector2.Zero, size, "Replay", Key.R, Palette.Sun, KeyFontSize);

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using LittleLevels.Game.Controls;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.LevelFlow;
@@ -8,7 +7,7 @@ using LittleLevels.Platform;
 namespace LittleLevels.Game.Tests.Controls;
 
 /// <summary>Every on-screen control of every level answers a key, named on its face.</summary>
-public partial class KeyBindingTests
+public class KeyBindingTests
 {
     // Keys scripts read themselves (the fighter: walk, attacks, jump; level 12: W and S; the cube hop: T) and the window's own way back to the menu.
     private static readonly string[] ReadWithoutBinding = ["A", "D", "Q", "W", "E", "S", "T", "Space", "Esc"];
@@ -34,11 +33,39 @@ public partial class KeyBindingTests
                 continue;
             }
             string? key = PrintedKey(control);
-            Assert.True(key is not null, $"{control.Name} of level {level} names no key");
+            Assert.True(key is not null, $"{control.Name} of level {level} names no key on a key cap");
             if (rect.BoundKey != Key.None) Assert.Equal(KeyCaption.Of(rect.BoundKey), key);
             else Assert.Contains(key, ReadWithoutBinding);
         }
     }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_key_named_on_a_control_is_listed_on_the_pause_screen(int level)
+    {
+        var runtime = GamePlay.Start(level, level);
+        GamePlay.Wait(runtime, 0.1);
+
+        var listed = runtime.Scene.FindAny("pauseKeys")!.Children
+            .Select(entry => entry.FindDescendant("keyCaption")?.Get<Label>()?.Text)
+            .OfType<string>()
+            .SelectMany(KeysOf)
+            .ToHashSet();
+        foreach (var control in runtime.Scene.Objects.Where(IsControl))
+        {
+            if (PrintedKey(control) is not { } printed) continue;
+            Assert.True(KeysOf(printed).All(listed.Contains),
+                $"{control.Name} of level {level} names {printed}, which its pause screen does not list");
+        }
+        foreach (var stick in runtime.Scene.Objects.Select(o => o.Get<KeyStick>()).OfType<KeyStick>())
+        {
+            string keys = KeyCaption.Of(stick.Keys);
+            Assert.True(KeysOf(keys).All(listed.Contains), $"level {level} drags a surface with {keys}, which its pause screen does not list");
+        }
+    }
+
+    /// <summary>The single keys of a printed caption: "A / D" is A and D, "1 2 3 4" four keys.</summary>
+    private static string[] KeysOf(string printed) => printed.Split([' ', '/'], StringSplitOptions.RemoveEmptyEntries);
 
     public static TheoryData<int, string, Key> Bindings => new()
     {
@@ -93,14 +120,6 @@ public partial class KeyBindingTests
     private static bool IsControl(SceneObject o) =>
         o.Get<UiRect>() is { IsLive: true, RaycastTarget: true } && (o.Get<Button>() is not null || o.Components.Any(c => c is Script));
 
-    /// <summary>The key printed on a control: on its key cap (along its foot or on its top edge), or in brackets under its caption.</summary>
-    private static string? PrintedKey(SceneObject control)
-    {
-        if (control.FindDescendant("keyCaption")?.Get<Label>() is { } cap) return cap.Text;
-        var named = FaceKey().Match(control.GetChild(0).Get<Label>()!.Text);
-        return named.Success ? named.Groups[1].Value : null;
-    }
-
-    [GeneratedRegex(@"\((\w+)\)")]
-    private static partial Regex FaceKey();
+    /// <summary>The key printed on a control's key cap; every control shows its key the same way.</summary>
+    private static string? PrintedKey(SceneObject control) => control.FindDescendant("keyCaption")?.Get<Label>()?.Text;
 }

@@ -22,7 +22,7 @@ public static class AxeThrow
         AxeTemplate.Draw(held, 21);
 
         var throwing = scene.Create("level7").Add(new level7 { silah = held });
-        WeaponButtons.Add(scene, buttonSlot, "throwAxe", "Axe", Key, Palette.Teal, throwing.silah_fırlat_buton);
+        WeaponButtons.Add(scene, buttonSlot, "throwAxe", "Axe", Key, "throw axe", Palette.Teal, throwing.silah_fırlat_buton);
         return throwing;
     }
 }

@@ -49,7 +49,7 @@ public static class Hammer
         head.Layer = FightLayers.Fighter;
         head.Add(new BoxCollider2D { Size = new Vector2(0.8f, 0.56f), IsTrigger = true });
 
-        WeaponButtons.Add(scene, buttonSlot, "swingHammer", "Hammer", Key, Palette.Orange, swing.Çekic);
+        WeaponButtons.Add(scene, buttonSlot, "swingHammer", "Hammer", Key, "hammer", Palette.Orange, swing.Çekic);
         return swing;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
+using LittleLevels.Game.Controls;
 using LittleLevels.Game.Fighting;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
@@ -68,9 +69,9 @@ public static class Level02Scene
         });
 
         var canvas = Ui.Canvas(scene, "controls", 20);
-        var scream = Ui.Button(scene, "scream", canvas, new Vector2(Screen.Width / 2, 80), new Vector2(280, 130),
-            "Scream!\n(Enter)", Palette.Sun.WithAlpha(235), 40);
-        scream.Object.Get<UiRect>()!.BoundKey = Key.Enter;
+        canvas.Add(new KeyLegend([new("Enter", "scream")]));
+        var scream = KeyedButton.Bound(scene, "scream", canvas, new Vector2(Screen.Width / 2, 80), new Vector2(280, 130),
+            "Scream!", Key.Enter, Palette.Sun.WithAlpha(235), 40);
         scream.AddListener(level.aehh);
 
         LevelFrame.Add(scene);

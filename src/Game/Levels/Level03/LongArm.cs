@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
+using LittleLevels.Game.Controls;
 using LittleLevels.Game.Fighting;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
@@ -42,7 +43,8 @@ public static class LongArm
         var surface = UiObjects.Rect(scene, "dragSurface", canvas, Screen.Centre, Screen.Size);
         var rect = surface.Get<UiRect>()!;
         rect.RaycastTarget = true;
-        surface.Add(new KeyStick { Rest = Screen.Centre, Range = ArrowReach, Speed = ArrowReach * KeyStick.Overshoot / 0.3f });
+        var stick = surface.Add(new KeyStick { Rest = Screen.Centre, Range = ArrowReach, Speed = ArrowReach * KeyStick.Overshoot / 0.3f });
+        surface.Add(new KeyLegend([new(KeyCaption.Of(stick.Keys), "stretch arm")]));
         surface.Add(new level3 { kol = kol });
         return kol;
     }

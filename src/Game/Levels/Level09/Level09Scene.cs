@@ -17,6 +17,6 @@ public static class Level09Scene
     public static void Build(Scene scene)
     {
         RocketRunStage.Add(scene, Run);
-        LevelFrame.Add(scene);
+        LevelFrame.Add(scene, RocketRunStage.BannerAt);
     }
 }

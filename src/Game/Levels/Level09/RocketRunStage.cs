@@ -19,6 +19,9 @@ public static class RocketRunStage
     public const float RoadBottom = -2.25f;
     public static readonly Vector2 HelicopterStart = new(-7, 2.9f);
 
+    /// <summary>The banner's place, in the sky between the helicopter and the cars, so it hides neither.</summary>
+    public static readonly Vector2 BannerAt = new(Screen.Width / 2, 410);
+
     private const float HouseX = -8.9f;
     private const float HouseWidth = 2.4f;
     private const float HouseHeight = 2.5f;
@@ -103,6 +106,7 @@ public static class RocketRunStage
     private static void Controls(Scene scene, level9_Helikopter helicopter)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
+        canvas.Add(new KeyLegend([new("← / →", "fly"), new("Space", "fire")]));
         ArrowButtons.Add<UITrigger>(scene, canvas, Key.Left, Key.Right, bindKeys: true);
         var fire = KeyedButton.Named(scene, "fire", canvas, new Vector2(1150, 90), new Vector2(200, 140), "Fire!", Key.Space,
             Palette.Red.WithAlpha(235), 34);

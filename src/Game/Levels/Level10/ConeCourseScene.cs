@@ -36,6 +36,7 @@ public static class ConeCourseScene
         var hud = Ui.Canvas(scene, "hud", 10);
         ProgressBar.Add(scene, hud, "bar", "To the finish", Palette.Orange).Add(new FinishBar());
         var controls = Ui.Canvas(scene, "controls", 20);
+        controls.Add(new KeyLegend([new("A / D", "steer")]));
         // The car reads A and D itself: the keys are printed, not bound.
         ArrowButtons.Add<ArrowButton>(scene, controls, Key.A, Key.D, bindKeys: false, rightAt: ArrowButtons.FarRightAt);
 

@@ -32,24 +32,24 @@ public static class Level12Scene
         sand.Add(new BoxCollider2D { Size = new Vector2(24, 6) });
 
         var hud = Ui.Canvas(scene, "hud", 10);
-        var counter = HudBadge.Add(scene, hud, "attacksLeft", new Vector2(150, 650), "attacks left", Palette.Crimson);
+        var counter = HudBadge.Add(scene, hud, "attacksLeft", HudBadge.Corner, "Attacks left", Palette.Crimson);
 
         Dodger.Add(scene, KidFeet);
         Turtle.Add(scene, TurtleHome, counter.Get<Label>()!, Attacks);
 
         var controls = Ui.Canvas(scene, "controls", 20);
-        Control(scene, controls, "sol", new Vector2(130, 100), "Jump", "W");
-        Control(scene, controls, "sag", new Vector2(350, 100), "Duck", "S");
+        controls.Add(new KeyLegend([new("W", "jump"), new("S", "duck")]));
+        Control(scene, controls, "sol", new Vector2(130, 100), "Jump", Key.W);
+        Control(scene, controls, "sag", new Vector2(350, 100), "Duck", Key.S);
 
         LevelFrame.Add(scene);
     }
 
-    private static void Control(Scene scene, SceneObject canvas, string name, Vector2 at, string caption, string key)
+    private static void Control(Scene scene, SceneObject canvas, string name, Vector2 at, string caption, Key key)
     {
-        var button = Ui.Button(scene, name, canvas, at, ButtonSize, caption, Palette.Paper.WithAlpha(230), 38);
-        button.Object.Add(new kaplumbaga_level12());
         // The script reads W and S itself, so the keys are printed but not bound.
-        KeyCap.Print(button, key);
+        var button = KeyedButton.Named(scene, name, canvas, at, ButtonSize, caption, key, Palette.Paper.WithAlpha(230), 38);
+        button.Object.Add(new kaplumbaga_level12());
     }
 
     private static SceneObject Piece(Scene scene, string name, Vector2 at, Vector2 size, Color color, int order)

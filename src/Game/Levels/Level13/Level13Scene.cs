@@ -41,8 +41,9 @@ public static class Level13Scene
         bar.Transform.LocalScale = new Vector3(0, 1, 1);
 
         var controls = Ui.Canvas(scene, "controls", 20);
-        var hold = Ui.Button(scene, "uyku", controls, new Vector2(1135, 80), new Vector2(250, 110), "Fake sleep", Palette.Sun.WithAlpha(235), 36);
-        KeyCap.Bind(hold, Key.Space);
+        controls.Add(new KeyLegend([new("Space", "fake sleep")]));
+        var hold = KeyedButton.Bound(scene, "uyku", controls, new Vector2(1135, 80), new Vector2(250, 110), "Fake sleep", Key.Space,
+            Palette.Sun.WithAlpha(235), 36);
         hold.Object.Add(new level13 { kafa = head, z1 = asleep, z2 = playing, az = Sleeper.BigMark, bz = Sleeper.SmallMark, player = kid });
 
         LevelFrame.Add(scene);

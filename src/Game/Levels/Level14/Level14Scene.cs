@@ -37,7 +37,7 @@ public static class Level14Scene
 
         var hud = Ui.Canvas(scene, "hud", 10);
         // On the grass below the villages, clear of the dragons.
-        HudBadge.Add(scene, hud, "ejder_text", new Vector2(640, 72), "dragons left", Palette.Purple);
+        HudBadge.Add(scene, hud, "ejder_text", new Vector2(640, 72), "Dragons left", Palette.Purple);
 
         var spawner = scene.Create("levelScript");
         SpawnCloud(spawner, "cloudLeft", -1);

@@ -50,17 +50,17 @@ public static class Level15Scene
         var hud = Ui.Canvas(scene, "hud", 10);
         var parrots = scene.Create("parrot", hud);
         var food = scene.Create("zygon", hud);
+        food.Add(new KeyLegend([new(string.Join(" ", Keys.Select(KeyCaption.Of)), "feed")]));
         for (int i = 0; i < ParrotX.Length; i++)
         {
             var perch = new Vector2(ParrotX[i], BranchY);
             Parrot.Add(scene, "parrotBird" + i, perch, Plumage[i], level, i);
             var under = view.WorldToScreen(new Vector3(perch.X, perch.Y - 0.55f, 0));
             Bar(scene, parrots, i, under);
-            var button = Ui.Button(scene, "food" + i, food, new Vector2(under.X, 95), ButtonSize, "Feed", Plumage[i].WithAlpha(235), 34);
-            KeyCap.Bind(button, Keys[i]);
+            KeyedButton.Bound(scene, "food" + i, food, new Vector2(under.X, 95), ButtonSize, "Feed", Keys[i], Plumage[i].WithAlpha(235), 34);
         }
 
-        var clock = HudBadge.Add(scene, hud, "secondsLeft", new Vector2(1130, 650), "hold on for", Palette.Navy);
+        var clock = HudBadge.Add(scene, hud, "secondsLeft", HudBadge.Corner, "Seconds left", Palette.Navy);
         clock.Add(new CountdownLabel { Total = TargetTimeE, Elapsed = () => level.timeE });
 
         LevelFrame.Add(scene);

@@ -35,6 +35,7 @@ public static class Rifle
 
         var fire = KeyedButton.Add(scene, canvas, Button, ButtonAt, "Fire!", Key, bindKey: true, ButtonSize, Palette.Orange.WithAlpha(235));
         fire.Get<Button>()!.AddListener(fighter.silah_fırlat);
+        fire.Add(new KeyLegend([new(KeyCaption.Of(Key), "fire")]));
     }
 
     private static void Draw(SceneObject rifle)

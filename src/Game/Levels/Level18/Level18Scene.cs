@@ -52,9 +52,10 @@ public static class Level18Scene
         });
 
         var controls = Ui.Canvas(scene, "controls", 20);
+        controls.Add(new KeyLegend([new("← / →", "change lane")]));
         ArrowButtons.Add<UITrigger>(scene, controls, Key.Left, Key.Right, bindKeys: true, rightAt: ArrowButtons.FarRightAt);
 
-        LevelFrame.Add(scene);
+        LevelFrame.Add(scene, LevelFrame.BannerLow);
     }
 
     /// <summary>A long lens high behind the runner: the lanes stay in view and cars show far up the road.</summary>

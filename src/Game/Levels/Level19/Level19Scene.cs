@@ -19,6 +19,6 @@ public static class Level19Scene
     public static void Build(Scene scene)
     {
         RocketRunStage.Add(scene, Run);
-        LevelFrame.Add(scene);
+        LevelFrame.Add(scene, RocketRunStage.BannerAt);
     }
 }

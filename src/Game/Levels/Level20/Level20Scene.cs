@@ -29,7 +29,7 @@ public static class Level20Scene
         var walker = Walker.Add(scene, GroundTop, out var faces);
 
         var hud = Ui.Canvas(scene, "hud", 10);
-        var score = HudBadge.Add(scene, hud, "kisses", new Vector2(150, 650), "kisses", Palette.Red);
+        var score = HudBadge.Add(scene, hud, "kisses", HudBadge.Corner, "Kisses", Palette.Red);
         walker.Add(new level20
         {
             sprites = faces,
@@ -39,9 +39,10 @@ public static class Level20Scene
         });
 
         var controls = Ui.Canvas(scene, "controls", 20);
-        var freeze = Ui.Button(scene, "sag", controls, new Vector2(640, 85), new Vector2(260, 110), "Freeze!", Palette.Pink.WithAlpha(235), 40);
+        controls.Add(new KeyLegend([new("Enter", "freeze")]));
+        var freeze = KeyedButton.Bound(scene, "sag", controls, new Vector2(640, 85), new Vector2(260, 110), "Freeze!", Key.Enter,
+            Palette.Pink.WithAlpha(235), 40);
         freeze.Object.Add(new UITrigger());
-        KeyCap.Bind(freeze, Key.Enter);
 
         LevelFrame.Add(scene);
     }

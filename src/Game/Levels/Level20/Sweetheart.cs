@@ -46,7 +46,8 @@ public static class Sweetheart
         var head = body.FindDescendant("head")!;
         Rig.Part(head, "hair", new Vector2(0.1f, 0.05f), SpriteShape.Circle, new Vector2(0.62f, 0.66f), Palette.EarthDark, 9);
         Rig.Part(head, "cheek", new Vector2(-0.1f, -0.08f), SpriteShape.Circle, new Vector2(0.15f, 0.1f), Palette.Red, 16);
-        Rig.Part(body, "skirt", new Vector2(0, -0.3f), SpriteShape.Triangle, new Vector2(0.95f, 0.75f), Palette.Pink, 13);
+        // Over both legs (the front one is drawn at order 14), under the front arm.
+        Rig.Part(body, "skirt", new Vector2(0, -0.3f), SpriteShape.Triangle, new Vector2(0.95f, 0.75f), Palette.Pink, 15);
 
         var hearts = scene.Create("hearts", kadın);
         hearts.Transform.LocalScale = Hidden;

@@ -114,6 +114,7 @@ public static class SeesawPatrolStage
     private static void Controls(Scene scene, SceneObject back, SceneObject front)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
+        canvas.Add(new KeyLegend([new("1 / 2", "lift the back seesaw's ends"), new("3 / 4", "lift the front seesaw's ends")]));
         var size = new Vector2(150, 130);
         foreach (var (name, x, y, key, plank, press) in (ReadOnlySpan<(string, float, float, Key, SceneObject, button21)>)
                  [

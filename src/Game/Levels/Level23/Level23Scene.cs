@@ -32,7 +32,7 @@ public static class Level23Scene
         var jumper = AddJumper(scene, maxStep);
         CounterBadge.Add(scene, "jumpsLeft", "Jumps left", () => CubesAhead.Of(jumper, CubeTemplates.Size));
         AddJumpButton(scene, jumper);
-        LevelFrame.Add(scene);
+        LevelFrame.Add(scene, LevelFrame.BannerLow);
     }
 
     private static void AddCamera(Scene scene)
@@ -102,6 +102,7 @@ public static class Level23Scene
     private static void AddJumpButton(Scene scene, level23 jumper)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
+        canvas.Add(new KeyLegend([new("T", "jump")]));
         // Key T is read by the jumper itself, so it is printed, not bound.
         KeyedButton.Add(scene, canvas, "jump", new Vector2(1120, 110), "Jump", Key.T, bindKey: false, new Vector2(240, 160),
                 Palette.Sun.WithAlpha(230))

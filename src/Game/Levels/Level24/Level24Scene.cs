@@ -34,6 +34,6 @@ public static class Level24Scene
         JoystickRun.Flag(scene, Field.Flag, 1.5f);
         JoystickRun.Add(scene, Field.Start, -90);
 
-        LevelFrame.Add(scene);
+        LevelFrame.Add(scene, LevelFrame.BannerLow);
     }
 }

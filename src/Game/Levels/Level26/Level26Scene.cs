@@ -63,6 +63,6 @@ public static class Level26Scene
         JoystickRun.Flag(scene, Maze.Flag, 2.2f);
         JoystickRun.Add(scene, Maze.Start, 0).camera = true;
 
-        LevelFrame.Add(scene);
+        LevelFrame.Add(scene, LevelFrame.BannerLow);
     }
 }

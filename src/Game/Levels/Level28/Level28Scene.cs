@@ -114,6 +114,7 @@ public static class Level28Scene
     private static void Controls(Scene scene)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
+        canvas.Add(new KeyLegend([new("Space", "swing the hammer"), new("Y", "start again")]));
         var panel = KeyedButton.Add(scene, canvas, "swing", new Vector2(1120, 100), "Swing!", Key.Space, bindKey: true,
             new Vector2(270, 160), Palette.Orange.WithAlpha(230));
         panel.Add(new level28panel());

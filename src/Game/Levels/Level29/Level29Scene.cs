@@ -76,6 +76,7 @@ public static class Level29Scene
         var stick = JoystickPad.Add<level29joystick>(scene, canvas, new Vector2(170, 180));
         // The aim turns with the finger's movement, not the knob's place; held keys sweep on at this speed.
         stick.Object.Get<KeyStick>()!.Speed = AimKeySpeed;
+        canvas.Add(new KeyLegend([new("A", "fire")]));
         var fire = KeyedButton.Add(scene, canvas, "fire", new Vector2(1110, 140), "Fire", Key.A, bindKey: false, new Vector2(240, 190),
             Palette.Red.WithAlpha(235));
         fire.Get<Button>()!.AddListener(cannon.fire);

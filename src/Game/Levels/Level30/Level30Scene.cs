@@ -18,7 +18,8 @@ public static class Level30Scene
     public static void Build(Scene scene)
     {
         FightArena.Camera(scene, Palette.Sky);
-        Backdrop.Sun(scene, new Vector2(-7.5f, 3.6f), Palette.Sun);
+        // Clear of the countdown in the top left corner.
+        Backdrop.Sun(scene, new Vector2(-5, 3.5f), Palette.Sun);
         Backdrop.Clouds(scene, new Vector2(-2.5f, 4), new Vector2(4.5f, 3.2f));
         Backdrop.Hills(scene, FightArena.GroundTop, Palette.GrassDark, Palette.Grass);
         FightArena.Ground(scene, "park", -12, 12, FightArena.GroundTop, Palette.Grass, Palette.Earth);
@@ -28,10 +29,7 @@ public static class Level30Scene
 
         var timer = scene.Create("level30").Add(new level30());
         var hud = Ui.Canvas(scene, "hud", 10);
-        var badge = Ui.Panel(scene, "countdownBadge", hud, new Vector2(1170, 640), new Vector2(150, 100),
-            Palette.Paper.WithAlpha(230), outline: 4);
-        var countdown = Ui.Text(scene, "countdown", badge, Vector2.Zero, new Vector2(150, 100), "", 56,
-            Palette.Crimson, bold: true);
+        var countdown = HudBadge.Add(scene, hud, "countdown", HudBadge.Corner, "Seconds left", Palette.Crimson);
         countdown.Add(new CountdownLabel { Total = level30.HoldSeconds, Elapsed = () => timer.seconds });
 
         LevelFrame.Add(scene);

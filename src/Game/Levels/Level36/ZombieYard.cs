@@ -120,6 +120,7 @@ internal static class ZombieYard
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
         JoystickPad.Add<level36joystick>(scene, canvas, StickRest);
+        canvas.Add(new KeyLegend([new("A", "fire")]));
         var fire = KeyedButton.Add(scene, canvas, "fire", FireAt, "FIRE", Key.A, bindKey: false, fill: Palette.Red.WithAlpha(230));
         fire.Get<Button>()!.AddListener(gun.shot);
     }

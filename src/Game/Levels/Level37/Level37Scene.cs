@@ -44,6 +44,7 @@ public static class Level37Scene
         target.Transform.Position = Target;
 
         var canvas = Ui.Canvas(scene, "controls", 20);
+        canvas.Add(new KeyLegend([new("Space", "push the iceberg")]));
         KeyedButton.Add(scene, canvas, "push", new Vector2(1140, 100), "Push ▶", Key.Space, bindKey: true, new Vector2(230, 150),
                 Palette.Sun.Mix(Palette.Paper, 0.3f).WithAlpha(235))
             .Add(new level37

@@ -115,6 +115,7 @@ public static class Level39Scene
     private static void Controls(Scene scene, SceneObject kicker)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
+        canvas.Add(new KeyLegend([new("Space", "kick")]));
         KeyedButton.Add(scene, canvas, "kick", new Vector2(1150, 95), "Kick!", Key.Space, bindKey: true, new Vector2(200, 150),
                 Palette.Red.Mix(Palette.Paper, 0.35f).WithAlpha(235))
             .Add(new level39 { anim = kicker.Get<AnimationController>()!, speed = KickerSpeed });
