@@ -16,7 +16,7 @@ public class OrientedBoxTests
     [InlineData(1.3f, 5f, 0f, 45f, 4.5f)]  // an edge turned into reach
     public void A_drop_finds_the_top_of_a_box_below(float x, float y, float z, float yaw, float? expected)
     {
-        var box = new OrientedBox(Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180), new Vector3(1, 0.5f, 1));
+        var box = new OrientedBox(Vector3.Zero, Quaternion.CreateFromAxisAngle(new Vector3(0, 1, 0), yaw * MathF.PI / 180), new Vector3(1, 0.5f, 1));
 
         var drop = box.DropDistance(new Vector3(x, y, z));
 

@@ -10,7 +10,7 @@ public readonly record struct OrientedBox(Vector3 Centre, Quaternion Rotation, V
     {
         var inverse = Quaternion.Conjugate(Rotation);
         var origin = Vector3.Transform(from - Centre, inverse);
-        var down = Vector3.Transform(-Vector3.UnitY, inverse);
+        var down = Vector3.Transform(new Vector3(0, -1, 0), inverse);
         float near = float.NegativeInfinity, far = float.PositiveInfinity;
         for (int axis = 0; axis < 3; axis++)
         {

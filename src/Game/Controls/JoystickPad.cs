@@ -77,7 +77,7 @@ public static class JoystickPad
 
     private static readonly (string Glyph, Vector2 Direction)[] Marks =
     [
-        ("▲", Vector2.UnitY), ("▶", Vector2.UnitX), ("▼", -Vector2.UnitY), ("◀", -Vector2.UnitX),
+        ("▲", new Vector2(0, 1)), ("▶", Vector2.UnitX), ("▼", new Vector2(0, -1)), ("◀", -Vector2.UnitX),
     ];
 
     private static SceneObject Circle(Scene scene, string name, SceneObject parent, Vector2 at, float radius, Color fill,

@@ -75,7 +75,7 @@ public abstract class VirtualJoystick : Script
     public static float AngleOf(Vector3 offset, float previous)
     {
         if (offset.X == 0) return previous;
-        float a = Interpolation.Angle(Vector3.UnitY, offset);
+        float a = Interpolation.Angle(new Vector3(0, 1, 0), offset);
         return offset.X > 0 ? a : 180 - (a + 180);
     }
 

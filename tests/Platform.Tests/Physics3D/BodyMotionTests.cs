@@ -158,8 +158,8 @@ public sealed class BodyMotionTests
         Assert.Equal(2, PhysicsScene3D.Position(crate).Y, 1e-3f);
         Assert.Equal(3, PhysicsScene3D.Position(crate).Z, 1e-3f);
         Assert.Equal(new Vector3(1, 0, 0), body.Velocity);
-        Assert.Same(crate, world.World.RayCast(new Vector3(5.12f, 10, 3), -Vector3.UnitY)?.Object);
-        Assert.Null(world.World.RayCast(new Vector3(0.1f, 10, 0), -Vector3.UnitY));
+        Assert.Same(crate, world.World.RayCast(new Vector3(5.12f, 10, 3), new Vector3(0, -1, 0))?.Object);
+        Assert.Null(world.World.RayCast(new Vector3(0.1f, 10, 0), new Vector3(0, -1, 0)));
     }
 
     [Theory]

@@ -47,7 +47,7 @@ public sealed class DragonCamera : Script
     }
 
     private Vector3 Wanted() =>
-        Target.Transform.Position - heading * Behind + new Vector3(0, Above, 0) + Vector3.Cross(Vector3.UnitY, heading) * Aside;
+        Target.Transform.Position - heading * Behind + new Vector3(0, Above, 0) + Vector3.Cross(new Vector3(0, 1, 0), heading) * Aside;
 
     private void Aim() => Transform.LookAt(Target.Transform.Position + heading * LookAhead - new Vector3(0, LookDrop, 0));
 }
