@@ -52,7 +52,7 @@ public static class Level17Scene
         });
         var hud = Ui.Canvas(scene, "hud", 10);
         // Down in the corner below the near hedge, where it hides none of the meadow.
-        HudBadge.Add(scene, hud, "crittersLeft", new Vector2(1125, 62), "critters left", Palette.GrassDark)
+        HudBadge.Add(scene, hud, "crittersLeft", new Vector2(1125, 62), "Critters left", Palette.GrassDark)
             .Add(new CounterLabel { Count = () => panel.EnemyCount });
         LevelFrame.Add(scene);
     }

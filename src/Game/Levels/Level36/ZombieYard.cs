@@ -105,7 +105,7 @@ internal static class ZombieYard
     private static void Hud(Scene scene, level36 gun)
     {
         var hud = Ui.Canvas(scene, "hud", 10);
-        HudBadge.Add(scene, hud, "zombiesLeft", new Vector2(1125, 645), "zombies left", Palette.Crimson)
+        HudBadge.Add(scene, hud, "zombiesLeft", new Vector2(1125, 645), "Zombies left", Palette.Crimson)
             .Add(new CounterLabel { Count = () => gun.EnemyCount - gun.deadEnemy });
 
         var mark = UiObjects.Rect(scene, "crosshair", hud, Screen.Centre, new Vector2(60, 60));
