@@ -55,14 +55,7 @@ public sealed unsafe class LitBatch : IDisposable
     public void Flush(Material material)
     {
         if (count == 0) return;
-        Raylib.UpdateMeshBuffer(mesh, 0, mesh.Vertices, count * sizeof(Vector3), 0);
-        Raylib.UpdateMeshBuffer(mesh, 1, mesh.TexCoords, count * sizeof(Vector2), 0);
-        Raylib.UpdateMeshBuffer(mesh, 2, mesh.Normals, count * sizeof(Vector3), 0);
-        Raylib.UpdateMeshBuffer(mesh, 3, mesh.Colors, count * sizeof(Color4), 0);
-        var drawn = mesh;
-        drawn.VertexCount = count;
-        drawn.TriangleCount = count / 3;
-        Raylib.DrawMesh(drawn, material, Matrix4x4.Identity);
+        DrawCalls.LitMesh(mesh, count, material);
         count = 0;
     }
 
