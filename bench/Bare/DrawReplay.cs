@@ -81,7 +81,10 @@ public sealed unsafe class DrawReplay : IDisposable
                         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
                         break;
                     case DrawOp.LitFrame: material!.BeginFrame(lights[c.Start]); break;
-                    case DrawOp.LitMesh: DrawMesh(meshData + c.Start, c.Count); break;
+                    case DrawOp.LitMesh:
+                        var data = meshData + c.Start;
+                        DynamicMesh.Draw(mesh, c.Count, data, data + c.Count * 12, data + c.Count * 20, data + c.Count * 32, material!.Material);
+                        break;
                     case DrawOp.BeginShadows:
                         Rlgl.DrawRenderBatchActive();
                         Rlgl.DisableDepthMask();
@@ -196,24 +199,7 @@ public sealed unsafe class DrawReplay : IDisposable
     private void Prepare3D()
     {
         material = new LitMaterial();
-        mesh = new Mesh(largestMesh, largestMesh / 3);
-        mesh.AllocVertices();
-        mesh.AllocNormals();
-        mesh.AllocColors();
-        mesh.AllocTexCoords();
-        Raylib.UploadMesh(ref mesh, true);
-    }
-
-    private void DrawMesh(byte* data, int count)
-    {
-        Raylib.UpdateMeshBuffer(mesh, 0, data, count * 12, 0);
-        Raylib.UpdateMeshBuffer(mesh, 1, data + count * 12, count * 8, 0);
-        Raylib.UpdateMeshBuffer(mesh, 2, data + count * 20, count * 12, 0);
-        Raylib.UpdateMeshBuffer(mesh, 3, data + count * 32, count * 4, 0);
-        var drawn = mesh;
-        drawn.VertexCount = count;
-        drawn.TriangleCount = count / 3;
-        Raylib.DrawMesh(drawn, material!.Material, Matrix4x4.Identity);
+        mesh = DynamicMesh.Create(largestMesh);
     }
 
     private static Vector3 Vector(BinaryReader r) => new(r.ReadSingle(), r.ReadSingle(), r.ReadSingle());

@@ -146,14 +146,7 @@ public static unsafe class DrawCalls
             r.Bytes(new ReadOnlySpan<byte>(mesh.Normals, count * sizeof(Vector3)));
             r.Bytes(new ReadOnlySpan<byte>(mesh.Colors, count * sizeof(Color)));
         }
-        Raylib.UpdateMeshBuffer(mesh, 0, mesh.Vertices, count * sizeof(Vector3), 0);
-        Raylib.UpdateMeshBuffer(mesh, 1, mesh.TexCoords, count * sizeof(Vector2), 0);
-        Raylib.UpdateMeshBuffer(mesh, 2, mesh.Normals, count * sizeof(Vector3), 0);
-        Raylib.UpdateMeshBuffer(mesh, 3, mesh.Colors, count * sizeof(Color), 0);
-        var drawn = mesh;
-        drawn.VertexCount = count;
-        drawn.TriangleCount = count / 3;
-        Raylib.DrawMesh(drawn, material, Matrix4x4.Identity);
+        DynamicMesh.Draw(mesh, count, mesh.Vertices, mesh.TexCoords, mesh.Normals, mesh.Colors, material);
     }
 
     /// <summary>Shadows blend over the ground and over each other, without hiding one another: triangles from here on, no depth writes.</summary>

@@ -13,18 +13,8 @@ public sealed unsafe class LitBatch : IDisposable
 {
     public const int Capacity = 3 * 20000;
 
-    private Mesh mesh;
+    private readonly Mesh mesh = DynamicMesh.Create(Capacity);
     private int count;
-
-    public LitBatch()
-    {
-        mesh = new Mesh(Capacity, Capacity / 3);
-        mesh.AllocVertices();
-        mesh.AllocNormals();
-        mesh.AllocColors();
-        mesh.AllocTexCoords();
-        Raylib.UploadMesh(ref mesh, true);
-    }
 
     /// <summary>Adds a unit mesh placed by <paramref name="model"/> (a row-vector matrix into the drawing library's space).</summary>
     public void Add(UnitMesh unit, in Matrix4x4 model, Platform.Color color, float checker, Material material)
