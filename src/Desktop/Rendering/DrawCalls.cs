@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace LittleLevels.Desktop.Rendering;
 
 /// <summary>
-/// Every drawing call the game's flat views make goes through here, so that a run can record them
-/// for the benchmark that replays the same calls on the bare library.
+/// Every drawing call the game makes, in flat views and perspective ones alike, goes through here,
+/// so that a run can record them for the benchmark that replays the same calls on the bare library.
 /// </summary>
 public static unsafe class DrawCalls
 {
