@@ -7,12 +7,13 @@
 # per frame over every thread (bare / game, so above 1 means the game spends less), which under a
 # software renderer is the drawing's work itself and moves far less with the machine's other load.
 # Warm-up is included alike in both.
-# usage: bench/draw-ratio.sh [seconds] [rounds]     (needs Xvfb; publishes the programs first)
+# usage: bench/draw-ratio.sh [seconds] [rounds] [scene...]     (every scene unless named; needs Xvfb; publishes the programs first)
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source bench/lib.sh
 seconds=${1:-3}
 rounds=${2:-8}
+scenes=("${@:3}")
 make_scratch
 
 publish_programs "$out"
@@ -25,7 +26,8 @@ start_xvfb
 match_multisampling "$game" "$out/data"
 
 printf '%-6s %9s %9s %6s %12s %12s %10s\n' scene "game fps" "bare fps" ratio "game cpu ms" "bare cpu ms" "cpu ratio"
-for scene in $(scene_list "$game"); do
+(( ${#scenes[@]} )) || read -ra scenes <<< "$(scene_list "$game")"
+for scene in "${scenes[@]}"; do
   dotnet "$record" "$scene" "$seconds" "$out/calls.rec" "$out/brawl.txt" >/dev/null 2>&1
   : > "$out/rounds.txt"
   for _ in $(seq "$rounds"); do

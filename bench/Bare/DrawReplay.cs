@@ -6,17 +6,27 @@ using Raylib_cs;
 namespace LittleLevels.Bare;
 
 /// <summary>Recorded frames decoded up front into flat arrays, so that replaying them is the drawing library's calls and little else.</summary>
-public sealed unsafe class DrawReplay
+public sealed unsafe class DrawReplay : IDisposable
 {
     private readonly List<Call> calls = [];
     private readonly List<Vector2> points = [];
     private readonly List<byte> text = [];
+    private readonly List<byte> vertices = [];
+    private readonly List<Matrix4x4> matrices = [];
+    private readonly List<Camera3D> cameras = [];
+    private readonly List<LitLight> lights = [];
     private Vector2[] pointPool = [];
     private byte[] textPool = [];
+    private byte[] vertexPool = [];
+    private Matrix4x4[] matrixPool = [];
+    private int largestMesh;
+    // Made on the first draw, as the game makes its own on its first perspective view.
+    private LitMaterial? material;
+    private Mesh mesh;
 
     public int Frames { get; private set; }
 
-    /// <summary>Recorded frames that drew a perspective view, whose calls were not recorded.</summary>
+    /// <summary>Recorded frames that drew a perspective view.</summary>
     public int PerspectiveFrames { get; private set; }
 
     public static DrawReplay Load(string path)
@@ -32,8 +42,10 @@ public sealed unsafe class DrawReplay
     /// <summary>Draws every recorded frame once, each between its own begin and end of drawing.</summary>
     public void DrawAll(Font regular, Font bold)
     {
+        if (largestMesh > 0 && material is null) Prepare3D();
         fixed (Vector2* pool = pointPool)
         fixed (byte* texts = textPool)
+        fixed (byte* meshData = vertexPool)
         {
             foreach (var c in calls)
             {
@@ -56,6 +68,44 @@ public sealed unsafe class DrawReplay
                     case DrawOp.ShapesFromBold:
                         Raylib.SetShapesTexture(bold.Texture, new Rectangle(bold.Texture.Width - 2, bold.Texture.Height - 2, 1, 1));
                         break;
+                    case DrawOp.BeginView3D:
+                        Raylib.BeginMode3D(cameras[c.Start]);
+                        Rlgl.Viewport(c.X, c.Y, c.W, c.H);
+                        Rlgl.MatrixMode(MatrixMode.Projection);
+                        Rlgl.LoadIdentity();
+                        Rlgl.MultMatrixf(matrixPool[c.Count]);
+                        Rlgl.MatrixMode(MatrixMode.ModelView);
+                        break;
+                    case DrawOp.EndView3D:
+                        Raylib.EndMode3D();
+                        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+                        break;
+                    case DrawOp.LitFrame: material!.BeginFrame(lights[c.Start]); break;
+                    case DrawOp.LitMesh:
+                        var data = meshData + c.Start;
+                        DynamicMesh.Draw(mesh, c.Count, data, data + c.Count * 12, data + c.Count * 20, data + c.Count * 32, material!.Material);
+                        break;
+                    case DrawOp.BeginShadows:
+                        Rlgl.DrawRenderBatchActive();
+                        Rlgl.DisableDepthMask();
+                        Rlgl.Begin(DrawMode.Triangles);
+                        break;
+                    case DrawOp.EndShadows:
+                        Rlgl.End();
+                        Rlgl.DrawRenderBatchActive();
+                        Rlgl.EnableDepthMask();
+                        break;
+                    case DrawOp.Reserve: Rlgl.CheckRenderBatchLimit(c.Count); break;
+                    case DrawOp.Vertex:
+                        Rlgl.Color4ub(c.Colour.R, c.Colour.G, c.Colour.B, c.Colour.A);
+                        Rlgl.Vertex3f(c.Vector.X, c.Vector.Y, c.Vector.Z);
+                        break;
+                    case DrawOp.CubeWires:
+                        Rlgl.PushMatrix();
+                        Rlgl.MultMatrixf(matrixPool[c.Start]);
+                        Raylib.DrawCubeWires(Vector3.Zero, c.Vector.X, c.Vector.Y, c.Vector.Z, c.Colour);
+                        Rlgl.PopMatrix();
+                        break;
                 }
             }
         }
@@ -75,7 +125,36 @@ public sealed unsafe class DrawReplay
                     Frames++;
                     if (perspective) PerspectiveFrames++;
                     break;
-                case DrawOp.Perspective: perspective = true; break;
+                case DrawOp.BeginView3D:
+                    perspective = true;
+                    (c.X, c.Y, c.W, c.H) = (r.ReadInt32(), r.ReadInt32(), r.ReadInt32(), r.ReadInt32());
+                    c.Start = cameras.Count;
+                    cameras.Add(new Camera3D(Vector(r), Vector(r), Vector(r), r.ReadSingle(), (CameraProjection)r.ReadByte()));
+                    c.Count = matrices.Count;
+                    matrices.Add(Matrix(r));
+                    break;
+                case DrawOp.LitFrame:
+                    c.Start = lights.Count;
+                    lights.Add(new LitLight(Vector(r), Vector(r), r.ReadSingle(), Vector(r), r.ReadSingle(), r.ReadSingle()));
+                    break;
+                case DrawOp.LitMesh:
+                    c.Count = r.ReadInt32();
+                    c.Start = vertices.Count;
+                    vertices.AddRange(r.ReadBytes(c.Count * VertexSize));
+                    largestMesh = Math.Max(largestMesh, c.Count);
+                    break;
+                case DrawOp.Reserve: c.Count = r.ReadInt32(); break;
+                case DrawOp.Vertex:
+                    c.Vector = Vector(r);
+                    c.Colour = Colour(r);
+                    break;
+                case DrawOp.CubeWires:
+                    c.Start = matrices.Count;
+                    matrices.Add(Matrix(r));
+                    c.Vector = Vector(r);
+                    c.Colour = Colour(r);
+                    break;
+                case DrawOp.EndView3D or DrawOp.BeginShadows or DrawOp.EndShadows: break;
                 case DrawOp.Clear: c.Colour = Colour(r); break;
                 case DrawOp.Rectangle or DrawOp.BeginScissor:
                     (c.X, c.Y, c.W, c.H) = (r.ReadInt32(), r.ReadInt32(), r.ReadInt32(), r.ReadInt32());
@@ -98,10 +177,40 @@ public sealed unsafe class DrawReplay
                 case DrawOp.EndScissor or DrawOp.ShapesFromBold: break;
                 default: throw new InvalidDataException($"unknown drawing call {(byte)op} in the recording");
             }
-            if (op != DrawOp.Perspective) calls.Add(c);
+            calls.Add(c);
         }
         pointPool = [.. points];
         textPool = [.. text];
+        vertexPool = [.. vertices];
+        matrixPool = [.. matrices];
+    }
+
+    public void Dispose()
+    {
+        if (material is null) return;
+        Raylib.UnloadMesh(mesh);
+        material.Dispose();
+    }
+
+    // Position, texture coordinates, normal and colour of one vertex, as the recording lays them out.
+    private const int VertexSize = 12 + 8 + 12 + 4;
+
+    /// <summary>The lit shader and one dynamic mesh big enough for the largest recorded draw, as the game's batch has.</summary>
+    private void Prepare3D()
+    {
+        material = new LitMaterial();
+        mesh = DynamicMesh.Create(largestMesh);
+    }
+
+    private static Vector3 Vector(BinaryReader r) => new(r.ReadSingle(), r.ReadSingle(), r.ReadSingle());
+
+    private static Matrix4x4 Matrix(BinaryReader r)
+    {
+        var m = new Matrix4x4();
+        for (int row = 0; row < 4; row++)
+            for (int column = 0; column < 4; column++)
+                m[row, column] = r.ReadSingle();
+        return m;
     }
 
     private static Color Colour(BinaryReader r) => new(r.ReadByte(), r.ReadByte(), r.ReadByte(), r.ReadByte());
@@ -112,6 +221,7 @@ public sealed unsafe class DrawReplay
         public int X, Y, W, H, Start, Count;
         public bool Bold;
         public Vector2 At;
+        public Vector3 Vector;
         public float Size;
         public Color Colour;
     }

@@ -35,8 +35,9 @@ switch (args)
         double elapsed = clock.Elapsed.TotalSeconds;
         double cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpuAtStart).TotalMilliseconds;
         Console.WriteLine($"replayed {frames} frames in {elapsed:F2} s: {frames / elapsed:F1} fps, {cpuMs / frames:F3} cpu ms a frame "
-            + $"({replay.Frames} recorded, {replay.PerspectiveFrames} of them with a perspective view that is not replayed), "
+            + $"({replay.Frames} recorded, {replay.PerspectiveFrames} of them with a perspective view), "
             + $"peak resident {PeakResidentMB():F1} MB");
+        replay.Dispose();
         Raylib.CloseWindow();
         return 0;
     default:

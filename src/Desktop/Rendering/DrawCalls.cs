@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace LittleLevels.Desktop.Rendering;
 
 /// <summary>
-/// Every drawing call the game's flat views make goes through here, so that a run can record them
-/// for the benchmark that replays the same calls on the bare library.
+/// Every drawing call the game makes, in flat views and perspective ones alike, goes through here,
+/// so that a run can record them for the benchmark that replays the same calls on the bare library.
 /// </summary>
 public static unsafe class DrawCalls
 {
@@ -96,6 +96,112 @@ public static unsafe class DrawCalls
     public static void ShareWithShapes(Texture2D atlas) =>
         Raylib.SetShapesTexture(atlas, new Rectangle(atlas.Width - 2, atlas.Height - 2, 1, 1));
 
-    /// <summary>Marks where a perspective view was drawn: its calls are the 3D painter's own and are not recorded.</summary>
-    public static void Perspective() => Recording?.Op(DrawOp.Perspective);
+    /// <summary>
+    /// A perspective view begins, filling the window rectangle given in framebuffer pixels (the
+    /// library would size it to the whole window) with <paramref name="projection"/> in place of
+    /// the library's own.
+    /// </summary>
+    public static void BeginView3D(Camera3D camera, int x, int y, int w, int h, Matrix4x4 projection)
+    {
+        if (Recording is { } r)
+        {
+            r.Rect(DrawOp.BeginView3D, x, y, w, h);
+            r.Camera(camera);
+            r.Matrix(projection);
+        }
+        Raylib.BeginMode3D(camera);
+        Rlgl.Viewport(x, y, w, h);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(projection);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+    }
+
+    public static void EndView3D()
+    {
+        Recording?.Op(DrawOp.EndView3D);
+        Raylib.EndMode3D();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    public static void LitFrame(LitMaterial material, in LitLight light)
+    {
+        if (Recording is { } r)
+        {
+            r.Op(DrawOp.LitFrame);
+            r.Light(light);
+        }
+        material.BeginFrame(light);
+    }
+
+    /// <summary>Draws the first <paramref name="count"/> vertices of a dynamic mesh, first handing its CPU copy to the GPU.</summary>
+    public static void LitMesh(Mesh mesh, int count, Material material)
+    {
+        if (Recording is { } r)
+        {
+            r.Op(DrawOp.LitMesh);
+            r.Int(count);
+            r.Bytes(new ReadOnlySpan<byte>(mesh.Vertices, count * sizeof(Vector3)));
+            r.Bytes(new ReadOnlySpan<byte>(mesh.TexCoords, count * sizeof(Vector2)));
+            r.Bytes(new ReadOnlySpan<byte>(mesh.Normals, count * sizeof(Vector3)));
+            r.Bytes(new ReadOnlySpan<byte>(mesh.Colors, count * sizeof(Color)));
+        }
+        DynamicMesh.Draw(mesh, count, mesh.Vertices, mesh.TexCoords, mesh.Normals, mesh.Colors, material);
+    }
+
+    /// <summary>Shadows blend over the ground and over each other, without hiding one another: triangles from here on, no depth writes.</summary>
+    public static void BeginShadows()
+    {
+        Recording?.Op(DrawOp.BeginShadows);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        Rlgl.Begin(DrawMode.Triangles);
+    }
+
+    public static void EndShadows()
+    {
+        Recording?.Op(DrawOp.EndShadows);
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>Makes room in the batch for this many vertices, so that a shape is never split between two draws.</summary>
+    public static void Reserve(int vertices)
+    {
+        if (Recording is { } r)
+        {
+            r.Op(DrawOp.Reserve);
+            r.Int(vertices);
+        }
+        Rlgl.CheckRenderBatchLimit(vertices);
+    }
+
+    public static void Vertex(Vector3 at, Color colour)
+    {
+        if (Recording is { } r)
+        {
+            r.Op(DrawOp.Vertex);
+            r.Vector(at);
+            r.Colour(colour);
+        }
+        Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
+        Rlgl.Vertex3f(at.X, at.Y, at.Z);
+    }
+
+    /// <summary>A box's edges, centred on the origin of <paramref name="model"/> (a matrix as the library's matrix stack takes it).</summary>
+    public static void CubeWires(in Matrix4x4 model, Vector3 size, Color colour)
+    {
+        if (Recording is { } r)
+        {
+            r.Op(DrawOp.CubeWires);
+            r.Matrix(model);
+            r.Vector(size);
+            r.Colour(colour);
+        }
+        Rlgl.PushMatrix();
+        Rlgl.MultMatrixf(model);
+        Raylib.DrawCubeWires(Vector3.Zero, size.X, size.Y, size.Z, colour);
+        Rlgl.PopMatrix();
+    }
 }

@@ -2,7 +2,7 @@ namespace LittleLevels.Desktop.Rendering;
 
 /// <summary>
 /// The drawing calls a recording of frames holds, each written as this byte and then its values
-/// (little-endian ints and floats, colours as four bytes). The bare replay in bench/ reads them.
+/// (little-endian ints and floats, colours as four bytes, matrices as 16 floats M11, M12, ... M44). The bare replay in bench/ reads them.
 /// </summary>
 public enum DrawOp : byte
 {
@@ -19,9 +19,24 @@ public enum DrawOp : byte
     /// <summary>x, y, width, height</summary>
     BeginScissor,
     EndScissor,
-    /// <summary>A perspective view was drawn here; its calls are not recorded.</summary>
-    Perspective,
+    /// <summary>A perspective view begins: viewport x, y, width, height (framebuffer pixels); camera position, target, up, field of view, projection (byte); projection matrix</summary>
+    BeginView3D,
     EndFrame,
     /// <summary>Shapes draw from the white corner of the bold face's atlas from here on.</summary>
     ShapesFromBold,
+    /// <summary>The perspective view ends and the viewport is the whole window again.</summary>
+    EndView3D,
+    /// <summary>The lit shader's values: towards the light (x, y, z), light rgb, ambient, fog rgb, fog start, fog end</summary>
+    LitFrame,
+    /// <summary>vertex count, then that many positions (x, y, z), texture coordinates (x, y), normals (x, y, z) and colours, drawn in one call with the lit shader</summary>
+    LitMesh,
+    /// <summary>Blended triangles without depth writes begin.</summary>
+    BeginShadows,
+    /// <summary>vertex count the batch must have room for</summary>
+    Reserve,
+    /// <summary>x, y, z, colour</summary>
+    Vertex,
+    EndShadows,
+    /// <summary>model matrix (16 floats, as handed to the library), width, height, depth, colour</summary>
+    CubeWires,
 }

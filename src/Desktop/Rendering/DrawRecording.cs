@@ -48,6 +48,43 @@ public sealed class DrawRecording(Stream stream) : IDisposable
         writer.Write(size);
     }
 
+    public void Int(int value) => writer.Write(value);
+
+    public void Vector(Vector3 v)
+    {
+        writer.Write(v.X);
+        writer.Write(v.Y);
+        writer.Write(v.Z);
+    }
+
+    public void Matrix(in Matrix4x4 m)
+    {
+        for (int row = 0; row < 4; row++)
+            for (int column = 0; column < 4; column++)
+                writer.Write(m[row, column]);
+    }
+
+    public void Camera(Camera3D camera)
+    {
+        Vector(camera.Position);
+        Vector(camera.Target);
+        Vector(camera.Up);
+        writer.Write(camera.FovY);
+        writer.Write((byte)camera.Projection);
+    }
+
+    public void Light(in LitLight light)
+    {
+        Vector(light.TowardsLight);
+        Vector(light.LightColor);
+        writer.Write(light.Ambient);
+        Vector(light.FogColor);
+        writer.Write(light.FogStart);
+        writer.Write(light.FogEnd);
+    }
+
+    public void Bytes(ReadOnlySpan<byte> bytes) => writer.Write(bytes);
+
     public void Dispose() => writer.Dispose();
 
     private static BinaryWriter Start(Stream stream)

@@ -13,18 +13,8 @@ public sealed unsafe class LitBatch : IDisposable
 {
     public const int Capacity = 3 * 20000;
 
-    private Mesh mesh;
+    private readonly Mesh mesh = DynamicMesh.Create(Capacity);
     private int count;
-
-    public LitBatch()
-    {
-        mesh = new Mesh(Capacity, Capacity / 3);
-        mesh.AllocVertices();
-        mesh.AllocNormals();
-        mesh.AllocColors();
-        mesh.AllocTexCoords();
-        Raylib.UploadMesh(ref mesh, true);
-    }
 
     /// <summary>Adds a unit mesh placed by <paramref name="model"/> (a row-vector matrix into the drawing library's space).</summary>
     public void Add(UnitMesh unit, in Matrix4x4 model, Platform.Color color, float checker, Material material)
@@ -55,14 +45,7 @@ public sealed unsafe class LitBatch : IDisposable
     public void Flush(Material material)
     {
         if (count == 0) return;
-        Raylib.UpdateMeshBuffer(mesh, 0, mesh.Vertices, count * sizeof(Vector3), 0);
-        Raylib.UpdateMeshBuffer(mesh, 1, mesh.TexCoords, count * sizeof(Vector2), 0);
-        Raylib.UpdateMeshBuffer(mesh, 2, mesh.Normals, count * sizeof(Vector3), 0);
-        Raylib.UpdateMeshBuffer(mesh, 3, mesh.Colors, count * sizeof(Color4), 0);
-        var drawn = mesh;
-        drawn.VertexCount = count;
-        drawn.TriangleCount = count / 3;
-        Raylib.DrawMesh(drawn, material, Matrix4x4.Identity);
+        DrawCalls.LitMesh(mesh, count, material);
         count = 0;
     }
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 
 namespace LittleLevels.Desktop.Rendering;
@@ -24,19 +23,17 @@ public sealed class LitMaterial : IDisposable
 
     public Material Material => material;
 
-    /// <summary>The sun and the fog for this frame; the direction as the drawing library takes it.</summary>
-    public void BeginFrame(Vector3 towardsSun, Platform.Color sun, float ambientShare, Platform.Color background, FogView fog)
+    /// <summary>The sun and the fog for this frame.</summary>
+    public void BeginFrame(in LitLight light)
     {
         var shader = material.Shader;
-        Raylib.SetShaderValue(shader, towardsLight, towardsSun, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, lightColor, Rgb(sun), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, ambient, Math.Clamp(ambientShare, 0, 1), ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(shader, fogColor, Rgb(background), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, fogStart, fog.Start, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(shader, fogEnd, fog.End, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(shader, towardsLight, light.TowardsLight, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, lightColor, light.LightColor, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, ambient, light.Ambient, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(shader, fogColor, light.FogColor, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, fogStart, light.FogStart, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(shader, fogEnd, light.FogEnd, ShaderUniformDataType.Float);
     }
 
     public void Dispose() => Raylib.UnloadMaterial(material);
-
-    private static Vector3 Rgb(Platform.Color c) => new Vector3(c.R, c.G, c.B) / 255f;
 }

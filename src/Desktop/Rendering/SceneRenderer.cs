@@ -30,11 +30,7 @@ public sealed class SceneRenderer : IDisposable
             DrawCalls.Rectangle(x, y, w, h, camera.Background.ToDevice());
             DrawCalls.BeginScissor(x, y, w, h);
             if (camera.Orthographic) sprites.Paint(scene, camera, box);
-            else
-            {
-                DrawCalls.Perspective();
-                (shapes ??= new ShapePainter3D()).Paint(scene, camera, box);
-            }
+            else (shapes ??= new ShapePainter3D()).Paint(scene, camera, box);
             DrawCalls.EndScissor();
         }
         ui.Paint(scene, box);

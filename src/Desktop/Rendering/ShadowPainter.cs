@@ -1,6 +1,5 @@
 using System.Numerics;
 using LittleLevels.Platform;
-using Raylib_cs;
 
 namespace LittleLevels.Desktop.Rendering;
 
@@ -23,7 +22,7 @@ public static class ShadowPainter
         .Select(i => new Vector2(MathF.Cos(i * 2 * MathF.PI / Segments), MathF.Sin(i * 2 * MathF.PI / Segments)))
         .ToArray();
 
-    /// <summary>Queues one disc; call between <see cref="Begin"/> and <see cref="End"/>.</summary>
+    /// <summary>Queues one disc; call between <see cref="DrawCalls.BeginShadows"/> and <see cref="DrawCalls.EndShadows"/>.</summary>
     public static void Disc(BlobShadow shadow, Vector3 ground, float height, float fog)
     {
         float rise = Math.Clamp(height / FullHeight, 0, 1);
@@ -32,7 +31,7 @@ public static class ShadowPainter
         if (radius <= 0 || alpha <= 0.004f) return;
         byte core = (byte)MathF.Round(alpha * 255);
         float y = ground.Y + Lift;
-        Rlgl.CheckRenderBatchLimit(Segments * 9);
+        DrawCalls.Reserve(Segments * 9);
         for (int i = 0; i < Segments; i++)
         {
             var a = Ring[i];
@@ -51,24 +50,8 @@ public static class ShadowPainter
         }
     }
 
-    /// <summary>Shadows blend over the ground and over each other, without hiding one another.</summary>
-    public static void Begin()
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableDepthMask();
-        Rlgl.Begin(DrawMode.Triangles);
-    }
-
-    public static void End()
-    {
-        Rlgl.End();
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableDepthMask();
-    }
-
     private static void Vertex(float x, float y, float z, byte alpha)
     {
-        Rlgl.Color4ub(Ink.R, Ink.G, Ink.B, alpha);
-        Rlgl.Vertex3f(x, y, -z);
+        DrawCalls.Vertex(new Vector3(x, y, -z), new Raylib_cs.Color(Ink.R, Ink.G, Ink.B, alpha));
     }
 }

@@ -36,7 +36,8 @@ public sealed class ShapePainter3D : IDisposable
         var light = Collect(scene, fog);
         BeginView(camera, box);
         var towardsSun = light is null ? DefaultTowardsSun : -light.Transform.Forward;
-        material.BeginFrame(Mirror(towardsSun), light?.Color ?? GameColor.White, light?.Ambient ?? 0.5f, camera.Background, fog);
+        DrawCalls.LitFrame(material, new LitLight(Mirror(towardsSun), Rgb(light?.Color ?? GameColor.White),
+            Math.Clamp(light?.Ambient ?? 0.5f, 0, 1), Rgb(camera.Background), fog.Start, fog.End));
 
         // Near things first, so that hardware testing depth early skips what they hide; see-through ones last, far to near, so what lies behind them shows.
         entries.Sort(DrawOrder.Instance);
@@ -51,8 +52,7 @@ public sealed class ShapePainter3D : IDisposable
         if (shadows.Count > 0) PaintShadows(drawn, fog);
         foreach (ref readonly var e in drawn) PaintEdges(e, camera.Background, fog);
 
-        Raylib.EndMode3D();
-        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        DrawCalls.EndView3D();
     }
 
     public void Dispose()
@@ -111,28 +111,25 @@ public sealed class ShapePainter3D : IDisposable
     {
         var t = camera.Transform;
         var eye = t.Position;
-        Raylib.BeginMode3D(new RaylibCamera
+        var camera3D = new RaylibCamera
         {
             Position = Mirror(eye),
             Target = Mirror(eye + t.Forward),
             Up = Mirror(t.Up),
             FovY = camera.FieldOfView,
             Projection = CameraProjection.Perspective,
-        });
+        };
         // The library sizes the view to the whole window; the logical screen keeps 16:9 inside its bars.
         var (x, y, w, h) = box.ToWindowRect(Vector2.Zero, Screen.Size);
         float toFramebuffer = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
-        Rlgl.Viewport((int)(x * toFramebuffer), (int)((Raylib.GetScreenHeight() - y - h) * toFramebuffer),
-            (int)(w * toFramebuffer), (int)(h * toFramebuffer));
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(Raymath.MatrixPerspective(camera.FieldOfView * Angles.Deg2Rad, Screen.Aspect, camera.Near, camera.Far));
-        Rlgl.MatrixMode(MatrixMode.ModelView);
+        DrawCalls.BeginView3D(camera3D, (int)(x * toFramebuffer), (int)((Raylib.GetScreenHeight() - y - h) * toFramebuffer),
+            (int)(w * toFramebuffer), (int)(h * toFramebuffer),
+            Raymath.MatrixPerspective(camera.FieldOfView * Angles.Deg2Rad, Screen.Aspect, camera.Near, camera.Far));
     }
 
     private void PaintShadows(ReadOnlySpan<Entry> drawn, FogView fog)
     {
-        ShadowPainter.Begin();
+        DrawCalls.BeginShadows();
         foreach (var shadow in shadows)
         {
             var from = shadow.Transform.TransformPoint(shadow.Offset) + new Vector3(0, ShadowReach, 0);
@@ -140,7 +137,7 @@ public sealed class ShapePainter3D : IDisposable
             var ground = from - new Vector3(0, drop, 0);
             ShadowPainter.Disc(shadow, ground, MathF.Max(drop - ShadowReach, 0), fog.Factor(Vector3.Distance(ground, fog.Eye)));
         }
-        ShadowPainter.End();
+        DrawCalls.EndShadows();
     }
 
     /// <summary>How far below <paramref name="from"/> the nearest drawn box or plane lies, leaving out the caster's own parts.</summary>
@@ -173,14 +170,13 @@ public sealed class ShapePainter3D : IDisposable
         if (!shape.Wireframe || shape.Primitive is not (Primitive.Cube or Primitive.Plane)) return;
         var edges = shape.Color.Mix(EdgeInk, 0.6f).Mix(background, fog.Factor(e.Distance)).ToDevice();
         var size = shape.Size;
-        Rlgl.PushMatrix();
-        Rlgl.MultMatrixf(Matrix4x4.Transpose(e.Placed));
-        if (shape.Primitive == Primitive.Plane) Raylib.DrawCubeWires(Vector3.Zero, size.X * 1.001f, 0.002f, size.Z * 1.001f, edges);
-        else Raylib.DrawCubeWires(Vector3.Zero, size.X * 1.002f, size.Y * 1.002f, size.Z * 1.002f, edges);
-        Rlgl.PopMatrix();
+        var wires = shape.Primitive == Primitive.Plane ? new Vector3(size.X * 1.001f, 0.002f, size.Z * 1.001f) : size * 1.002f;
+        DrawCalls.CubeWires(Matrix4x4.Transpose(e.Placed), wires, edges);
     }
 
     private static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
+
+    private static Vector3 Rgb(GameColor c) => new Vector3(c.R, c.G, c.B) / 255f;
 
     /// <summary>One shape in view: where it is drawn, the box a shadow may fall on, its bounding radius and distance from the eye.</summary>
     private readonly record struct Entry(Shape3D Shape, Matrix4x4 Placed, OrientedBox Box, float Radius, float Distance, bool Ground)
