@@ -92,16 +92,14 @@ public sealed class ShapePainter3D : IDisposable
 
     private void AddShape(Shape3D shape, FogView fog)
     {
-        var t = shape.Transform;
-        var scale = t.LossyScale;
-        var rotation = t.Rotation;
-        var centre = t.TransformPoint(shape.Offset);
+        shape.Transform.GetWorld(out var position, out var rotation, out var scale);
+        var centre = position + Vector3.Transform(shape.Offset * scale, rotation);
         var extent = Vector3.Abs(shape.Size * scale);
         if (shape.Primitive == Primitive.Plane) extent.Y = 0;
         float radius = extent.Length() / 2;
         if (fog.Culls(centre, radius)) return;
         var placed = Matrix4x4.CreateTranslation(shape.Offset) * Matrix4x4.CreateScale(scale)
-            * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(t.Position) * MirrorZ;
+            * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position) * MirrorZ;
         bool ground = shape.Primitive is Primitive.Cube or Primitive.Plane;
         entries.Add(new Entry(shape, placed, new OrientedBox(centre, rotation, extent / 2), radius,
             Vector3.Distance(centre, fog.Eye), ground));

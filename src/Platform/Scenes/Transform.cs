@@ -80,6 +80,26 @@ public sealed class Transform
     /// <summary>Scale in world space, ignoring rotation: the product of the local scales up the chain.</summary>
     public Vector3 LossyScale => Parent is { } p ? p.LossyScale * LocalScale : LocalScale;
 
+    /// <summary>
+    /// World position, rotation and scale together, in one walk up the parent chain, for callers
+    /// that need all three for many objects a frame (each property alone walks the chain again).
+    /// </summary>
+    public void GetWorld(out Vector3 position, out Quaternion rotation, out Vector3 scale)
+    {
+        owner.ThrowIfDestroyed();
+        if (Parent is not { } p)
+        {
+            position = localPosition;
+            rotation = localRotation;
+            scale = localScale;
+            return;
+        }
+        p.GetWorld(out var parentPosition, out var parentRotation, out var parentScale);
+        position = parentPosition + Vector3.Transform(localPosition * parentScale, parentRotation);
+        rotation = Quaternion.Concatenate(Mirrored(localRotation, parentScale), parentRotation);
+        scale = parentScale * localScale;
+    }
+
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(new Vector3(0, 1, 0), Rotation);
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);

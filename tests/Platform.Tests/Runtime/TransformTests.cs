@@ -189,4 +189,31 @@ public class TransformTests
         VectorAssert.Near(new Vector3(0, 0, 60), arm.Transform.EulerAngles, 1e-3f);
         VectorAssert.Near(new Vector3(0, 0, scaleX * scaleY < 0 ? 300 : 60), arm.Transform.LocalEulerAngles, 1e-3f);
     }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, 2)]
+    public void The_world_pose_in_one_walk_matches_each_world_property(float scaleX, float scaleY)
+    {
+        var scene = NewScene();
+        var root = scene.Create("root");
+        root.Transform.LocalPosition = new Vector3(3, -2, 7);
+        root.Transform.LocalEulerAngles = new Vector3(10, 40, 0);
+        root.Transform.LocalScale = new Vector3(scaleX, scaleY, 1.5f);
+        var arm = scene.Create("arm", root);
+        arm.Transform.LocalPosition = new Vector3(1, 2, 0);
+        arm.Transform.LocalEulerAngles = new Vector3(0, 0, 30);
+        arm.Transform.LocalScale = new Vector3(0.5f, 1, 2);
+        var fist = scene.Create("fist", arm);
+        fist.Transform.LocalPosition = new Vector3(0, -1, 0.5f);
+        fist.Transform.LocalEulerAngles = new Vector3(20, 0, 5);
+
+        var t = fist.Transform;
+        t.GetWorld(out var position, out var rotation, out var scale);
+
+        // Exactly equal, not near: drawing and physics read the same object through either path.
+        Assert.Equal(t.Position, position);
+        Assert.Equal(t.Rotation, rotation);
+        Assert.Equal(t.LossyScale, scale);
+    }
 }
