@@ -1,6 +1,7 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.Fighting.Weapons;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level09;
@@ -30,8 +31,8 @@ public static class RocketTemplate
         root.Add(new RigidBody2D { Type = BodyType.Dynamic, GravityScale = 0, Mass = 0.1f, FreezeRotation = true });
         root.Add(new BoxCollider2D { Size = new Vector2(0.75f, 0.22f), Friction = 0 });
         root.Add(new AnimationController { Definition = Controller });
-        root.Add(new AudioSource { Volume = 0.6f });
-        root.Add(new SoundOnStart { Clip = RocketSounds.Launch });
+        root.Add(new AudioSource { Clip = RocketSounds.Launch, Volume = 0.6f });
+        root.Add(new SoundOnStart());
         root.Add(new roket());
 
         var trail = scene.Create("trail", root);
