@@ -38,10 +38,10 @@ public sealed class PrimitiveMeshes
     };
 
     /// <summary>Adds the shape's parts to the batch; <paramref name="placed"/> carries its offset and its object's scale, rotation and place.</summary>
-    public void Queue(Shape3D shape, in Matrix4x4 placed, int detail, LitBatch batch, Material material)
+    public void Queue(Shape3D shape, in Matrix4x4 placed, int detail, LitBatch batch)
     {
         var size = shape.Size;
-        var part = new Part(batch, material, shape.Color, MathF.Max(shape.Checker, 0), placed);
+        var part = new Part(batch, shape.Color, MathF.Max(shape.Checker, 0), placed);
         var meshes = round[Math.Clamp(detail, 0, Details - 1)];
         switch (shape.Primitive)
         {
@@ -77,14 +77,14 @@ public sealed class PrimitiveMeshes
     }
 
     /// <summary>One shape's way into the batch: its colour, checker and placement, shared by its parts.</summary>
-    private readonly record struct Part(LitBatch Batch, Material Material, Platform.Color Color, float Checker, Matrix4x4 Placed)
+    private readonly record struct Part(LitBatch Batch, Platform.Color Color, float Checker, Matrix4x4 Placed)
     {
         public void Add(UnitMesh mesh, Vector3 size, Vector3 centre) => Add(mesh, size, centre, Matrix4x4.Identity);
 
         public void Add(UnitMesh mesh, Vector3 size, Vector3 centre, in Matrix4x4 meshBase)
         {
             var model = meshBase * Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(centre) * Placed;
-            Batch.Add(mesh, model, Color, Checker, Material);
+            Batch.Add(mesh, model, Color, Checker);
         }
     }
 }

@@ -13,7 +13,9 @@ namespace LittleLevels.Desktop.Rendering;
 /// the scene's sun and faded into the background with distance, with dark edges on boxes and
 /// planes, then the blob shadows on the boxes and planes below their objects. Our space is
 /// left-handed (+z forward) and the drawing library's right-handed, so every position and
-/// rotation is handed over with z mirrored.
+/// rotation is handed over with z mirrored. <see cref="Prepare"/> does the work that makes no
+/// drawing call (finding, placing and ordering the shapes, finding where shadows fall);
+/// <see cref="Paint"/> then draws what it prepared.
 /// </summary>
 public sealed class ShapePainter3D : IDisposable
 {
@@ -29,29 +31,44 @@ public sealed class ShapePainter3D : IDisposable
     private readonly LitBatch batch = new();
     private readonly List<Entry> entries = [];
     private readonly List<BlobShadow> shadows = [];
+    private readonly List<ShadowSpot> spots = [];
+    private FogView fog;
+    private LitLight light;
 
-    public void Paint(Scene scene, Camera camera, Letterbox box)
+    /// <summary>Finds, places and orders what <paramref name="camera"/> sees, ready for <see cref="Paint"/>.</summary>
+    public void Prepare(Scene scene, Camera camera, Letterbox box)
     {
-        var fog = FogView.Of(camera);
-        var light = Collect(scene, fog);
-        BeginView(camera, box);
-        var towardsSun = light is null ? DefaultTowardsSun : -light.Transform.Forward;
-        DrawCalls.LitFrame(material, new LitLight(Mirror(towardsSun), Rgb(light?.Color ?? GameColor.White),
-            Math.Clamp(light?.Ambient ?? 0.5f, 0, 1), Rgb(camera.Background), fog.Start, fog.End));
+        fog = FogView.Of(camera);
+        var sun = Collect(scene, fog);
+        var towardsSun = sun is null ? DefaultTowardsSun : -sun.Transform.Forward;
+        light = new LitLight(Mirror(towardsSun), Rgb(sun?.Color ?? GameColor.White),
+            Math.Clamp(sun?.Ambient ?? 0.5f, 0, 1), Rgb(camera.Background), fog.Start, fog.End);
 
         // Near things first, so that hardware testing depth early skips what they hide; see-through ones last, far to near, so what lies behind them shows.
         entries.Sort(DrawOrder.Instance);
-        var drawn = CollectionsMarshal.AsSpan(entries);
+        var placed = CollectionsMarshal.AsSpan(entries);
         float pixelsAtUnitDistance = Screen.Height / 2 / MathF.Tan(camera.FieldOfView * Angles.Deg2Rad / 2) * box.Scale;
-        foreach (ref readonly var e in drawn)
+        foreach (ref readonly var e in placed)
         {
             int detail = PrimitiveMeshes.DetailFor(e.Radius * pixelsAtUnitDistance / MathF.Max(e.Distance, camera.Near));
-            meshes.Queue(e.Shape, e.Placed, detail, batch, material.Material);
+            meshes.Queue(e.Shape, e.Placed, detail, batch);
         }
-        batch.Flush(material.Material);
-        if (shadows.Count > 0) PaintShadows(drawn, fog);
-        foreach (ref readonly var e in drawn) PaintEdges(e, camera.Background, fog);
+        FindShadowSpots(placed);
+    }
 
+    /// <summary>Draws what the last <see cref="Prepare"/> found for <paramref name="camera"/>.</summary>
+    public void Paint(Camera camera, Letterbox box)
+    {
+        BeginView(camera, box);
+        DrawCalls.LitFrame(material, light);
+        batch.Draw(material.Material);
+        if (spots.Count > 0)
+        {
+            DrawCalls.BeginShadows();
+            foreach (var s in spots) ShadowPainter.Disc(s.Shadow, s.Ground, s.Height, s.Fog);
+            DrawCalls.EndShadows();
+        }
+        foreach (ref readonly var e in CollectionsMarshal.AsSpan(entries)) PaintEdges(e, camera.Background, fog);
         DrawCalls.EndView3D();
     }
 
@@ -125,17 +142,16 @@ public sealed class ShapePainter3D : IDisposable
             Raymath.MatrixPerspective(camera.FieldOfView * Angles.Deg2Rad, Screen.Aspect, camera.Near, camera.Far));
     }
 
-    private void PaintShadows(ReadOnlySpan<Entry> drawn, FogView fog)
+    private void FindShadowSpots(ReadOnlySpan<Entry> placed)
     {
-        DrawCalls.BeginShadows();
+        spots.Clear();
         foreach (var shadow in shadows)
         {
             var from = shadow.Transform.TransformPoint(shadow.Offset) + new Vector3(0, ShadowReach, 0);
-            if (GroundBelow(drawn, shadow.Object, from) is not { } drop) continue;
+            if (GroundBelow(placed, shadow.Object, from) is not { } drop) continue;
             var ground = from - new Vector3(0, drop, 0);
-            ShadowPainter.Disc(shadow, ground, MathF.Max(drop - ShadowReach, 0), fog.Factor(Vector3.Distance(ground, fog.Eye)));
+            spots.Add(new ShadowSpot(shadow, ground, MathF.Max(drop - ShadowReach, 0), fog.Factor(Vector3.Distance(ground, fog.Eye))));
         }
-        DrawCalls.EndShadows();
     }
 
     /// <summary>How far below <paramref name="from"/> the nearest drawn box or plane lies, leaving out the caster's own parts.</summary>
@@ -181,6 +197,9 @@ public sealed class ShapePainter3D : IDisposable
     {
         public bool SeeThrough => Shape.Color.A < 255;
     }
+
+    /// <summary>Where one shadow falls: the ground point below its object, the object's height above it, and the fog there.</summary>
+    private readonly record struct ShadowSpot(BlobShadow Shadow, Vector3 Ground, float Height, float Fog);
 
     private sealed class DrawOrder : IComparer<Entry>
     {
