@@ -53,15 +53,20 @@ public static class WindowHost
         var notice = new SaveNotice(runtime.Settings);
         keys.RestoreMute();
         var frameMs = new FrameTimes();
+        var pacer = FramePacer.OnStopwatch(options.Uncapped ? null : TargetFps);
         var clock = RunClock.Start();
         double elapsed = 0;
         long frames = 0;
         bool screenshotFailed = false;
-        while (!Raylib.WindowShouldClose())
+        var presenter = new FramePresenter();
+        while (true)
         {
+            float deviceDt = Math.Clamp(pacer.BeginFrame(), 0f, GameRuntime.MaxFrameTime);
+            Raylib.PollInputEvents();
+            if (Raylib.WindowShouldClose()) break;
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             var script = options.Script;
-            float dt = script?.NextFrameTime ?? Math.Clamp(Raylib.GetFrameTime(), 0f, GameRuntime.MaxFrameTime);
+            float dt = script?.NextFrameTime ?? deviceDt;
             var fromDevice = script is { Replaying: true } ? hostOnly : frame;
             frame.Clear();
             hostOnly.Clear();
@@ -78,6 +83,9 @@ public static class WindowHost
             frames++;
 
             bool timeUp = options.Seconds is { } seconds && RunLength.IsOver(elapsed, seconds, dt);
+            // Before the last frame is shown, which may wait for the rasteriser still drawing it.
+            renderer.Prepare(runtime.Scene, box);
+            presenter.ShowPending();
             Raylib.BeginDrawing();
             renderer.Draw(runtime.Scene, box);
             notice.Draw(fonts, box);
@@ -86,16 +94,14 @@ public static class WindowHost
                 Console.Error.WriteLine($"LittleLevels: could not save the screenshot to '{path}'");
                 screenshotFailed = true;
             }
-            Raylib.EndDrawing();
-            if (frames == 1)
-            {
-                // Capped from the second frame on, so the first is shown without waiting out a frame's time.
-                Raylib.SetTargetFPS(options.Uncapped ? 0 : TargetFps);
-                if (options.Seconds is not null) ReportFirstFrame();
-            }
+            // Uncapped, a frame is shown once the next is prepared; capped there is time to spare,
+            // so it is shown at once (sooner after its input), as is the first, which start-up is timed by.
+            presenter.End(showNow: !options.Uncapped || frames == 1);
+            if (frames == 1 && options.Seconds is not null) ReportFirstFrame();
             size.Track();
             if (timeUp || runtime.QuitRequested) break;
         }
+        presenter.ShowPending();
         return new WindowResult(elapsed, frames, frameMs, clock.Stop(), screenshotFailed);
     }
 
