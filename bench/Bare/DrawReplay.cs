@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text;
 using LittleLevels.Desktop.Rendering;
+using LittleLevels.Desktop.Window;
 using Raylib_cs;
 
 namespace LittleLevels.Bare;
@@ -20,9 +21,11 @@ public sealed unsafe class DrawReplay : IDisposable
     private byte[] vertexPool = [];
     private Matrix4x4[] matrixPool = [];
     private int largestMesh;
-    // Made on the first draw, as the game makes its own on its first perspective view.
+    private int mostMeshesInAFrame;
+    // Made on the first draw, as the game makes its own on its first perspective view: one buffer
+    // for each lit draw of a frame, as the game's batch has, so that no draw waits on a buffer still in use.
     private LitMaterial? material;
-    private Mesh mesh;
+    private Mesh[] meshes = [];
 
     public int Frames { get; private set; }
 
@@ -39,19 +42,29 @@ public sealed unsafe class DrawReplay : IDisposable
         return replay;
     }
 
-    /// <summary>Draws every recorded frame once, each between its own begin and end of drawing.</summary>
-    public void DrawAll(Font regular, Font bold)
+    /// <summary>
+    /// Draws every recorded frame once, each between its own begin and end of drawing: ended as the
+    /// game ends them through <paramref name="presenter"/>, or by the library's own end of frame without one.
+    /// </summary>
+    public void DrawAll(Font regular, Font bold, FramePresenter? presenter)
     {
         if (largestMesh > 0 && material is null) Prepare3D();
         fixed (Vector2* pool = pointPool)
         fixed (byte* texts = textPool)
         fixed (byte* meshData = vertexPool)
         {
+            int lit = 0;
             foreach (var c in calls)
             {
                 switch (c.Op)
                 {
                     case DrawOp.BeginFrame:
+                        lit = 0;
+                        if (presenter is not null)
+                        {
+                            Raylib.PollInputEvents();
+                            presenter.ShowPending();
+                        }
                         Raylib.BeginDrawing();
                         Rlgl.DrawRenderBatchActive();
                         Rlgl.DisableBackfaceCulling();
@@ -64,7 +77,10 @@ public sealed unsafe class DrawReplay : IDisposable
                         break;
                     case DrawOp.BeginScissor: Raylib.BeginScissorMode(c.X, c.Y, c.W, c.H); break;
                     case DrawOp.EndScissor: Raylib.EndScissorMode(); break;
-                    case DrawOp.EndFrame: Raylib.EndDrawing(); break;
+                    case DrawOp.EndFrame:
+                        if (presenter is null) Raylib.EndDrawing();
+                        else presenter.End(showNow: false);
+                        break;
                     case DrawOp.ShapesFromBold:
                         Raylib.SetShapesTexture(bold.Texture, new Rectangle(bold.Texture.Width - 2, bold.Texture.Height - 2, 1, 1));
                         break;
@@ -83,7 +99,7 @@ public sealed unsafe class DrawReplay : IDisposable
                     case DrawOp.LitFrame: material!.BeginFrame(lights[c.Start]); break;
                     case DrawOp.LitMesh:
                         var data = meshData + c.Start;
-                        DynamicMesh.Draw(mesh, c.Count, data, data + c.Count * 12, data + c.Count * 20, data + c.Count * 32, material!.Material);
+                        DynamicMesh.Draw(meshes[lit++], c.Count, data, data + c.Count * 12, data + c.Count * 20, data + c.Count * 32, material!.Material);
                         break;
                     case DrawOp.BeginShadows:
                         Rlgl.DrawRenderBatchActive();
@@ -114,13 +130,17 @@ public sealed unsafe class DrawReplay : IDisposable
     private void Read(BinaryReader r)
     {
         bool perspective = false;
+        int litInFrame = 0;
         while (r.BaseStream.Position < r.BaseStream.Length)
         {
             var op = (DrawOp)r.ReadByte();
             var c = new Call { Op = op };
             switch (op)
             {
-                case DrawOp.BeginFrame: perspective = false; break;
+                case DrawOp.BeginFrame:
+                    perspective = false;
+                    litInFrame = 0;
+                    break;
                 case DrawOp.EndFrame:
                     Frames++;
                     if (perspective) PerspectiveFrames++;
@@ -142,6 +162,7 @@ public sealed unsafe class DrawReplay : IDisposable
                     c.Start = vertices.Count;
                     vertices.AddRange(r.ReadBytes(c.Count * VertexSize));
                     largestMesh = Math.Max(largestMesh, c.Count);
+                    mostMeshesInAFrame = Math.Max(mostMeshesInAFrame, ++litInFrame);
                     break;
                 case DrawOp.Reserve: c.Count = r.ReadInt32(); break;
                 case DrawOp.Vertex:
@@ -188,18 +209,18 @@ public sealed unsafe class DrawReplay : IDisposable
     public void Dispose()
     {
         if (material is null) return;
-        Raylib.UnloadMesh(mesh);
+        foreach (var mesh in meshes) Raylib.UnloadMesh(mesh);
         material.Dispose();
     }
 
     // Position, texture coordinates, normal and colour of one vertex, as the recording lays them out.
     private const int VertexSize = 12 + 8 + 12 + 4;
 
-    /// <summary>The lit shader and one dynamic mesh big enough for the largest recorded draw, as the game's batch has.</summary>
+    /// <summary>The lit shader and the dynamic meshes, each big enough for the largest recorded draw.</summary>
     private void Prepare3D()
     {
         material = new LitMaterial();
-        mesh = DynamicMesh.Create(largestMesh);
+        meshes = [.. Enumerable.Range(0, mostMeshesInAFrame).Select(_ => DynamicMesh.Create(largestMesh))];
     }
 
     private static Vector3 Vector(BinaryReader r) => new(r.ReadSingle(), r.ReadSingle(), r.ReadSingle());

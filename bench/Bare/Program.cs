@@ -1,11 +1,14 @@
 using System.Diagnostics;
 using System.Globalization;
 using LittleLevels.Bare;
+using LittleLevels.Desktop.Window;
 using Raylib_cs;
 
 // The drawing library alone, in a window of the game's size built the same way as the game:
 //   first-frame [--msaa]            shows one cleared frame, reports when (the start-up benchmark) and its peak memory, closes
-//   replay FILE SECONDS [--msaa]    draws recorded frames over and over, uncapped, and prints the frame rate
+//   replay FILE SECONDS [--msaa] [--library-end]
+//                                   draws recorded frames over and over, uncapped, and prints the frame rate;
+//                                   frames end as the game ends them, or by the library's own end of frame
 switch (args)
 {
     case ["first-frame", .. var flags]:
@@ -24,14 +27,16 @@ switch (args)
         double seconds = double.Parse(secondsText, CultureInfo.InvariantCulture);
         Open(flags);
         var (regular, bold) = (Font("DejaVuSans.ttf"), Font("DejaVuSans-Bold.ttf"));
+        var presenter = flags.Contains("--library-end") ? null : new FramePresenter();
         long frames = 0;
         var cpuAtStart = Process.GetCurrentProcess().TotalProcessorTime;
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed.TotalSeconds < seconds && !Raylib.WindowShouldClose())
         {
-            replay.DrawAll(regular, bold);
+            replay.DrawAll(regular, bold, presenter);
             frames += replay.Frames;
         }
+        presenter?.ShowPending();
         double elapsed = clock.Elapsed.TotalSeconds;
         double cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpuAtStart).TotalMilliseconds;
         Console.WriteLine($"replayed {frames} frames in {elapsed:F2} s: {frames / elapsed:F1} fps, {cpuMs / frames:F3} cpu ms a frame "
@@ -41,7 +46,7 @@ switch (args)
         Raylib.CloseWindow();
         return 0;
     default:
-        Console.Error.WriteLine("usage: LittleLevels.Bare first-frame [--msaa] | replay FILE SECONDS [--msaa]");
+        Console.Error.WriteLine("usage: LittleLevels.Bare first-frame [--msaa] | replay FILE SECONDS [--msaa] [--library-end]");
         return 2;
 }
 
