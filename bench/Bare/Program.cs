@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using LittleLevels.Bare;
+using LittleLevels.Desktop.Rendering;
 using LittleLevels.Desktop.Window;
 using Raylib_cs;
 
@@ -61,12 +62,4 @@ static void Open(string[] flags)
     Raylib.InitWindow(1280, 720, "Bare window");
 }
 
-// The game's faces at its size, with the same letters (printable ASCII and the Turkish ones), mipmapped and smoothed alike.
-static Font Font(string file)
-{
-    var codepoints = Enumerable.Range(32, 95).Concat("şŞıİüÜçÇğĞöÖ".Select(c => (int)c)).ToArray();
-    var font = Raylib.LoadFontEx(Path.Combine(AppContext.BaseDirectory, "fonts", file), 96, codepoints, codepoints.Length);
-    Raylib.GenTextureMipmaps(ref font.Texture);
-    Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-    return font;
-}
+static Font Font(string file) => FontRecipe.Rasterise(Path.Combine(AppContext.BaseDirectory, "fonts", file)).Upload();

@@ -6,10 +6,6 @@ namespace LittleLevels.Desktop.Rendering;
 /// <summary>The game's two faces, rasterised large once with mipmaps, so text stays smooth from small captions to titles.</summary>
 public sealed class FontSet : IDisposable
 {
-    public const int BaseSize = 96;
-    // The Turkish letters of names and captions, and the arrows printed on the touch controls.
-    private const string Extra = "şŞıİüÜçÇğĞöÖ←↑→↓◀▶▲▼";
-
     private readonly Face regular;
     private readonly Face bold;
 
@@ -30,18 +26,8 @@ public sealed class FontSet : IDisposable
     /// </summary>
     public static FontSet Rasterise(string directory)
     {
-        var codepoints = Codepoints();
-        return new FontSet(StartUpThread.Run(() => FontAtlas.Rasterise(Path.Combine(directory, "DejaVuSans.ttf"), BaseSize, codepoints)),
-            StartUpThread.Run(() => FontAtlas.Rasterise(Path.Combine(directory, "DejaVuSans-Bold.ttf"), BaseSize, codepoints)));
-    }
-
-    /// <summary>Printable ASCII and the extra letters and arrows the game's texts use.</summary>
-    public static int[] Codepoints()
-    {
-        var list = new List<int>();
-        for (int c = 32; c <= 126; c++) list.Add(c);
-        foreach (char c in Extra) list.Add(c);
-        return [.. list];
+        return new FontSet(StartUpThread.Run(() => FontRecipe.Rasterise(Path.Combine(directory, "DejaVuSans.ttf"))),
+            StartUpThread.Run(() => FontRecipe.Rasterise(Path.Combine(directory, "DejaVuSans-Bold.ttf"))));
     }
 
     public void Dispose()
