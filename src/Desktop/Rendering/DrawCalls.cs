@@ -12,6 +12,9 @@ public static unsafe class DrawCalls
     /// <summary>Where calls are recorded, if anywhere.</summary>
     public static DrawRecording? Recording { get; set; }
 
+    /// <summary>Where flat calls are held instead of made, while a frame is worked out ahead of drawing it.</summary>
+    public static FlatCalls? Held { get; set; }
+
     public static void BeginFrame()
     {
         Recording?.Op(DrawOp.BeginFrame);
@@ -34,6 +37,11 @@ public static unsafe class DrawCalls
 
     public static void Rectangle(int x, int y, int w, int h, Color colour)
     {
+        if (Held is { } held)
+        {
+            held.Rectangle(x, y, w, h, colour);
+            return;
+        }
         if (Recording is { } r)
         {
             r.Rect(DrawOp.Rectangle, x, y, w, h);
@@ -42,20 +50,31 @@ public static unsafe class DrawCalls
         Raylib.DrawRectangle(x, y, w, h, colour);
     }
 
-    public static void TriangleStrip(Vector2[] points, int count, Color colour)
+    public static void TriangleStrip(ReadOnlySpan<Vector2> points, Color colour)
     {
+        if (Held is { } held)
+        {
+            held.TriangleStrip(points, colour);
+            return;
+        }
         if (Recording is { } r)
         {
             r.Op(DrawOp.TriangleStrip);
-            r.Points(points.AsSpan(0, count));
+            r.Points(points);
             r.Colour(colour);
         }
-        Raylib.DrawTriangleStrip(points, count, colour);
+        fixed (Vector2* p = points)
+            Raylib.DrawTriangleStrip(p, points.Length, colour);
     }
 
     /// <summary>One line of zero-terminated UTF-8 text in a face of <paramref name="fonts"/>.</summary>
     public static void Text(FontSet fonts, bool bold, byte[] text, Vector2 at, float size, Color colour)
     {
+        if (Held is { } held)
+        {
+            held.Text(bold, text, at, size, colour);
+            return;
+        }
         if (Recording is { } r)
         {
             r.Text(bold, text, at, size);
@@ -67,12 +86,22 @@ public static unsafe class DrawCalls
 
     public static void BeginScissor(int x, int y, int w, int h)
     {
+        if (Held is { } held)
+        {
+            held.BeginScissor(x, y, w, h);
+            return;
+        }
         Recording?.Rect(DrawOp.BeginScissor, x, y, w, h);
         Raylib.BeginScissorMode(x, y, w, h);
     }
 
     public static void EndScissor()
     {
+        if (Held is { } held)
+        {
+            held.EndScissor();
+            return;
+        }
         Recording?.Op(DrawOp.EndScissor);
         Raylib.EndScissorMode();
     }

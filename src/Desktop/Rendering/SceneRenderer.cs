@@ -8,34 +8,51 @@ namespace LittleLevels.Desktop.Rendering;
 /// <summary>
 /// Draws one frame of a scene into the window: bars, the main camera's background and world, then
 /// the user interface. <see cref="Prepare"/> may run first, while the last frame is still being
-/// shown: it does the world's work that makes no drawing call; <see cref="Draw"/> does it itself otherwise.
+/// shown: it does the frame's work that makes no drawing call (the perspective view's vertices,
+/// the flat world's and the interface's calls, held); <see cref="Draw"/> does it itself otherwise.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     private readonly SpritePainter sprites = new();
     private readonly UiPainter ui;
+    private readonly FlatCalls flatWorld;
+    private readonly FlatCalls overlay;
     // Made on the first perspective view, so that flat scenes never wait for its shader and meshes.
     private ShapePainter3D? shapes;
-    private Camera? prepared;
+    private Scene? prepared;
 
     public SceneRenderer(FontSet fonts)
     {
         ui = new UiPainter(fonts);
+        flatWorld = new FlatCalls(fonts);
+        overlay = new FlatCalls(fonts);
         DrawCalls.ShapesFromBold(fonts);
     }
 
-    /// <summary>Gets the scene's perspective view ready for the next <see cref="Draw"/>; the scene must not change in between.</summary>
+    /// <summary>Gets the scene's frame ready for the next <see cref="Draw"/>; the scene must not change in between.</summary>
     public void Prepare(Scene scene, Letterbox box)
     {
-        prepared = scene.MainCamera;
-        if (prepared is { Orthographic: false }) (shapes ??= new ShapePainter3D()).Prepare(scene, prepared, box);
+        prepared = scene;
+        var camera = scene.MainCamera;
+        if (camera is { Orthographic: false }) (shapes ??= new ShapePainter3D()).Prepare(scene, camera, box);
+        try
+        {
+            DrawCalls.Held = flatWorld;
+            if (camera is { Orthographic: true }) sprites.Paint(scene, camera, box);
+            DrawCalls.Held = overlay;
+            ui.Paint(scene, box);
+        }
+        finally
+        {
+            DrawCalls.Held = null;
+        }
     }
 
     public void Draw(Scene scene, Letterbox box)
     {
-        var camera = scene.MainCamera;
-        if (camera is { Orthographic: false } && camera != prepared) Prepare(scene, box);
+        if (scene != prepared) Prepare(scene, box);
         prepared = null;
+        var camera = scene.MainCamera;
         DrawCalls.BeginFrame();
         DrawCalls.Clear(Raylib_cs.Color.Black);
         var (x, y, w, h) = box.ToWindowRect(Vector2.Zero, Screen.Size);
@@ -43,11 +60,11 @@ public sealed class SceneRenderer : IDisposable
         {
             DrawCalls.Rectangle(x, y, w, h, camera.Background.ToDevice());
             DrawCalls.BeginScissor(x, y, w, h);
-            if (camera.Orthographic) sprites.Paint(scene, camera, box);
+            if (camera.Orthographic) flatWorld.Play();
             else shapes!.Paint(camera, box);
             DrawCalls.EndScissor();
         }
-        ui.Paint(scene, box);
+        overlay.Play();
         DrawCalls.EndFrame();
     }
 

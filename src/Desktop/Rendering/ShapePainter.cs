@@ -20,7 +20,7 @@ public sealed class ShapePainter
         {
             var points = shape.Fill;
             for (int i = 0; i < n; i++) fill[i] = Vector2.Transform(points[ZigzagIndex(i, n)], toWindow);
-            DrawCalls.TriangleStrip(fill, n, fillColor);
+            DrawCalls.TriangleStrip(fill.AsSpan(0, n), fillColor);
         }
         if (shape.HasOutline && outline.A > 0)
         {
@@ -30,7 +30,7 @@ public sealed class ShapePainter
                 band[2 * i] = Vector2.Transform(shape.Outer[k], toWindow);
                 band[2 * i + 1] = Vector2.Transform(shape.Inner[k], toWindow);
             }
-            DrawCalls.TriangleStrip(band, 2 * (n + 1), outline);
+            DrawCalls.TriangleStrip(band.AsSpan(0, 2 * (n + 1)), outline);
         }
     }
 
