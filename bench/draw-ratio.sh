@@ -6,7 +6,9 @@
 # round, whose two runs share the machine's load of the moment); then the same for processor time
 # per frame over every thread (bare / game, so above 1 means the game spends less), which under a
 # software renderer is the drawing's work itself and moves far less with the machine's other load.
-# Warm-up is included alike in both.
+# Warm-up is included alike in both. Some bare processes draw the menu (scene 0) at about two thirds
+# of the usual rate for their whole run, one launch to the next, seen with the replay alone too;
+# where that happens in most rounds, the menu's ratio overstates the game.
 # usage: bench/draw-ratio.sh [seconds] [rounds] [scene...]     (every scene unless named; needs Xvfb; publishes the programs first)
 set -euo pipefail
 cd "$(dirname "$0")/.."
