@@ -11,7 +11,7 @@ public static class FontRecipe
     public static FontAtlas Rasterise(string path) => FontAtlas.Rasterise(path, Size, Codepoints());
 
     /// <summary>Printable ASCII and the extra letters and arrows.</summary>
-    public static int[] Codepoints()
+    private static int[] Codepoints()
     {
         var list = new List<int>();
         for (int c = 32; c <= 126; c++) list.Add(c);
