@@ -5,7 +5,8 @@ namespace LittleLevels.Platform;
 /// The host calls <see cref="Frame"/> once per drawn frame. One frame:
 /// 1 input and pointer events; 2 on start of new scripts; 3 physics ticks of 0.02 s (at most 5),
 /// each followed by the worlds' step, the contact events and the destroys that step asked for;
-/// 4 frame ticks; 5 routines; 6 animation; 7 late ticks; 8 destroys, then a requested scene load.
+/// 4 frame ticks; 5 routines; 6 animation; 7 late ticks; 8 destroys, then a requested scene load;
+/// 9 the frame's share of the sound is mixed.
 /// A paused frame runs only what lies within the pause overlay: its events, on start and frame and
 /// late ticks; the scene's clock, physics, routines, animation, ad loads and sounds stand still.
 /// </summary>
@@ -141,7 +142,7 @@ public sealed class GameRuntime
         scene.ResumeRoutines();
         scene.Animation.Advance(dt);
         scene.TickScripts(Hook.LateTick);
-        EndFrame(scene);
+        EndFrame(scene, dt);
     }
 
     /// <summary>A frame of the pause: the overlay alone takes its input and ticks, on a clock that does not move.</summary>
@@ -156,10 +157,10 @@ public sealed class GameRuntime
         scene.StartPending(overlay);
         scene.TickScripts(Hook.Tick, overlay);
         scene.TickScripts(Hook.LateTick, overlay);
-        EndFrame(scene);
+        EndFrame(scene, dt);
     }
 
-    private void EndFrame(Scene scene)
+    private void EndFrame(Scene scene, float dt)
     {
         scene.CommitDestroys(includeDelayed: true);
         if (requestedScene is { } next)
@@ -167,6 +168,8 @@ public sealed class GameRuntime
             requestedScene = null;
             Load(next);
         }
+        // Last, so that every sound the frame started or stopped is in its share of the mix.
+        Audio.Advance(dt);
     }
 
     /// <summary>A pause or resume asked for during the last frame takes effect as this one begins.</summary>
