@@ -33,6 +33,8 @@ public sealed class düşman1Spawn : Script
 
     protected override void Tick()
     {
+        // Once the level is decided the wave stops coming.
+        if (FightResult.Panel(Scene).Decided) return;
         if (currentEnemy < maxEnemy)
         {
             if (SpawnSeconds < SpawnTargetSeconds)
