@@ -18,5 +18,5 @@ internal static class FightResult
         if (!panel.Decided) panel.GameOver = true;
     }
 
-    public static butonlar Panel(Scene scene) => scene.Find("Canvas1")!.Get<butonlar>()!;
+    private static butonlar Panel(Scene scene) => ResultPanel.Of(scene);
 }

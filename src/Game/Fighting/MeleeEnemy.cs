@@ -40,9 +40,9 @@ public abstract class MeleeEnemy : Script
 
     protected override void Start()
     {
-        player = FindWithTag("Player")!.Get<player>()!;
+        player = FindWithTag(SceneNames.PlayerTag)!.Get<player>()!;
         anim = Object.Get<AnimationController>()!;
-        panel = FightResult.Panel(Scene);
+        panel = ResultPanel.Of(Scene);
         if (SceneIndex == 8) speed = FastScene;
     }
 
@@ -131,7 +131,7 @@ public abstract class MeleeEnemy : Script
         float fighter = player.Transform.Position.X;
         if (fighter > own) fırlamayönü = -1;
         if (fighter < own) fırlamayönü = 1;
-        Find("levelScript")!.Get<düşman1Spawn>()!.deadCount++;
+        Find(SceneNames.LevelScript)!.Get<düşman1Spawn>()!.deadCount++;
         Destroy(Object, 2);
         dead2 = true;
     }

@@ -9,7 +9,7 @@ public readonly record struct Outcome(bool Won, bool Failed, string Message, int
     /// <summary>The outcome shown once the result panel has opened; null while the level is undecided or outside a level.</summary>
     public static Outcome? Of(GameRuntime runtime)
     {
-        if (runtime.Scene.Find("Canvas1")?.Get<butonlar>() is not { bitti: true } panel) return null;
+        if (runtime.Scene.Find(SceneNames.ResultCanvas)?.Get<butonlar>() is not { bitti: true } panel) return null;
         return new(panel.başardın, panel.GameOver, panel.text!.Text, runtime.Settings.GetInt(GameSettings.ProgressKey));
     }
 

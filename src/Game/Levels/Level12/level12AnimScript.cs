@@ -9,7 +9,7 @@ public sealed class level12AnimScript : StateHook
 {
     public override void OnStateExit(AnimationController controller)
     {
-        var panel = controller.Scene.Find("Canvas1")!.Get<butonlar>()!;
+        var panel = ResultPanel.Of(controller.Scene);
         // An attack that ends after the kid was knocked over counts for nothing.
         if (panel.Decided) return;
         var turtle = controller.Object.GetChild(0).Get<kaplumbaga_level12>()!;

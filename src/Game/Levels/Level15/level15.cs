@@ -77,7 +77,7 @@ public sealed class level15 : Script
     {
         Eat();
 
-        var panel = Find("Canvas1")!.Get<butonlar>()!;
+        var panel = ResultPanel.Of(Scene);
         // Once decided, the clock and the bars stop where they are.
         if (panel.Decided) return;
         timeE += FrameTime;
@@ -106,7 +106,7 @@ public sealed class level15 : Script
     private void Eat()
     {
         var audio = Object.Get<AudioSource>()!;
-        var eater = FindWithTag("Player")!.Get<AnimationController>()!;
+        var eater = FindWithTag(SceneNames.PlayerTag)!.Get<AnimationController>()!;
         if (tapSec < EatingSeconds)
         {
             tapSec += FrameTime;

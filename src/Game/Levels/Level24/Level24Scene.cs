@@ -26,6 +26,8 @@ public static class Level24Scene
         "#.......#........S#",
         "###################");
 
+    public static Level Level { get; } = new(24, "Run to the flag", "Run to the flag! Drag the stick or hold ← ↑ → ↓", Build);
+
     public static void Build(Scene scene)
     {
         Outdoors.Add(scene, new Vector3(6, 34, -6), 66, 50, 60, 120);

@@ -52,7 +52,7 @@ public sealed class level28 : Script
         if (!Panel.Decided) Panel.başardın = true;
     }
 
-    private butonlar Panel => Find("Canvas1")!.Get<butonlar>()!;
+    private butonlar Panel => ResultPanel.Of(Scene);
 
     /// <summary>Out while held, back when let go; the last step may overshoot, and what is left within a degree snaps to rest.</summary>
     private void Swing()

@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level20;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
@@ -8,9 +9,9 @@ namespace LittleLevels.Game.Tests.Levels.Level20;
 /// <summary>Level 20 played with the freeze button and its key, Enter.</summary>
 public class Level20Tests
 {
-    private const double Frame = 1.0 / GamePlay.Fps;
+    private static double Frame => 1.0 / GamePlay.Fps;
 
-    private static SceneObject Boy(GameRuntime runtime) => runtime.Scene.FindWithTag("Player")!;
+    private static SceneObject Boy(GameRuntime runtime) => runtime.Scene.FindWithTag(SceneNames.PlayerTag)!;
 
     private static AnimationController Walk(GameRuntime runtime) => Boy(runtime).Get<AnimationController>()!;
 
