@@ -3,6 +3,7 @@ using LittleLevels.Game.Art;
 using LittleLevels.Game.Controls;
 using LittleLevels.Game.Levels.Level10;
 using LittleLevels.Game.Levels.Level28;
+using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Controls;
@@ -86,7 +87,7 @@ public class HoldButtonTests
         var bench = new ControlBench((s, canvas, player) =>
         {
             cart = player.Add(new level28());
-            KeyedButton.Add(s, canvas, "panel", At, "Hold", Key.Space, bindKey: true).Add(new level28panel());
+            KeyedButton.Add(s, canvas, "panel", At, "Hold", TestKeys.Of(Key.Space), bindKey: true).Add(new level28panel());
         });
 
         bench.Press(At);
@@ -111,7 +112,7 @@ public class HoldButtonTests
             var player = s.Create("cart");
             player.Tag = "Player";
             cart = player.Add(new level28());
-            KeyedButton.Add(s, Ui.Canvas(s, "controls", 20), "panel", At, "Hold", Key.Space, bindKey: true).Add(new level28panel());
+            KeyedButton.Add(s, Ui.Canvas(s, "controls", 20), "panel", At, "Hold", TestKeys.Of(Key.Space), bindKey: true).Add(new level28panel());
         });
 
         runtime.Frame(f => f.KeyDown(Key.Space));
@@ -132,7 +133,7 @@ public class HoldButtonTests
         var bench = new ControlBench((s, canvas, player) =>
         {
             car = player.Add(new f1_car { cam = s.Find("Main Camera")! });
-            left = ArrowButtons.Add<ArrowButton>(s, canvas, leftKey, Key.Right, bind).Left.Object;
+            left = ArrowButtons.Add<ArrowButton>(s, canvas, TestKeys.Of(leftKey), TestKeys.Of(Key.Right), bind).Left.Object;
         });
 
         bench.KeyDown(pressed);

@@ -1,3 +1,4 @@
+using LittleLevels.Game.Controls;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
@@ -26,7 +27,7 @@ public class RegisteredLevelTests
         Assert.Equal("MainCamera", scene.MainCamera?.Object.Tag);
         Assert.NotNull(scene.Find("banner")?.Get<LevelBanner>());
         Assert.Equal("Level " + index, scene.FindAny("bannerTitle")!.Get<Label>()!.Text);
-        Assert.Equal(level.Hint, scene.FindAny("bannerHint")!.Get<Label>()!.Text);
+        Assert.Equal(KeyCaption.Fill(runtime.Keys, level.Hint), scene.FindAny("bannerHint")!.Get<Label>()!.Text);
         Assert.NotNull(scene.Find("pause")?.Get<PauseScreen>());
 
         GamePlay.Wait(runtime, 5);

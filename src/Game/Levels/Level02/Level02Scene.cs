@@ -14,6 +14,8 @@ namespace LittleLevels.Game.Levels.Level02;
 /// </summary>
 public static class Level02Scene
 {
+    public static readonly KeyAction Scream = new("level02.scream", "scream", Key.S);
+
     public const int Ninjas = 5;
 
     /// <summary>Everything is drawn at this size, seen from further off, so the quick ninjas cross a wide view.</summary>
@@ -69,9 +71,9 @@ public static class Level02Scene
         });
 
         var canvas = Ui.Canvas(scene, "controls", 20);
-        canvas.Add(new KeyLegend([new("Enter", "scream")]));
+        canvas.Add(KeyLegend.Of(scene, "scream", Scream));
         var scream = KeyedButton.Bound(scene, "scream", canvas, new Vector2(Screen.Width / 2, 80), new Vector2(280, 130),
-            "Scream!", Key.Enter, Palette.Sun.WithAlpha(235), 40);
+            "Scream!", Scream, Palette.Sun.WithAlpha(235), 40);
         scream.AddListener(level.aehh);
 
         LevelFrame.Add(scene);

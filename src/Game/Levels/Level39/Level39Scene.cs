@@ -14,6 +14,8 @@ namespace LittleLevels.Game.Levels.Level39;
 /// </summary>
 public static class Level39Scene
 {
+    public static readonly KeyAction Kick = new("level39.kick", "kick", Key.Space);
+
     public const float KickerSpeed = 1f;
 
     /// <summary>Each walker's start along x and its speed.</summary>
@@ -115,8 +117,8 @@ public static class Level39Scene
     private static void Controls(Scene scene, SceneObject kicker)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
-        canvas.Add(new KeyLegend([new("Space", "kick")]));
-        KeyedButton.Add(scene, canvas, "kick", new Vector2(1150, 95), "Kick!", Key.Space, bindKey: true, new Vector2(200, 150),
+        canvas.Add(KeyLegend.Of(scene, "kick", Kick));
+        KeyedButton.Add(scene, canvas, "kick", new Vector2(1150, 95), "Kick!", Kick, bindKey: true, new Vector2(200, 150),
                 Palette.Red.Mix(Palette.Paper, 0.35f).WithAlpha(235))
             .Add(new level39 { anim = kicker.Get<AnimationController>()!, speed = KickerSpeed });
     }
