@@ -23,6 +23,8 @@ public static class Level12Scene
 
     private static readonly Vector2 ButtonSize = new(200, 130);
 
+    public static Level Level { get; } = new(12, "Turtle dodge", $"Jump the low spin ({Jump}), duck the high leap ({Duck})", Build);
+
     public static void Build(Scene scene)
     {
         FlatView.Add(scene, Palette.Sky);
