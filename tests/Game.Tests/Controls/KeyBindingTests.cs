@@ -129,7 +129,7 @@ public class KeyBindingTests
         GamePlay.Wait(runtime, 0.1);
         var scene = runtime.Scene;
         var pressing = PanelKeys.Pressing.Select(a => runtime.Keys[a]).ToHashSet();
-        var frame = new[] { scene.Find("Canvas1")!, scene.Find("pause")! };
+        var frame = new[] { scene.Find(SceneNames.ResultCanvas)!, scene.Find("pause")! };
 
         foreach (var rect in scene.Objects.Select(o => o.Get<UiRect>()).OfType<UiRect>())
         {
@@ -181,7 +181,7 @@ public class KeyBindingTests
         runtime.Keys.Bind(FighterKeys.Punch, Key.K);
         runtime.LoadScene(1);
         GamePlay.Wait(runtime, 0.5);
-        var fighter = runtime.Scene.FindWithTag("Player")!.Get<AnimationController>()!;
+        var fighter = runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<AnimationController>()!;
 
         GamePlay.Play(runtime, $"0 tap-key {FighterKeys.Punch.DefaultKey}", 0.05);
         Assert.False(fighter.GetBool("v1"));
