@@ -102,14 +102,16 @@ public class ProgramTests : IDisposable
         Assert.Equal(key, node.TryGetProperty("key", out var bound) ? bound.GetString() : null);
     }
 
-    [Fact]
-    public void A_recording_the_disk_refuses_is_reported_and_the_run_fails()
+    [Theory]
+    [InlineData("--record", "the recording")]
+    [InlineData("--audio-out", "the sound file")]
+    public void A_file_the_disk_refuses_is_reported_and_the_run_fails(string option, string file)
     {
-        var (code, stdout, stderr) = Run(["--headless", "--seconds", "1", "--record", "/dev/full"]);
+        var (code, stdout, stderr) = Run(["--headless", "--seconds", "1", option, "/dev/full"]);
 
         Assert.Equal(1, code);
         Assert.Contains("\"sceneAtEnd\": 0", stdout);
-        Assert.Contains("LittleLevels: the recording '/dev/full' is incomplete: No space left on device", stderr);
+        Assert.Contains($"LittleLevels: {file} '/dev/full' is incomplete: No space left on device", stderr);
     }
 
     /// <summary>Level 2 screamed at twice, the second time muted by the host's M key.</summary>
@@ -135,16 +137,6 @@ public class ProgramTests : IDisposable
         Assert.Equal(0, Loudest(0, 0.98));
         Assert.True(Loudest(0.98, 1.5) > 3000, "the scream is not in the sound");
         Assert.Equal(0, Loudest(2.1, 4));
-    }
-
-    [Fact]
-    public void A_sound_file_the_disk_refuses_is_reported_and_the_run_fails()
-    {
-        var (code, stdout, stderr) = Run(["--headless", "--seconds", "1", "--audio-out", "/dev/full"]);
-
-        Assert.Equal(1, code);
-        Assert.Contains("\"sceneAtEnd\": 0", stdout);
-        Assert.Contains("LittleLevels: the sound file '/dev/full' is incomplete: No space left on device", stderr);
     }
 
     [Fact]

@@ -10,7 +10,8 @@ namespace LittleLevels.Game.Tests.Sound;
 /// </summary>
 public sealed class SoundCapture
 {
-    public const float Frame = 1f / GamePlay.Fps;
+    /// <summary>A frame of the captured runs, which play at the plays' own rate.</summary>
+    public static float Frame => 1f / GamePlay.Fps;
 
     private SoundCapture(string name, short[] samples, IReadOnlyList<Cue> cues)
     {
