@@ -114,12 +114,12 @@ public class ProgramTests : IDisposable
         Assert.Contains($"LittleLevels: {file} '/dev/full' is incomplete: No space left on device", stderr);
     }
 
-    /// <summary>Level 2 screamed at twice, the second time muted by the host's M key.</summary>
+    /// <summary>Level 2's scream, a man's then a sheep's, muted by the host's M key before the sheep's.</summary>
     [Fact]
     public void A_headless_run_writes_its_sound_in_game_time_the_same_on_every_run()
     {
         string script = Path.Combine(folder, "in.txt");
-        File.WriteAllText(script, "1 tap-key Enter\n2 tap-key M\n2.5 tap-key Enter\n");
+        File.WriteAllText(script, "1 click scream\n1.3 tap-key M\n");
         string[] Args(string wav) => ["--headless", "--seconds", "4", "--fps", "50", "--scene", "2", "--input", script, "--audio-out", wav];
         string first = Path.Combine(folder, "first.wav"), second = Path.Combine(folder, "second.wav");
 
@@ -135,8 +135,8 @@ public class ProgramTests : IDisposable
         Buffer.BlockCopy(bytes, 44, samples, 0, samples.Length * 2);
         short Loudest(double from, double to) => samples[(int)(from * Mixer.Rate)..(int)(to * Mixer.Rate)].Max(s => Math.Abs(s));
         Assert.Equal(0, Loudest(0, 0.98));
-        Assert.True(Loudest(0.98, 1.5) > 3000, "the scream is not in the sound");
-        Assert.Equal(0, Loudest(2.1, 4));
+        Assert.True(Loudest(0.98, 1.3) > 3000, "the scream is not in the sound");
+        Assert.Equal(0, Loudest(1.35, 4));
     }
 
     [Fact]
