@@ -15,7 +15,10 @@ namespace LittleLevels.Game.Levels.Level03;
 /// </summary>
 public static class LongArm
 {
-    /// <summary>The arrow keys' drag range in screen pixels; with the key stick's overshoot the arm reaches 5 units at 60 frames a second.</summary>
+    /// <summary>World units the arm stretches for each screen pixel dragged: what a drag gave at 60 frames a second.</summary>
+    public const float ReachPerPixel = 1 / 60f;
+
+    /// <summary>The arrow keys' drag range in screen pixels; with the key stick's overshoot the arm reaches 5 units.</summary>
     public const float ArrowReach = 250;
 
     public static SceneObject Add(Scene scene, SceneObject fighter)

@@ -9,7 +9,7 @@ namespace LittleLevels.Game.Tests.Levels.Level20;
 /// <summary>Level 20 played with the freeze button and its key, Enter.</summary>
 public class Level20Tests
 {
-    private const double Frame = 1.0 / GamePlay.Fps;
+    private static double Frame => 1.0 / GamePlay.Fps;
 
     private static SceneObject Boy(GameRuntime runtime) => runtime.Scene.FindWithTag(SceneNames.PlayerTag)!;
 
