@@ -46,8 +46,12 @@ public static class LongArm
         var surface = UiObjects.Rect(scene, "dragSurface", canvas, Screen.Centre, Screen.Size);
         var rect = surface.Get<UiRect>()!;
         rect.RaycastTarget = true;
-        var stick = surface.Add(new KeyStick { Rest = Screen.Centre, Range = ArrowReach, Speed = ArrowReach * KeyStick.Overshoot / 0.3f });
-        surface.Add(new KeyLegend([new(KeyCaption.Of(stick.Keys), "stretch arm")]));
+        surface.Add(new KeyStick
+        {
+            Rest = Screen.Centre, Range = ArrowReach, Speed = ArrowReach * KeyStick.Overshoot / 0.3f,
+            Keys = [StickKeys.Arrows.Of(scene.Runtime.Keys)],
+        });
+        surface.Add(new KeyLegend([KeyUse.Of(scene.Runtime.Keys, "stretch arm", StickKeys.Arrows)]));
         surface.Add(new level3 { kol = kol });
         return kol;
     }
