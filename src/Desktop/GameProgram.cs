@@ -86,7 +86,7 @@ public static class GameProgram
                 mixer = new Mixer();
                 mixer.AddSink(wav);
             }
-            var runtime = new GameRuntime(scenes, settings, new AdClient(), seed, mixer, log);
+            var runtime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, mixer, log);
             var keys = new HostKeys(preferences, mixer);
             keys.RestoreMute();
             double loadMs = TimeMs(() => runtime.Start(start));
@@ -100,7 +100,7 @@ public static class GameProgram
         var windowMixer = new Mixer();
         windowMixer.AddSink(device);
         if (wav is not null) windowMixer.AddSink(wav);
-        var windowRuntime = new GameRuntime(scenes, settings, new AdClient(), seed, windowMixer, log);
+        var windowRuntime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, windowMixer, log);
         double windowLoadMs = TimeMs(() => windowRuntime.Start(start));
         var scripted = script is null ? null : new ScriptedInput(script);
         var result = WindowHost.Run(windowRuntime, preferences,
@@ -145,7 +145,8 @@ public static class GameProgram
     {
         try
         {
-            return new InputRecorder(new StreamWriter(path, append: false, new UTF8Encoding(false)), begun);
+            return new InputRecorder(new StreamWriter(path, append: false, new UTF8Encoding(false)), begun,
+                $"A recorded run of {GameSettings.Name}; play it again with --input FILE.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
