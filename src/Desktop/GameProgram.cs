@@ -5,6 +5,7 @@ using LittleLevels.Desktop.Headless;
 using LittleLevels.Desktop.Reporting;
 using LittleLevels.Desktop.Window;
 using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Options;
 using LittleLevels.Platform;
 using LittleLevels.Platform.Hosting;
 
@@ -86,9 +87,10 @@ public static class GameProgram
                 mixer = new Mixer();
                 mixer.AddSink(wav);
             }
-            var runtime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, mixer, log);
+            var runtime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, mixer, log, preferences);
+            Preferences.Restore(runtime);
             var keys = new HostKeys(preferences, mixer);
-            keys.RestoreMute();
+            keys.Apply();
             double loadMs = TimeMs(() => runtime.Start(start));
             var (frameMs, misses, time) = HeadlessHost.Run(runtime, options.Seconds!.Value, options.Fps, script, keys, recorder);
             Console.WriteLine(ReportWriter.Write(new RunReport(start, runtime.Time, runtime.FrameCount, frameMs, loadMs, time,
@@ -100,7 +102,8 @@ public static class GameProgram
         var windowMixer = new Mixer();
         windowMixer.AddSink(device);
         if (wav is not null) windowMixer.AddSink(wav);
-        var windowRuntime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, windowMixer, log);
+        var windowRuntime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, windowMixer, log, preferences);
+        Preferences.Restore(windowRuntime);
         double windowLoadMs = TimeMs(() => windowRuntime.Start(start));
         var scripted = script is null ? null : new ScriptedInput(script);
         var result = WindowHost.Run(windowRuntime, preferences,
