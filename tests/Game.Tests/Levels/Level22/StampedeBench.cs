@@ -20,7 +20,7 @@ internal sealed class StampedeBench
         Runtime = TestRuntime.Start(scene =>
         {
             ResultPanel.Add(scene);
-            Lead = new level22 { ground = BareSegment, elephant = ElephantTemplate.Make(), Enabled = leadRuns };
+            Lead = new level22 { ground = BareSegment, elephant = ElephantTemplate.Template, Enabled = leadRuns };
             Player = RaceRunner.Add(scene, "runner", Vector3.Zero, RunnerLook.Hero, Lead, SceneNames.PlayerTag);
             build?.Invoke(scene);
         });
@@ -56,7 +56,7 @@ internal sealed class StampedeBench
     /// <summary>An elephant standing still where the test puts it; it charges only if the player's runner lists it.</summary>
     public SceneObject Elephant(Vector3 at, bool listed = true)
     {
-        var e = Scene.Instantiate(ElephantTemplate.Make(), at, Quaternion.Identity);
+        var e = Scene.Instantiate(ElephantTemplate.Template, at, Quaternion.Identity);
         if (listed) Lead.elephants.Add(e);
         return e;
     }

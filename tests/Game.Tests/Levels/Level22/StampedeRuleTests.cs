@@ -147,7 +147,7 @@ public class StampedeRuleTests
         {
             switch (meets)
             {
-                case Meets.Elephant: s.Instantiate(ElephantTemplate.Make(), new Vector3(0, 2.2f, 3)); break;
+                case Meets.Elephant: s.Instantiate(ElephantTemplate.Template, new Vector3(0, 2.2f, 3)); break;
                 case Meets.Finish: Gate(s, "finish", "line", 3); break;
                 case Meets.FinishWithoutChildren: Gate(s, "finish", null, 3); break;
                 case Meets.FinishThatIsAnElephant: Gate(s, "finish", "GEO", 3); break;
@@ -219,7 +219,7 @@ public class StampedeRuleTests
         var bench = new StampedeBench(s =>
         {
             bot = Bot(s, new Vector3(3, 0, 0));
-            s.Instantiate(ElephantTemplate.Make(), new Vector3(3, 2.2f, 4));
+            s.Instantiate(ElephantTemplate.Template, new Vector3(3, 2.2f, 4));
         });
 
         bench.Seconds(0.5);
