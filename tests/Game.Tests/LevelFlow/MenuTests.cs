@@ -115,7 +115,8 @@ public class MenuTests
         runner.Step();
 
         Assert.Equal(endY, runtime.CardsY());
-        Assert.Equal(400f, Math.Abs(endY - startY));
+        Assert.Equal(MenuScene.PageHeight, Math.Abs(endY - startY));
+        Assert.Empty(runner.Misses);
         GamePlay.Wait(runtime, 0.5);
         Assert.Equal(endY, runtime.CardsY());
     }

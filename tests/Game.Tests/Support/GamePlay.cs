@@ -1,4 +1,5 @@
 using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Platform;
 using LittleLevels.Platform.Hosting;
 
@@ -72,6 +73,19 @@ public static class GamePlay
         bool loaded = runner.RunUntil(() => !ReferenceEquals(before, runtime.Scene), maxSeconds);
         Assert.Empty(runner.Misses);
         Assert.True(loaded, $"'{inputScript}' loaded no scene over scene {before.Index} in {maxSeconds} s");
+    }
+
+    /// <summary>
+    /// Plays a script until the level is won and stops there; fails when it is not won within
+    /// <paramref name="maxSeconds"/>, or when an event named a control that was not there.
+    /// </summary>
+    public static HeadlessRunner PlayUntilWon(GameRuntime runtime, string inputScript, double maxSeconds)
+    {
+        var runner = new HeadlessRunner(runtime, Fps, InputScript.Parse(inputScript));
+        bool won = runner.RunUntil(() => runtime.Panel().başardın, maxSeconds);
+        Assert.Empty(runner.Misses);
+        Assert.True(won, $"level {runtime.Scene.Index} was not won within {maxSeconds} s");
+        return runner;
     }
 
     /// <summary>Runs frames with no input.</summary>
