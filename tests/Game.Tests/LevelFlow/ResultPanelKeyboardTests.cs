@@ -23,7 +23,7 @@ public class ResultPanelKeyboardTests
     public void The_arrow_keys_move_over_the_shown_buttons_and_Enter_presses_one(int level, float winAt, float failAt,
         string first, string keys, int sceneAfter)
     {
-        var runtime = GamePlay.Start(level, level, PanelFixture.Levels(4, winAt, failAt), new AdClient(networkAvailable: false));
+        var runtime = GamePlay.Start(level, level, PanelStage.Levels(4, winAt, failAt), new AdClient(networkAvailable: false));
         var played = runtime.Scene;
         GamePlay.Wait(runtime, 0.3);
         Assert.True(runtime.PanelOpen());
@@ -41,7 +41,7 @@ public class ResultPanelKeyboardTests
     [InlineData("Escape")]
     public void Enter_or_Esc_closes_the_ad_and_the_keys_then_work_the_panel(string key)
     {
-        var runtime = GamePlay.Start(2, 2, PanelFixture.Levels(3, 2f));
+        var runtime = GamePlay.Start(2, 2, PanelStage.Levels(3, 2f));
         GamePlay.Wait(runtime, 2.2);
         Assert.NotNull(runtime.Scene.Find("AdClose"));
 

@@ -10,7 +10,7 @@ public sealed class ContactEventTests
     [Fact]
     public void A_trigger_reports_enter_once_then_stay_each_step_to_both_sides()
     {
-        var world = new PhysicsScene();
+        var world = new PhysicsStage();
         var zone = world.At("zone", 0, 0);
         zone.Add(new BoxCollider2D { Size = new Vector2(2, 2), IsTrigger = true });
         var zoneLog = zone.Add<ContactRecorder>();
@@ -21,7 +21,7 @@ public sealed class ContactEventTests
 
         Assert.Equal(["TriggerEnter:crate", "TriggerStay:crate", "TriggerStay:crate"], zoneLog.Take());
         Assert.Equal(["TriggerEnter:zone", "TriggerStay:zone", "TriggerStay:zone"], crateLog.Take());
-        Assert.Equal(0.5f, PhysicsScene.Position(crate).X, 1e-5f);
+        Assert.Equal(0.5f, PhysicsStage.Position(crate).X, 1e-5f);
 
         crate.Transform.Position = new Vector3(10, 0, 0);
         world.Step(2);
@@ -40,7 +40,7 @@ public sealed class ContactEventTests
     [InlineData(Ending.Destroy)]
     public void A_solid_contact_reports_enter_stay_and_exit_to_both_sides_switched_off_scripts_included(Ending ending)
     {
-        var world = new PhysicsScene();
+        var world = new PhysicsStage();
         var ground = world.Ground();
         var groundLog = ground.Add<ContactRecorder>();
         groundLog.Enabled = false;
@@ -73,7 +73,7 @@ public sealed class ContactEventTests
     [InlineData(false)]
     public void A_child_collider_joins_the_parent_body_at_its_offset_and_its_events_reach_the_body_owner_once(bool colliderFirst)
     {
-        var world = new PhysicsScene();
+        var world = new PhysicsStage();
         var ground = world.Ground();
         var groundLog = ground.Add<ContactRecorder>();
         var fighter = world.At("fighter", 0, 3);
@@ -87,8 +87,8 @@ public sealed class ContactEventTests
         world.Seconds(2);
 
         Assert.Same(fighter.Get<RigidBody2D>(), feet.Get<BoxCollider2D>()!.Body);
-        Assert.Equal(2.0f, PhysicsScene.Position(fighter).Y, 0.03f);
-        Assert.Equal(0, PhysicsScene.Position(fighter).X, 1e-3f);
+        Assert.Equal(2.0f, PhysicsStage.Position(fighter).Y, 0.03f);
+        Assert.Equal(0, PhysicsStage.Position(fighter).X, 1e-3f);
         Assert.Single(fighterLog.Events, e => e == "CollisionEnter:ground");
         Assert.Single(feetLog.Events, e => e == "CollisionEnter:ground");
         Assert.Equal(fighterLog.Events, feetLog.Events);
@@ -102,7 +102,7 @@ public sealed class ContactEventTests
     [InlineData("crate collider off")]
     public void A_switched_off_collider_or_inactive_object_touches_nothing(string what)
     {
-        var world = new PhysicsScene();
+        var world = new PhysicsStage();
         var ground = world.Ground();
         var groundLog = ground.Add<ContactRecorder>();
         var crate = world.Crate(0, 2);
@@ -116,7 +116,7 @@ public sealed class ContactEventTests
 
         world.Seconds(1);
 
-        Assert.True(PhysicsScene.Position(crate).Y < -1, $"crate stopped at {PhysicsScene.Position(crate).Y}");
+        Assert.True(PhysicsStage.Position(crate).Y < -1, $"crate stopped at {PhysicsStage.Position(crate).Y}");
         Assert.Empty(groundLog.Events);
         Assert.Empty(crateLog.Events);
     }
@@ -124,7 +124,7 @@ public sealed class ContactEventTests
     [Fact]
     public void A_collider_switched_back_on_touches_again()
     {
-        var world = new PhysicsScene();
+        var world = new PhysicsStage();
         var ground = world.Ground();
         var collider = ground.Get<BoxCollider2D>()!;
         collider.Enabled = false;
@@ -134,7 +134,7 @@ public sealed class ContactEventTests
         collider.Enabled = true;
         world.Seconds(1);
 
-        Assert.Equal(1.0f, PhysicsScene.Position(crate).Y, 0.05f);
+        Assert.Equal(1.0f, PhysicsStage.Position(crate).Y, 0.05f);
     }
 
     [Theory]
@@ -144,7 +144,7 @@ public sealed class ContactEventTests
     [InlineData(9, 8, false)]
     public void The_layer_matrix_decides_which_layers_collide(int layerA, int layerB, bool collide)
     {
-        var world = new PhysicsScene();
+        var world = new PhysicsStage();
         var ground = world.Ground();
         ground.Layer = 9;
         var crate = world.Crate(0, 2);
@@ -153,14 +153,14 @@ public sealed class ContactEventTests
 
         world.Seconds(1);
 
-        bool landed = PhysicsScene.Position(crate).Y > 0.9f;
+        bool landed = PhysicsStage.Position(crate).Y > 0.9f;
         Assert.Equal(collide || (layerA, layerB) is not ((8, 9) or (9, 8)), landed);
     }
 
     [Fact]
     public void Layers_stopping_to_collide_end_a_resting_contact()
     {
-        var world = new PhysicsScene();
+        var world = new PhysicsStage();
         var ground = world.Ground();
         ground.Layer = 9;
         var crate = world.Crate(0, 1);
@@ -174,13 +174,13 @@ public sealed class ContactEventTests
 
         Assert.Equal("CollisionExit:ground", crateLog.Events[0]);
         Assert.DoesNotContain("CollisionEnter:ground", crateLog.Events);
-        Assert.True(PhysicsScene.Position(crate).Y < -1);
+        Assert.True(PhysicsStage.Position(crate).Y < -1);
     }
 
     [Fact]
     public void Setting_the_layer_matrix_outside_its_32_layers_is_refused()
     {
-        var world = new PhysicsScene();
+        var world = new PhysicsStage();
         Assert.Throws<ArgumentOutOfRangeException>(() => world.World.SetLayersCollide(0, 32, false));
         Assert.Throws<ArgumentOutOfRangeException>(() => world.World.SetLayersCollide(-1, 3, false));
     }

@@ -16,7 +16,7 @@ public sealed class ContactEventTests
     [InlineData(Visitor.NoBody)]
     public void A_trigger_reports_enter_once_then_stay_each_step_to_both_sides_when_a_body_is_involved(Visitor kind)
     {
-        var world = new PhysicsScene3D();
+        var world = new PhysicsStage3D();
         var zone = world.At("zone", Vector3.Zero);
         zone.Add(new BoxCollider3D { Size = new Vector3(2, 2, 2), IsTrigger = kind != Visitor.TriggerOnKinematic });
         var zoneLog = zone.Add<ContactRecorder>();
@@ -31,7 +31,7 @@ public sealed class ContactEventTests
         string[] Expected(string other) => kind == Visitor.NoBody ? [] : [$"TriggerEnter:{other}", $"TriggerStay:{other}", $"TriggerStay:{other}"];
         Assert.Equal(Expected("visitor"), zoneLog.Take());
         Assert.Equal(Expected("zone"), visitorLog.Take());
-        Assert.Equal(new Vector3(0.5f, 0, 0.5f), PhysicsScene3D.Position(visitor));
+        Assert.Equal(new Vector3(0.5f, 0, 0.5f), PhysicsStage3D.Position(visitor));
 
         visitor.Transform.Position = new Vector3(10, 0, 0);
         world.Step(2);
@@ -46,7 +46,7 @@ public sealed class ContactEventTests
     [Fact]
     public void A_body_resting_inside_a_trigger_keeps_getting_trigger_stay()
     {
-        var world = new PhysicsScene3D();
+        var world = new PhysicsStage3D();
         world.Ground();
         var zone = world.At("zone", new Vector3(0, 1, 0));
         zone.Add(new BoxCollider3D { Size = new Vector3(3, 2, 3), IsTrigger = true });
@@ -56,7 +56,7 @@ public sealed class ContactEventTests
 
         world.Seconds(10);
 
-        Assert.Equal(1.0f, PhysicsScene3D.Position(crate).Y, 0.03f);
+        Assert.Equal(1.0f, PhysicsStage3D.Position(crate).Y, 0.03f);
         var stays = zoneLog.Events.Where(e => e == "TriggerStay:crate").Count();
         Assert.Equal(["TriggerEnter:crate"], zoneLog.Events.Where(e => e != "TriggerStay:crate"));
         Assert.Equal(500 - 1, stays);
@@ -72,7 +72,7 @@ public sealed class ContactEventTests
     [InlineData(Ending.Destroy)]
     public void A_solid_contact_reports_enter_stay_and_exit_to_both_sides_switched_off_scripts_included(Ending ending)
     {
-        var world = new PhysicsScene3D();
+        var world = new PhysicsStage3D();
         var ground = world.Ground();
         var groundLog = ground.Add<ContactRecorder>();
         groundLog.Enabled = false;
@@ -105,7 +105,7 @@ public sealed class ContactEventTests
     [InlineData(false)]
     public void A_child_collider_joins_the_ancestor_body_at_its_offset_and_its_events_reach_the_body_owner_once(bool colliderFirst)
     {
-        var world = new PhysicsScene3D();
+        var world = new PhysicsStage3D();
         var ground = world.Ground();
         var groundLog = ground.Add<ContactRecorder>();
         var runner = world.At("runner", new Vector3(0, 3, 0));
@@ -120,9 +120,9 @@ public sealed class ContactEventTests
         world.Seconds(2);
 
         Assert.Same(runner.Get<RigidBody3D>(), feet.Get<BoxCollider3D>()!.Body);
-        Assert.Equal(2.0f, PhysicsScene3D.Position(runner).Y, 0.03f);
-        Assert.Equal(0, PhysicsScene3D.Position(runner).X, 1e-3f);
-        Assert.Equal(0, PhysicsScene3D.Position(runner).Z, 1e-3f);
+        Assert.Equal(2.0f, PhysicsStage3D.Position(runner).Y, 0.03f);
+        Assert.Equal(0, PhysicsStage3D.Position(runner).X, 1e-3f);
+        Assert.Equal(0, PhysicsStage3D.Position(runner).Z, 1e-3f);
         Assert.Single(runnerLog.Events, e => e == "CollisionEnter:ground");
         Assert.Single(feetLog.Events, e => e == "CollisionEnter:ground");
         Assert.Equal(runnerLog.Events, feetLog.Events);
@@ -133,7 +133,7 @@ public sealed class ContactEventTests
     [Fact]
     public void A_trigger_on_a_child_reaches_the_scripts_of_the_body_owner_and_of_the_child()
     {
-        var world = new PhysicsScene3D();
+        var world = new PhysicsStage3D();
         var elephant = world.At("elephant", Vector3.Zero);
         elephant.Add(new RigidBody3D { Type = BodyType.Kinematic });
         var elephantLog = elephant.Add<ContactRecorder>();
@@ -150,7 +150,7 @@ public sealed class ContactEventTests
 
         Assert.Equal(["TriggerEnter:runner"], elephantLog.Take());
         Assert.Equal(["TriggerEnter:runner"], reachLog.Take());
-        Assert.Equal(new Vector3(0, 0, 5), PhysicsScene3D.Position(runner));
+        Assert.Equal(new Vector3(0, 0, 5), PhysicsStage3D.Position(runner));
     }
 
     [Theory]
@@ -160,7 +160,7 @@ public sealed class ContactEventTests
     [InlineData("crate body off")]
     public void A_switched_off_collider_or_inactive_object_touches_nothing(string what)
     {
-        var world = new PhysicsScene3D();
+        var world = new PhysicsStage3D();
         var ground = world.Ground();
         var groundLog = ground.Add<ContactRecorder>();
         var crate = world.Crate(new Vector3(0, 2, 0));
@@ -175,8 +175,8 @@ public sealed class ContactEventTests
 
         world.Seconds(1);
 
-        if (what == "crate body off") Assert.Equal(2, PhysicsScene3D.Position(crate).Y);
-        else Assert.True(PhysicsScene3D.Position(crate).Y < -1, $"crate stopped at {PhysicsScene3D.Position(crate).Y}");
+        if (what == "crate body off") Assert.Equal(2, PhysicsStage3D.Position(crate).Y);
+        else Assert.True(PhysicsStage3D.Position(crate).Y < -1, $"crate stopped at {PhysicsStage3D.Position(crate).Y}");
         Assert.Empty(groundLog.Events);
         Assert.Empty(crateLog.Events);
     }
@@ -184,7 +184,7 @@ public sealed class ContactEventTests
     [Fact]
     public void A_collider_switched_back_on_touches_again()
     {
-        var world = new PhysicsScene3D();
+        var world = new PhysicsStage3D();
         var ground = world.Ground();
         var collider = ground.Get<BoxCollider3D>()!;
         collider.Enabled = false;
@@ -194,7 +194,7 @@ public sealed class ContactEventTests
         collider.Enabled = true;
         world.Seconds(1);
 
-        Assert.Equal(1.0f, PhysicsScene3D.Position(crate).Y, 0.05f);
+        Assert.Equal(1.0f, PhysicsStage3D.Position(crate).Y, 0.05f);
     }
 
     [Theory]
@@ -204,7 +204,7 @@ public sealed class ContactEventTests
     [InlineData(9, 8, false)]
     public void The_layer_matrix_decides_which_layers_collide(int layerA, int layerB, bool collide)
     {
-        var world = new PhysicsScene3D();
+        var world = new PhysicsStage3D();
         var ground = world.Ground();
         ground.Layer = 9;
         var crate = world.Crate(new Vector3(0, 2, 0));
@@ -213,14 +213,14 @@ public sealed class ContactEventTests
 
         world.Seconds(1);
 
-        bool landed = PhysicsScene3D.Position(crate).Y > 0.9f;
+        bool landed = PhysicsStage3D.Position(crate).Y > 0.9f;
         Assert.Equal(collide || (layerA, layerB) is not ((8, 9) or (9, 8)), landed);
     }
 
     [Fact]
     public void Layers_stopping_to_collide_end_a_resting_contact_and_keep_a_trigger_quiet()
     {
-        var world = new PhysicsScene3D();
+        var world = new PhysicsStage3D();
         var ground = world.Ground();
         ground.Layer = 9;
         var zone = world.At("zone", new Vector3(0, 1, 0));
@@ -236,6 +236,6 @@ public sealed class ContactEventTests
         world.Seconds(1);
 
         Assert.Equal(["CollisionExit:ground"], crateLog.Events);
-        Assert.True(PhysicsScene3D.Position(crate).Y < -1);
+        Assert.True(PhysicsStage3D.Position(crate).Y < -1);
     }
 }

@@ -11,11 +11,11 @@ namespace LittleLevels.Game.Tests.Levels.Level22;
 /// the real elephant template and a bare track segment, and whatever <c>build</c> adds. Played
 /// at 60 frames a second; nothing has run yet.
 /// </summary>
-internal sealed class StampedeBench
+internal sealed class StampedeStage
 {
     public static readonly Template BareSegment = new("ground", _ => { });
 
-    public StampedeBench(Action<Scene>? build = null, bool leadRuns = true)
+    public StampedeStage(Action<Scene>? build = null, bool leadRuns = true)
     {
         Runtime = TestRuntime.Start(scene =>
         {
