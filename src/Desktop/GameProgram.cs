@@ -75,26 +75,28 @@ public static class GameProgram
         if (options.Headless)
         {
             var runtime = new GameRuntime(scenes, settings, new AdClient(), seed, log: log);
-            double loadMs = TimeMs(() => runtime.Start(start));
-            var (frameMs, misses, time) = HeadlessHost.Run(runtime, options.Seconds!.Value, options.Fps, script,
+            var loads = new SceneLoads(runtime);
+            runtime.Start(start);
+            var (frameMs, misses, time) = HeadlessHost.Run(runtime, loads, options.Seconds!.Value, options.Fps, script,
                 new HostKeys(preferences), recorder);
-            Console.WriteLine(ReportWriter.Write(new RunReport(start, runtime.Time, runtime.FrameCount, frameMs, loadMs, time,
+            Console.WriteLine(ReportWriter.Write(new RunReport(start, runtime.Time, runtime.FrameCount, frameMs, time,
                 misses, runtime, options.Dump)));
             return 0;
         }
 
         using var audio = RaylibAudio.Open();
         var windowRuntime = new GameRuntime(scenes, settings, new AdClient(), seed, audio, log);
-        double windowLoadMs = TimeMs(() => windowRuntime.Start(start));
+        var windowLoads = new SceneLoads(windowRuntime);
+        windowRuntime.Start(start);
         var scripted = script is null ? null : new ScriptedInput(script);
-        var result = WindowHost.Run(windowRuntime, preferences,
+        var result = WindowHost.Run(windowRuntime, windowLoads, preferences,
             new WindowOptions(options.Seconds, options.ScreenshotPath, scripted)
             {
                 Audio = audio, Recorder = recorder, Uncapped = options.Uncapped,
             });
         if (!result.Opened) return 1;
         if (options.Seconds is not null)
-            Console.WriteLine(ReportWriter.Write(new RunReport(start, result.Seconds, result.Frames, result.RuntimeFrameMs, windowLoadMs,
+            Console.WriteLine(ReportWriter.Write(new RunReport(start, result.Seconds, result.Frames, result.RuntimeFrameMs,
                 result.Time, scripted?.Misses ?? [], windowRuntime, options.Dump)));
         return result.ScreenshotFailed ? 1 : 0;
     }
@@ -148,13 +150,6 @@ public static class GameProgram
     /// <summary>Where progress and preferences live; none (memory only) for a headless run without a data folder, so tools never touch a player's progress.</summary>
     private static string? DataDirectory(Options options) =>
         options.DataDir ?? (options.Headless ? null : StoredSettings.DefaultDirectory());
-
-    private static double TimeMs(Action work)
-    {
-        long start = System.Diagnostics.Stopwatch.GetTimestamp();
-        work();
-        return System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
 
     private static int Fail(string message)
     {
