@@ -3,6 +3,7 @@ using LittleLevels.Desktop.Audio;
 using LittleLevels.Desktop.Cli;
 using LittleLevels.Desktop.Headless;
 using LittleLevels.Desktop.Reporting;
+using LittleLevels.Desktop.WarmUp;
 using LittleLevels.Desktop.Window;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
@@ -72,6 +73,7 @@ public static class GameProgram
         int start, int seed, GameLog log, InputRecorder? recorder)
     {
         var scenes = LevelRegistry.Scenes;
+        StartWarmUp(scenes);
         if (options.Headless)
         {
             var runtime = new GameRuntime(scenes, settings, new AdClient(), seed, log: log);
@@ -99,6 +101,17 @@ public static class GameProgram
             Console.WriteLine(ReportWriter.Write(new RunReport(start, result.Seconds, result.Frames, result.RuntimeFrameMs,
                 result.Time, scripted?.Misses ?? [], windowRuntime, options.Dump)));
         return result.ScreenshotFailed ? 1 : 0;
+    }
+
+    /// <summary>Makes ahead of need, on workers, what a level would otherwise make or compile as it is played.</summary>
+    private static void StartWarmUp(IReadOnlyList<SceneDefinition> scenes)
+    {
+        StartUpThread.Run(() =>
+        {
+            GameSounds.MakeAll();
+            return true;
+        });
+        CodeWarmUp.Start(scenes, [typeof(GameRuntime).Assembly, typeof(GameSounds).Assembly, typeof(GameProgram).Assembly]);
     }
 
     private static InputScript LoadScript(string path)

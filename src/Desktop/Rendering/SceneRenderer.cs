@@ -17,7 +17,8 @@ public sealed class SceneRenderer : IDisposable
     private readonly UiPainter ui;
     private readonly FlatCalls flatWorld;
     private readonly FlatCalls overlay;
-    // Made on the first perspective view, so that flat scenes never wait for its shader and meshes.
+    // Made once the first frame is shown (see MakeThePerspectivePainter), so that start-up never
+    // waits for its shader and meshes and no level's frame does either; or by a first frame in perspective.
     private ShapePainter3D? shapes;
     private Scene? prepared;
 
@@ -67,6 +68,9 @@ public sealed class SceneRenderer : IDisposable
         overlay.Play();
         DrawCalls.EndFrame();
     }
+
+    /// <summary>Makes the 3D painter's shader, meshes and first buffer now, between frames, if no frame has yet.</summary>
+    public void MakeThePerspectivePainter() => shapes ??= new ShapePainter3D();
 
     public void Dispose() => shapes?.Dispose();
 }
