@@ -96,8 +96,12 @@ public sealed class GameRuntime
         requestedScene = index;
     }
 
+    /// <summary>Raised as each frame begins, with its length and input, whoever runs it: for recording a run.</summary>
+    public event Action<float, InputFrame>? FrameBeginning;
+
     public void Frame(float frameTime, InputFrame input)
     {
+        FrameBeginning?.Invoke(frameTime, input);
         float dt = Math.Clamp(frameTime, 0f, MaxFrameTime);
         ApplyPause();
         if (pausedUnder is { } overlay)
