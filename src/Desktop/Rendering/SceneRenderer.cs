@@ -17,8 +17,8 @@ public sealed class SceneRenderer : IDisposable
     private readonly UiPainter ui;
     private readonly FlatCalls flatWorld;
     private readonly FlatCalls overlay;
-    // Made once the first frame is shown (see MakeThePerspectivePainter), so that start-up never
-    // waits for its shader and meshes and no level's frame does either; or by a first frame in perspective.
+    // Made as the first scene with a perspective view loads (its first frame is drawn right after
+    // the load), so that flat scenes never wait for its shader and meshes, nor keep their memory.
     private ShapePainter3D? shapes;
     private Scene? prepared;
 
@@ -68,9 +68,6 @@ public sealed class SceneRenderer : IDisposable
         overlay.Play();
         DrawCalls.EndFrame();
     }
-
-    /// <summary>Makes the 3D painter's shader, meshes and first buffer now, between frames, if no frame has yet.</summary>
-    public void MakeThePerspectivePainter() => shapes ??= new ShapePainter3D();
 
     public void Dispose() => shapes?.Dispose();
 }
