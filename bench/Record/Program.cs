@@ -19,7 +19,7 @@ int scene = int.Parse(args[0], CultureInfo.InvariantCulture);
 double seconds = double.Parse(args[1], CultureInfo.InvariantCulture);
 int seed = int.Parse(args[3], CultureInfo.InvariantCulture);
 var settings = StoredSettings.InMemory();
-var runtime = new GameRuntime(LevelRegistry.Scenes, settings, new AdClient(), seed);
+var runtime = new GameRuntime(LevelRegistry.Scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed);
 var loads = new SceneLoads(runtime);
 runtime.Start(scene);
 var input = args.Length == 5 ? new ScriptedInput(InputScript.Load(args[4])) : null;

@@ -76,7 +76,7 @@ public static class GameProgram
         StartWarmUp(scenes);
         if (options.Headless)
         {
-            var runtime = new GameRuntime(scenes, settings, new AdClient(), seed, log: log);
+            var runtime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, log: log);
             var loads = new SceneLoads(runtime);
             runtime.Start(start);
             var (frameMs, misses, time) = HeadlessHost.Run(runtime, loads, options.Seconds!.Value, options.Fps, script,
@@ -87,7 +87,7 @@ public static class GameProgram
         }
 
         using var audio = RaylibAudio.Open();
-        var windowRuntime = new GameRuntime(scenes, settings, new AdClient(), seed, audio, log);
+        var windowRuntime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, audio, log);
         var windowLoads = new SceneLoads(windowRuntime);
         windowRuntime.Start(start);
         var scripted = script is null ? null : new ScriptedInput(script);
@@ -144,7 +144,8 @@ public static class GameProgram
     {
         try
         {
-            return new InputRecorder(new StreamWriter(path, append: false, new UTF8Encoding(false)), begun);
+            return new InputRecorder(new StreamWriter(path, append: false, new UTF8Encoding(false)), begun,
+                $"A recorded run of {GameSettings.Name}; play it again with --input FILE.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

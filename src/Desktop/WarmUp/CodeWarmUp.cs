@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Desktop.WarmUp;
@@ -41,7 +42,7 @@ public static class CodeWarmUp
         Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
         try
         {
-            var runtime = new GameRuntime([scene], StoredSettings.InMemory(), new AdClient(), seed: 1);
+            var runtime = new GameRuntime([scene], StoredSettings.InMemory(), new AdClient(houseAd: GameSettings.HouseAd), seed: 1);
             runtime.Start(scene.Index);
             var input = new InputFrame();
             for (int i = 0; i < FramesPerLevel && !runtime.QuitRequested; i++) runtime.Frame(1f / 60, input);

@@ -1,10 +1,36 @@
+using LittleLevels.Game.Levels.Level02;
 using LittleLevels.Game.Levels.Level23;
 using LittleLevels.Game.Levels.Level35;
 using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
-using LittleLevels.Game.Tests.Levels;
-using LittleLevels.Game.Tests.Levels.BoxIt;
-using LittleLevels.Game.Tests.Levels.CubeHop;
+using LittleLevels.Game.Tests.Levels.Level02;
+using LittleLevels.Game.Tests.Levels.Level06;
+using LittleLevels.Game.Tests.Levels.Level09;
+using LittleLevels.Game.Tests.Levels.Level10;
+using LittleLevels.Game.Tests.Levels.Level11;
+using LittleLevels.Game.Tests.Levels.Level12;
+using LittleLevels.Game.Tests.Levels.Level13;
+using LittleLevels.Game.Tests.Levels.Level14;
+using LittleLevels.Game.Tests.Levels.Level15;
+using LittleLevels.Game.Tests.Levels.Level16;
+using LittleLevels.Game.Tests.Levels.Level17;
+using LittleLevels.Game.Tests.Levels.Level18;
+using LittleLevels.Game.Tests.Levels.Level20;
+using LittleLevels.Game.Tests.Levels.Level21;
+using LittleLevels.Game.Tests.Levels.Level22;
+using LittleLevels.Game.Tests.Levels.Level23;
+using LittleLevels.Game.Tests.Levels.Level24;
+using LittleLevels.Game.Tests.Levels.Level25;
+using LittleLevels.Game.Tests.Levels.Level27;
+using LittleLevels.Game.Tests.Levels.Level28;
+using LittleLevels.Game.Tests.Levels.Level29;
+using LittleLevels.Game.Tests.Levels.Level30;
+using LittleLevels.Game.Tests.Levels.Level32;
+using LittleLevels.Game.Tests.Levels.Level33;
+using LittleLevels.Game.Tests.Levels.Level36;
+using LittleLevels.Game.Tests.Levels.Level37;
+using LittleLevels.Game.Tests.Levels.Level38;
+using LittleLevels.Game.Tests.Levels.Level39;
 using LittleLevels.Platform;
 using LittleLevels.Platform.Hosting;
 
@@ -23,7 +49,7 @@ public static class LevelWins
     public static IReadOnlyDictionary<int, Action<GameRuntime>> ByLevel { get; } = new Dictionary<int, Action<GameRuntime>>
     {
         [1] = runtime => WaveLevelPlayThroughTests.BothWays(runtime, 90),
-        [2] = runtime => Level02PlayThroughTests.ScreamAsEachPasses(runtime, "tap-key Enter"),
+        [2] = runtime => Level02PlayThroughTests.ScreamAsEachPasses(runtime, $"tap-key {Level02Scene.Scream.DefaultKey}"),
         [3] = WeaponLevelPlayThroughTests.LongArm,
         [4] = runtime => WaveLevelPlayThroughTests.BothWays(runtime, 70),
         [5] = WeaponLevelPlayThroughTests.Hammer,
