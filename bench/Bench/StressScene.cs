@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level04;
 using LittleLevels.Platform;
 
@@ -20,7 +21,7 @@ public static class StressScene
     private static void Build(Scene scene, int brawlers)
     {
         Level04Scene.Build(scene);
-        scene.Find("levelScript")!.Get<düşman1Spawn>()!.Enabled = false;
+        scene.Find(SceneNames.LevelScript)!.Get<düşman1Spawn>()!.Enabled = false;
         for (int i = 0; i < brawlers; i++)
         {
             var brawler = scene.Instantiate(BrawlerTemplates.Brawler,

@@ -43,4 +43,4 @@ foreach (int level in levels)
 }
 return failed == 0 ? 0 : 1;
 
-static bool Won(GameRuntime runtime) => runtime.Scene.Find("Canvas1")?.Get<butonlar>()?.başardın ?? false;
+static bool Won(GameRuntime runtime) => ResultPanel.Of(runtime.Scene).başardın;
