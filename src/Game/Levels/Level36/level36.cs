@@ -46,7 +46,7 @@ public sealed class level36 : Script
             Walk();
             return;
         }
-        if (Input.Held(ZombieYard.Fire)) shot();
+        if (Input.Down(ZombieYard.Fire)) shot();
         Spawn();
     }
 
