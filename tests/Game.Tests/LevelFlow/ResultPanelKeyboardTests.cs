@@ -75,7 +75,7 @@ public class ResultPanelKeyboardTests
     [MemberData(nameof(HeldAcrossTheEnd))]
     public void A_key_held_as_the_panel_and_the_ad_open_presses_nothing_there_until_it_is_pressed_again(Key key, bool ad)
     {
-        var runtime = GamePlay.Start(2, 2, PanelFixture.Levels(3, 0.5f), new AdClient(networkAvailable: ad));
+        var runtime = GamePlay.Start(2, 2, PanelStage.Levels(3, 0.5f), new AdClient(networkAvailable: ad));
         var played = runtime.Scene;
         GamePlay.Play(runtime, $"0.2 key-down {key}", 0.5);
         GamePlay.Wait(runtime, 1.5);
