@@ -42,11 +42,18 @@ public sealed class butonlar : Script
             // The last level's win completes the game: there is no level past it to unlock.
             if (Progress == SceneIndex && SceneIndex < LevelRegistry.LastLevel)
                 Settings.SetInt(GameSettings.ProgressKey, Progress + 1);
+            if (SceneIndex == LevelRegistry.LastLevel && !GameOver) ShowGameComplete();
             başardın2 = true;
         }
     }
 
     private int Progress => Settings.GetInt(GameSettings.ProgressKey);
+
+    private void ShowGameComplete()
+    {
+        text!.Text = ResultPanel.GameCompleteMessage;
+        Find(ResultPanel.GameCompleteLine)!.Get<Label>()!.Text = $"All {LevelRegistry.Levels.Count} levels won. Thanks for playing!";
+    }
 
     private void Open()
     {
