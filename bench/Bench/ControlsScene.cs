@@ -20,10 +20,10 @@ public static class ControlsScene
     private static void Build(Scene scene)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         camera.Add(new Camera());
         var player = scene.Create("car");
-        player.Tag = "Player";
+        player.Tag = SceneNames.PlayerTag;
         player.Add(new f1_car { cam = camera });
 
         var canvas = UiObjects.Canvas(scene, "controls", 20);

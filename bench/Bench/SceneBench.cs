@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using LittleLevels.Desktop.Reporting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 using LittleLevels.Platform.Hosting;
 
@@ -17,7 +18,7 @@ public static class SceneBench
     public static Result Run(BenchCase c, double seconds)
     {
         var settings = StoredSettings.InMemory();
-        settings.SetInt("level", c.Progress);
+        settings.SetInt(GameSettings.ProgressKey, c.Progress);
         var runtime = new GameRuntime(c.Scenes, settings, new AdClient(), 1);
         long loadStart = Stopwatch.GetTimestamp();
         runtime.Start(c.Scene);

@@ -1,4 +1,5 @@
 using LittleLevels.Desktop.Window;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Desktop.Tests;
@@ -14,16 +15,16 @@ public sealed class SaveNoticeTests : IDisposable
     {
         var progress = StoredSettings.Open(folder);
         var notice = new SaveNotice(progress);
-        progress.SetInt("level", 1);
+        progress.SetInt(GameSettings.ProgressKey, 1);
         Assert.Null(notice.Text);
 
         Directory.CreateDirectory(Path.Combine(folder, "settings.json.tmp"));
-        progress.SetInt("level", 2);
+        progress.SetInt(GameSettings.ProgressKey, 2);
         Assert.Equal($"Progress could not be saved to {Path.Combine(folder, "settings.json")}; it is kept until the game closes.",
             notice.Text);
 
         Directory.Delete(Path.Combine(folder, "settings.json.tmp"));
-        progress.SetInt("level", 3);
+        progress.SetInt(GameSettings.ProgressKey, 3);
         Assert.Null(notice.Text);
     }
 

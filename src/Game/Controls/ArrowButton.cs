@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level10;
 using LittleLevels.Platform;
 
@@ -20,7 +21,7 @@ public sealed class ArrowButton : Script
     {
         if (Object.Name == "sag") sag = true;
         if (Object.Name == "sol") sol = true;
-        player = FindWithTag("Player")!;
+        player = FindWithTag(SceneNames.PlayerTag)!;
     }
 
     protected override void Tick()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Controls;
@@ -17,7 +18,7 @@ public abstract class LookJoystick : VirtualJoystick
     protected override void Start()
     {
         base.Start();
-        player = FindWithTag("Player")!;
+        player = FindWithTag(SceneNames.PlayerTag)!;
         // Keys held at full deflection keep sweeping, so a held key keeps turning, not just once.
         if (Object.Get<KeyStick>() is { } keys) keys.Sweeps = true;
     }

@@ -10,5 +10,5 @@ internal static class FightResult
 
     public static void Fail(Scene scene) => Panel(scene).GameOver = true;
 
-    private static butonlar Panel(Scene scene) => scene.Find("Canvas1")!.Get<butonlar>()!;
+    private static butonlar Panel(Scene scene) => ResultPanel.Of(scene);
 }

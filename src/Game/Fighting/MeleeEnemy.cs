@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Fighting;
@@ -38,7 +39,7 @@ public abstract class MeleeEnemy : Script
 
     protected override void Start()
     {
-        player = FindWithTag("Player")!.Get<player>()!;
+        player = FindWithTag(SceneNames.PlayerTag)!.Get<player>()!;
         anim = Object.Get<AnimationController>()!;
         if (SceneIndex == 8) speed = FastScene;
     }
@@ -127,7 +128,7 @@ public abstract class MeleeEnemy : Script
         float fighter = player.Transform.Position.X;
         if (fighter > own) fırlamayönü = -1;
         if (fighter < own) fırlamayönü = 1;
-        Find("levelScript")!.Get<düşman1Spawn>()!.deadCount++;
+        Find(SceneNames.LevelScript)!.Get<düşman1Spawn>()!.deadCount++;
         Destroy(Object, 2);
         dead2 = true;
     }

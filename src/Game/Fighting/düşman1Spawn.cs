@@ -9,10 +9,13 @@ namespace LittleLevels.Game.Fighting;
 public sealed class düşman1Spawn : Script
 {
     private const int CrowdScene = 4;
-    private const int CrowdSize = 32;
+    public const int CrowdSize = 32;
     private const int LongArmScene = 3;
 
-    public int maxEnemy = 24;
+    /// <summary>The wave of a level that names no size of its own.</summary>
+    public const int WaveSize = 24;
+
+    public int maxEnemy = WaveSize;
     public int currentEnemy;
     public float SpawnTargetSeconds;
     public float SpawnSeconds;

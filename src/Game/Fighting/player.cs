@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Fighting;
@@ -183,7 +184,7 @@ public sealed class player : Script
 
     private void Touch(SceneObject other, bool touching)
     {
-        if (other.Root.Tag != "Player") grounded = touching;
+        if (other.Root.Tag != SceneNames.PlayerTag) grounded = touching;
     }
 
     private IEnumerable<Wait> v1_Enumerator()

@@ -14,9 +14,12 @@ public static class ResultPanel
     public const string GameCompleteLine = "gameCompleteText";
     private const float KeyFontSize = 30;
 
-    public static readonly Template Template = new("Canvas1", Build);
+    public static readonly Template Template = new(SceneNames.ResultCanvas, Build);
 
     public static SceneObject Add(Scene scene) => scene.Instantiate(Template, Vector3.Zero);
+
+    /// <summary>The result panel of a level scene, where its scripts report the level won or lost.</summary>
+    public static butonlar Of(Scene scene) => scene.Find(SceneNames.ResultCanvas)!.Get<butonlar>()!;
 
     private static void Build(SceneObject root)
     {

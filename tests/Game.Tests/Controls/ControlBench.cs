@@ -1,6 +1,7 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
 using LittleLevels.Game.Controls;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Controls;
@@ -20,11 +21,11 @@ internal sealed class ControlBench
         Runtime = TestRuntime.Start(s =>
         {
             var camera = s.Create("Main Camera");
-            camera.Tag = "MainCamera";
+            camera.Tag = Camera.MainTag;
             camera.Transform.Position = new Vector3(0, 4, -10);
             camera.Add(new Camera { Orthographic = false });
             Player = s.Create("player");
-            Player.Tag = "Player";
+            Player.Tag = SceneNames.PlayerTag;
             Player.Transform.Position = new Vector3(0, 0, 40);
             Seesaw = s.Create("tattiravelli");
             build(s, Ui.Canvas(s, "controls", 20), Player);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
 using LittleLevels.Game.Controls;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level10;
 using LittleLevels.Game.Levels.Level28;
 using LittleLevels.Platform;
@@ -109,7 +110,7 @@ public class HoldButtonTests
         var runtime = TestRuntime.Start(s =>
         {
             var player = s.Create("cart");
-            player.Tag = "Player";
+            player.Tag = SceneNames.PlayerTag;
             cart = player.Add(new level28());
             KeyedButton.Add(s, Ui.Canvas(s, "controls", 20), "panel", At, "Hold", Key.Space, bindKey: true).Add(new level28panel());
         });

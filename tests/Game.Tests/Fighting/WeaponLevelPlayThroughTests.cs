@@ -36,7 +36,7 @@ public class WeaponLevelPlayThroughTests
         var runtime = GamePlay.Start(level, level);
         LevelWins.Play(runtime, level);
 
-        Assert.Equal(wave, runtime.Scene.Find("levelScript")!.Get<düşman1Spawn>()!.deadCount);
+        Assert.Equal(wave, runtime.Scene.Find(SceneNames.LevelScript)!.Get<düşman1Spawn>()!.deadCount);
         Assert.True(runtime.Panel().başardın);
         Assert.False(runtime.Panel().GameOver);
         Assert.Equal("Kills " + wave + " / " + wave, runtime.Scene.Find("kills")!.Get<Label>()!.Text);

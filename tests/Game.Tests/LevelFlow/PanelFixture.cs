@@ -15,9 +15,9 @@ internal static class PanelFixture
             }))
             .Prepend(new SceneDefinition(0, "Menu", MenuScene.Build));
 
-    public static butonlar Panel(this GameRuntime runtime) => runtime.Scene.Find("Canvas1")!.Get<butonlar>()!;
+    public static butonlar Panel(this GameRuntime runtime) => ResultPanel.Of(runtime.Scene);
 
-    public static bool PanelOpen(this GameRuntime runtime) => runtime.Scene.Find("Canvas1")!.GetChild(0).ActiveSelf;
+    public static bool PanelOpen(this GameRuntime runtime) => runtime.Scene.Find(SceneNames.ResultCanvas)!.GetChild(0).ActiveSelf;
 
     public static Label Message(this GameRuntime runtime) => runtime.Scene.FindAny("menüText")!.Get<Label>()!;
 }

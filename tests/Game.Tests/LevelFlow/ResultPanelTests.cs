@@ -1,7 +1,7 @@
-using LittleLevels.Platform;
 using LittleLevels.Game.Art;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.Support;
+using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.LevelFlow;
 
@@ -34,7 +34,7 @@ public class ResultPanelTests
         Assert.Equal(failed ? "Failed" : ResultPanel.WinMessage, runtime.Message().Text);
         Assert.Equal(failed ? Palette.Red : Palette.Ink, runtime.Message().Color);
         Assert.Equal("", runtime.Scene.FindAny(ResultPanel.GameCompleteLine)!.Get<Label>()!.Text);
-        Assert.Equal(progressAfter, runtime.Settings.GetInt("level"));
+        Assert.Equal(progressAfter, runtime.Settings.GetInt(GameSettings.ProgressKey));
     }
 
     [Theory]
@@ -70,7 +70,7 @@ public class ResultPanelTests
     {
         var runtime = GamePlay.Start(2, 2, PanelFixture.Levels(5, 0.2f));
         GamePlay.Wait(runtime, 3);
-        Assert.Equal(3, runtime.Settings.GetInt("level"));
+        Assert.Equal(3, runtime.Settings.GetInt(GameSettings.ProgressKey));
     }
 
     [Theory]
@@ -81,7 +81,7 @@ public class ResultPanelTests
         var runtime = GamePlay.Start(1, progress, PanelFixture.Levels(2, Never, 0.2f));
         GamePlay.Wait(runtime, 0.5);
 
-        Assert.Equal(1, runtime.Settings.GetInt("level"));
+        Assert.Equal(1, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.False(runtime.IsActive("ileri"));
     }
 
@@ -93,7 +93,7 @@ public class ResultPanelTests
         var runtime = GamePlay.Start(1, progress, PanelFixture.Levels(2, 0.2f));
         GamePlay.Wait(runtime, 0.5);
 
-        Assert.Equal(2, runtime.Settings.GetInt("level"));
+        Assert.Equal(2, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.True(runtime.IsActive("ileri"));
     }
 
@@ -109,7 +109,7 @@ public class ResultPanelTests
         GamePlay.Play(runtime, "2.0 click AdClose", 2.2);
 
         Assert.True(runtime.Panel().başardın);
-        Assert.Equal(last + pastLast, runtime.Settings.GetInt("level"));
+        Assert.Equal(last + pastLast, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.True(runtime.IsActive("ileri"));
         bool failed = runtime.Panel().GameOver;
         Assert.Equal(failed ? "Failed" : ResultPanel.GameCompleteMessage, runtime.Scene.FindAny("menüText")!.Get<Label>()!.Text);

@@ -2,6 +2,7 @@ using System.Numerics;
 using LittleLevels.Game.Levels.Level24;
 using LittleLevels.Game.Levels.Level27;
 using LittleLevels.Game.Fighting.Weapons;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
 using LittleLevels.Platform.Hosting;
@@ -75,7 +76,7 @@ public sealed class FrameRateSpeedTests
         Assert.Equal(set, speed, set * 0.02f);
     }
 
-    private static SceneObject Runner(Scene scene) => scene.FindWithTag("Player")!;
+    private static SceneObject Runner(Scene scene) => scene.FindWithTag(SceneNames.PlayerTag)!;
 
     /// <summary>How fast <paramref name="mover"/> goes over a second of the level played with <paramref name="script"/>, once under way.</summary>
     private static float Speed(int level, int fps, string script, Func<Scene, SceneObject> mover)

@@ -33,6 +33,8 @@ public static class Level02Scene
     private const float ViewCentreY = 3;
     private const float ViewWidth = 64;
 
+    public static Level Level { get; } = new(2, "Pendulum trap", "Scream! (Enter) as a ninja passes the sign", Build);
+
     public static void Build(Scene scene)
     {
         Camera(scene);
@@ -80,7 +82,7 @@ public static class Level02Scene
     private static void Camera(Scene scene)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Platform.Camera.MainTag;
         camera.Transform.LocalPosition = new Vector3(0, ViewCentreY, -10);
         camera.Add(new Camera { Orthographic = true, HalfHeight = HalfHeight, Background = Palette.SkyDeep.Mix(Palette.Purple, 0.45f) });
         FightLayers.Apply(scene);

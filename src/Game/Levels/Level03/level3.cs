@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level03;
@@ -14,7 +15,7 @@ public sealed class level3 : Script
     public SceneObject kol = null!;
     public Vector3 firstPos;
 
-    private bool OnFighter => Object.Root.Tag == "Player";
+    private bool OnFighter => Object.Root.Tag == SceneNames.PlayerTag;
 
     protected override void Start()
     {

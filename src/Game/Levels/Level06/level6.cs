@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level06;
@@ -25,7 +26,7 @@ public sealed class level6 : Script
 
     protected override void Start()
     {
-        PlayerR = FindWithTag("Player")!;
+        PlayerR = FindWithTag(SceneNames.PlayerTag)!;
         pl = PlayerR.Get<player>()!;
         SpawnSecondRange = 3;
     }

@@ -65,7 +65,7 @@ public static class RocketRunStage
     public static player Pilot(Scene scene)
     {
         var pilot = scene.Create("pilot");
-        pilot.Tag = "Player";
+        pilot.Tag = SceneNames.PlayerTag;
         pilot.Add(new AnimationController { Definition = PilotController });
         pilot.Add(new AudioSource());
         return pilot.Add(new player { speed = 0 });

@@ -48,7 +48,7 @@ public static class ConeCourseScene
     {
         var rig = scene.Create("camRig");
         var camera = scene.Create("Main Camera", rig);
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         camera.Transform.LocalPosition = new Vector3(0, -11, -12);
         camera.Transform.LocalEulerAngles = new Vector3(-56, 0, 0);
         camera.Add(new Camera
@@ -66,7 +66,7 @@ public static class ConeCourseScene
     private static void AddCar(Scene scene, ConeCourse course, SceneObject rig)
     {
         var car = scene.Create("car");
-        car.Tag = "Player";
+        car.Tag = SceneNames.PlayerTag;
         car.Add(new RigidBody2D { GravityScale = 0 });
         car.Add(new BoxCollider2D { Size = CarSize });
         car.Add(new f1_car { speed = course.Speed, yanlamaHizi = course.SideSpeed, bariyer = course.Bariyer, cam = rig });

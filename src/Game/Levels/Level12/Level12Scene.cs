@@ -20,6 +20,8 @@ public static class Level12Scene
 
     private static readonly Vector2 ButtonSize = new(200, 130);
 
+    public static Level Level { get; } = new(12, "Turtle dodge", "Jump the low spin (W), duck the high leap (S)", Build);
+
     public static void Build(Scene scene)
     {
         FlatView.Add(scene, Palette.Sky);

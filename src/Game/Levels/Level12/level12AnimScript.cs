@@ -12,6 +12,6 @@ public sealed class level12AnimScript : StateHook
         var turtle = controller.Object.GetChild(0).Get<kaplumbaga_level12>()!;
         turtle.sayi--;
         turtle.tex.Text = turtle.sayi.ToString(CultureInfo.InvariantCulture);
-        if (turtle.sayi == 0) controller.Scene.Find("Canvas1")!.Get<butonlar>()!.başardın = true;
+        if (turtle.sayi == 0) ResultPanel.Of(controller.Scene).başardın = true;
     }
 }

@@ -21,6 +21,8 @@ public static class Level13Scene
     private static readonly Vector2 ViewCentre = new(-15, -2);
     private static readonly Vector2 BarSize = new(560, 34);
 
+    public static Level Level { get; } = new(13, "Don't get caught", "Play while dad drives; hold Space when he looks back!", Build);
+
     public static void Build(Scene scene)
     {
         FlatView.Add(scene, Palette.Sky, HalfHeight, ViewCentre);

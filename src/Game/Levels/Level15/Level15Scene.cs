@@ -25,6 +25,8 @@ public static class Level15Scene
     private static readonly Vector2 BarSize = new(190, 26);
     private static readonly Vector2 ButtonSize = new(180, 100);
 
+    public static Level Level { get; } = new(15, "Parrot feeding", "Feed each parrot with its colour (keys 1-4)", Build);
+
     public static void Build(Scene scene)
     {
         var view = FlatView.Add(scene, Palette.Sky);

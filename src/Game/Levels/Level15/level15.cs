@@ -78,7 +78,7 @@ public sealed class level15 : Script
         Eat();
 
         timeE += FrameTime;
-        var panel = Find("Canvas1")!.Get<butonlar>()!;
+        var panel = ResultPanel.Of(Scene);
         if (timeE > TargetTimeE)
         {
             panel.başardın = true;
@@ -104,7 +104,7 @@ public sealed class level15 : Script
     private void Eat()
     {
         var audio = Object.Get<AudioSource>()!;
-        var eater = FindWithTag("Player")!.Get<AnimationController>()!;
+        var eater = FindWithTag(SceneNames.PlayerTag)!.Get<AnimationController>()!;
         if (tapSec < EatingSeconds)
         {
             tapSec += FrameTime;

@@ -118,7 +118,7 @@ public sealed class level17 : Script
     private void Steer()
     {
         StopSideways();
-        if (EnemyCount <= 0) Find("Canvas1")!.Get<butonlar>()!.başardın = true;
+        if (EnemyCount <= 0) ResultPanel.Of(Scene).başardın = true;
         if (!drag) return;
 
         var euler = rot.Transform.EulerAngles;

@@ -23,6 +23,8 @@ public static class Level18Scene
 
     private const float RoadTop = level18.RoadY + RoadPiece.Bed;
 
+    public static Level Level { get; } = new(18, "Lane runner", "Dodge the cars! Change lanes with ← / → or the buttons", Build);
+
     public static void Build(Scene scene)
     {
         var sun = scene.Create("sun");
@@ -35,7 +37,7 @@ public static class Level18Scene
         var runner = LaneRunner.Add(scene, new Vector3(0, RoadTop, -RunUp));
         AddCamera(scene, runner);
 
-        var levelScript = scene.Create("levelScript");
+        var levelScript = scene.Create(SceneNames.LevelScript);
         var lanes = new SceneObject[LaneX.Count];
         for (int i = 0; i < lanes.Length; i++)
         {
@@ -62,7 +64,7 @@ public static class Level18Scene
     private static void AddCamera(Scene scene, SceneObject runner)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         camera.Transform.LocalEulerAngles = new Vector3(10, 0, 0);
         camera.Add(new Camera
         {

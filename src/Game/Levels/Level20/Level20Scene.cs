@@ -16,6 +16,8 @@ public static class Level20Scene
 {
     public const float GroundTop = -2.6f;
 
+    public static Level Level { get; } = new(20, "Stolen kisses", $"Freeze (Enter) right beside her: steal {level20.Kisses} kisses", Build);
+
     public static void Build(Scene scene)
     {
         FlatView.Add(scene, Palette.Sky);

@@ -59,7 +59,7 @@ public static class SeesawPatrolStage
     private static void Camera(Scene scene, SeesawPark park)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Platform.Camera.MainTag;
         camera.Transform.Position = new Vector3(0, 19, -12.5f);
         camera.Transform.LookAt(new Vector3(0, 0, 1.2f));
         camera.Add(new Camera { Orthographic = false, FieldOfView = 46, Background = park.Sky, FogStart = 40, FogEnd = 90 });

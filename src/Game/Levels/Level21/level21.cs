@@ -73,5 +73,5 @@ public sealed class level21 : Script
         if (sure < zaman) Panel.GameOver = true;
     }
 
-    private butonlar Panel => Find("Canvas1")!.Get<butonlar>()!;
+    private butonlar Panel => ResultPanel.Of(Scene);
 }

@@ -21,6 +21,8 @@ public static class Level23Scene
     // The ledge ends one gap short of the first cube, as a cube would.
     private const float LedgeEnd = level23.FirstCubeZ - level23.CubeSpacing + CubeTemplates.Size / 2;
 
+    public static Level Level { get; } = new(23, "Cube hop", "Jump (T) from cube to cube and land on the red one", Build);
+
     public static void Build(Scene scene) => Build(scene, MaxStep);
 
     /// <summary>The cube-hopping scene with <paramref name="maxStep"/> ordinary cubes before the red one.</summary>
@@ -38,7 +40,7 @@ public static class Level23Scene
     private static void AddCamera(Scene scene)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         camera.Transform.LocalPosition = new Vector3(Lane + 1.4f, 8, StartZ - 11.33f);
         camera.Transform.LocalEulerAngles = new Vector3(27, -4, 0);
         camera.Add(new Camera
@@ -79,7 +81,7 @@ public static class Level23Scene
     private static level23 AddJumper(Scene scene, int maxStep)
     {
         var jumper = scene.Create("jumper");
-        jumper.Tag = "Player";
+        jumper.Tag = SceneNames.PlayerTag;
         jumper.Transform.LocalPosition = new Vector3(Lane, 0, StartZ);
         jumper.Add(new RigidBody3D { Mass = 1, FreezeRotation = true });
         const float height = RunnerFigure.Height - 0.1f;

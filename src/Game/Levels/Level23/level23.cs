@@ -57,7 +57,7 @@ public sealed class level23 : Script
         if (position.Y < FallHeight)
         {
             Enabled = false;
-            Find("Canvas1")!.Get<butonlar>()!.GameOver = true;
+            ResultPanel.Of(Scene).GameOver = true;
         }
         if (Input.PressedSinceStep(Key.T)) jump = true;
         LayCubes(position.Z);
@@ -87,7 +87,7 @@ public sealed class level23 : Script
         grounded = true;
         if (other.ChildCount > 0 && other.GetChild(0).Name == GoalChild)
         {
-            Find("Canvas1")!.Get<butonlar>()!.başardın = true;
+            ResultPanel.Of(Scene).başardın = true;
             dur = true;
         }
     }

@@ -26,6 +26,8 @@ public static class Level24Scene
         "#.......#........S#",
         "###################");
 
+    public static Level Level { get; } = new(24, "Run to the flag", "Run to the flag! Drag the stick or hold ← ↑ → ↓", Build);
+
     private const float RunnerScale = 2.1f;
 
     public static void Build(Scene scene)

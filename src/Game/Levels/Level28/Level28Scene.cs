@@ -24,6 +24,8 @@ public static class Level28Scene
 
     private static readonly RunnerLook Guard = new(Palette.Crimson, Palette.Ink, Palette.Skin, Palette.Ink, Palette.EarthDark);
 
+    public static Level Level { get; } = new(28, "Piston cart", "Space swings the piston at the guards; Y restarts", Build);
+
     public static void Build(Scene scene)
     {
         var sun = scene.Create("sun");
@@ -37,7 +39,7 @@ public static class Level28Scene
         Counters(scene, cart, guards);
 
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         camera.Add(new Camera { Orthographic = false, FieldOfView = 50, Background = Palette.Sky, FogStart = 45, FogEnd = 140 });
         camera.Add(new CartCamera { Target = cart.Object });
         LevelFrame.Add(scene);

@@ -46,7 +46,7 @@ public sealed class level28 : Script
 
     protected override void OnTriggerEnter3D(SceneObject other) => Panel.başardın = true;
 
-    private butonlar Panel => Find("Canvas1")!.Get<butonlar>()!;
+    private butonlar Panel => ResultPanel.Of(Scene);
 
     /// <summary>Out while held, back when let go; the last step may overshoot, and what is left within a degree snaps to rest.</summary>
     private void Swing()

@@ -21,6 +21,8 @@ public static class Level29Scene
     private const float CannonRadius = 3;
     private static readonly Vector3 Eye = new(0, 2.4f, -9);
 
+    public static Level Level { get; } = new(29, "Laser cubes", "Aim with the arrows, fire with A: stop every cube", Build);
+
     public static void Build(Scene scene)
     {
         Space(scene);
@@ -35,9 +37,9 @@ public static class Level29Scene
     private static level29 Cannon(Scene scene)
     {
         var player = scene.Create("cannon");
-        player.Tag = "Player";
+        player.Tag = SceneNames.PlayerTag;
         var eye = scene.Create(level29.PlayerMark, player);
-        eye.Tag = "MainCamera";
+        eye.Tag = Camera.MainTag;
         eye.Transform.LocalPosition = Eye;
         // Tipped down just enough that the aim crosses the middle of the view a long way out.
         eye.Transform.LocalEulerAngles = new Vector3(1, 0, 0);

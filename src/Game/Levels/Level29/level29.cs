@@ -41,7 +41,7 @@ public sealed class level29 : Script
         else if (first == CubeRole)
         {
             enemyCube_ = true;
-            player = FindWithTag("Player")!;
+            player = FindWithTag(SceneNames.PlayerTag)!;
         }
         c = EnemyCount;
     }
@@ -80,13 +80,13 @@ public sealed class level29 : Script
         }
         if (b) return;
         Destroy(Object);
-        var shooter = FindWithTag("Player")!.Get<level29>()!;
+        var shooter = FindWithTag(SceneNames.PlayerTag)!.Get<level29>()!;
         shooter.EnemyCount -= 1;
         b = true;
         if (shooter.EnemyCount == 0) Panel.başardın = true;
     }
 
-    private butonlar Panel => Find("Canvas1")!.Get<butonlar>()!;
+    private butonlar Panel => ResultPanel.Of(Scene);
 
     /// <summary>The timer runs at twice the frame time up to 3, so a cube comes about every 1.5 seconds until all have come.</summary>
     private void Spawn()

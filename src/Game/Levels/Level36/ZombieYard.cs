@@ -28,7 +28,7 @@ internal static class ZombieYard
         Graves(scene);
 
         var shooter = scene.Create("shooter");
-        shooter.Tag = "Player";
+        shooter.Tag = SceneNames.PlayerTag;
         Gun.Add(shooter);
         var gun = shooter.Add(new level36
         {
@@ -44,7 +44,7 @@ internal static class ZombieYard
     private static void View(Scene scene, YardLook look)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         camera.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0, 0);
         camera.Add(new Camera
         {

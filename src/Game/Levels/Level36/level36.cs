@@ -37,7 +37,7 @@ public sealed class level36 : Script
     internal int deadEnemy;
     public bool dead;
 
-    protected override void Start() => player = FindWithTag("Player")!;
+    protected override void Start() => player = FindWithTag(SceneNames.PlayerTag)!;
 
     protected override void Tick()
     {
@@ -105,5 +105,5 @@ public sealed class level36 : Script
         if (Transform.Position.Z < FailZ) Panel.GameOver = true;
     }
 
-    private butonlar Panel => Find("Canvas1")!.Get<butonlar>()!;
+    private butonlar Panel => ResultPanel.Of(Scene);
 }

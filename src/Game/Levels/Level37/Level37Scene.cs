@@ -25,10 +25,12 @@ public static class Level37Scene
     private const float View = 2 * HalfHeight * 16 / 9;
     private static readonly Color Ice = Palette.Paper.Mix(Palette.Sky, 0.2f);
 
+    public static Level Level { get; } = new(37, "Iceberg push", "Hold Push (Space) to bring the iceberg to the shore", Build);
+
     public static void Build(Scene scene)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         camera.Transform.LocalPosition = new Vector3(0, ViewY, -10);
         camera.Add(new Camera { Orthographic = true, HalfHeight = HalfHeight, Background = Palette.Sky });
         Backdrop.Sun(scene, new Vector2(-11, 4.8f), Palette.Sun);

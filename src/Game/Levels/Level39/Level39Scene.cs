@@ -27,6 +27,8 @@ public static class Level39Scene
         new(Palette.Crimson, Palette.StoneDark, Palette.Skin.Mix(Palette.EarthDark, 0.5f), Palette.Ink, Palette.Paper),
     ];
 
+    public static Level Level { get; } = new(39, "Kick fight", "Kick! (Space) as a walker steps onto the yellow patch", Build);
+
     public static void Build(Scene scene)
     {
         var kicker = Kicker(scene);
@@ -41,7 +43,7 @@ public static class Level39Scene
     private static SceneObject Kicker(Scene scene)
     {
         var kicker = RunnerFigure.Build(scene, "kicker", null, RunnerLook.Hero);
-        kicker.Tag = "Player";
+        kicker.Tag = SceneNames.PlayerTag;
         kicker.Transform.EulerAngles = new Vector3(0, 90, 0);
         kicker.Get<AnimationController>()!.Definition = KickRig.Kicker;
         kicker.Add(new BlobShadow { Radius = 0.5f });
@@ -77,7 +79,7 @@ public static class Level39Scene
     private static void Camera(Scene scene, SceneObject kicker)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Platform.Camera.MainTag;
         camera.Transform.Position = new Vector3(4, 2.5f, -11.5f);
         camera.Transform.LookAt(new Vector3(4, 1.3f, 0));
         camera.Add(new Camera { Orthographic = false, FieldOfView = 40, Background = Palette.Sky, FogStart = 25, FogEnd = 60 });

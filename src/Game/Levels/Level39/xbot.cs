@@ -20,7 +20,7 @@ public sealed class xbot : Script
 
     protected override void Start()
     {
-        player = FindWithTag("Player")!;
+        player = FindWithTag(SceneNames.PlayerTag)!;
         yBot = player.Get<yBot>()!;
         yBot.EnemyCount += 1;
     }
@@ -42,7 +42,7 @@ public sealed class xbot : Script
     protected override void OnTriggerEnter3D(SceneObject other)
     {
         var root = other.Root;
-        if (root.Tag != "Player" || root == Object.Root || a || !root.Get<yBot>()!.hitting) return;
+        if (root.Tag != SceneNames.PlayerTag || root == Object.Root || a || !root.Get<yBot>()!.hitting) return;
         Object.Get<AnimationController>()!.Enabled = false;
         dead = true;
         Enabled = false;
@@ -51,5 +51,5 @@ public sealed class xbot : Script
         a = true;
     }
 
-    private butonlar Panel => Find("Canvas1")!.Get<butonlar>()!;
+    private butonlar Panel => ResultPanel.Of(Scene);
 }

@@ -1,4 +1,5 @@
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level02;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
@@ -42,7 +43,7 @@ public class Level02PlayThroughTests
         Assert.True(runtime.Panel().başardın);
         Assert.False(runtime.Panel().GameOver);
         Assert.Equal("5/5", runtime.Scene.FindAny("ninjaCount")!.Get<Label>()!.Text);
-        Assert.Equal(3, runtime.Settings.GetInt("level"));
+        Assert.Equal(3, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 
@@ -51,11 +52,11 @@ public class Level02PlayThroughTests
     {
         var runtime = GamePlay.Run(2, 2, "", 10);
 
-        Assert.True(runtime.Scene.FindWithTag("Player")!.Get<player>()!.dead);
+        Assert.True(runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<player>()!.dead);
         Assert.True(Level(runtime).ninja!.Get<AnimationController>()!.GetBool("tekme"));
         Assert.True(runtime.Panel().GameOver);
         Assert.False(runtime.Panel().başardın);
-        Assert.Equal(2, runtime.Settings.GetInt("level"));
+        Assert.Equal(2, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 

@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level14;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
@@ -16,7 +17,7 @@ public class Level14Tests
         return runtime;
     }
 
-    private static level14 Spawner(GameRuntime runtime) => runtime.Scene.Find("levelScript")!.Get<level14>()!;
+    private static level14 Spawner(GameRuntime runtime) => runtime.Scene.Find(SceneNames.LevelScript)!.Get<level14>()!;
 
     private static int[] Stages(GameRuntime runtime) => Bombardier.Villages(runtime.Scene).Select(v => v.köyLevel).ToArray();
 

@@ -24,9 +24,9 @@ public class Level16Tests
     private static readonly string WinOnTheButtons =
         FightScript.Repeat(1, WinSeconds, 0.25, "press sag", "release sag; click fire", "press sol", "release sol; click fire");
 
-    private static düşman1Spawn Wave(GameRuntime runtime) => runtime.Scene.Find("levelScript")!.Get<düşman1Spawn>()!;
+    private static düşman1Spawn Wave(GameRuntime runtime) => runtime.Scene.Find(SceneNames.LevelScript)!.Get<düşman1Spawn>()!;
 
-    private static player Fighter(GameRuntime runtime) => runtime.Scene.FindWithTag("Player")!.Get<player>()!;
+    private static player Fighter(GameRuntime runtime) => runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<player>()!;
 
     private static float HealthShown(GameRuntime runtime) => runtime.Scene.FindAny(level16.HealthBar)!.Transform.LocalScale.X;
 

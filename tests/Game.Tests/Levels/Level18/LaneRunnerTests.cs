@@ -42,7 +42,7 @@ public class LaneRunnerTests
         var runtime = TestRuntime.Start(18, s =>
         {
             runner = LaneRunner.Add(s, new Vector3(0, RoadTop, 0));
-            var levelScript = s.Create("levelScript");
+            var levelScript = s.Create(SceneNames.LevelScript);
             var lanes = new[] { -8f, 0, 8 }.Select((x, i) =>
             {
                 var lane = s.Create("lane" + i, levelScript);

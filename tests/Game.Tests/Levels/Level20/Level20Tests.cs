@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level20;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
@@ -10,7 +11,7 @@ public class Level20Tests
 {
     private const double Frame = 1.0 / GamePlay.Fps;
 
-    private static SceneObject Boy(GameRuntime runtime) => runtime.Scene.FindWithTag("Player")!;
+    private static SceneObject Boy(GameRuntime runtime) => runtime.Scene.FindWithTag(SceneNames.PlayerTag)!;
 
     private static AnimationController Walk(GameRuntime runtime) => Boy(runtime).Get<AnimationController>()!;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using LittleLevels.Game.Levels.Level28;
 using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Levels.Level28;
 using LittleLevels.Game.Tests.Controls;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Platform;
@@ -23,7 +23,7 @@ public class PistonCartTests
                 ground.Transform.LocalPosition = new Vector3(0, -0.5f, 0);
                 ground.Add(new BoxCollider3D { Size = new Vector3(400, 1, 40), Friction = 0 });
                 var cart = s.Create("cart");
-                cart.Tag = "Player";
+                cart.Tag = SceneNames.PlayerTag;
                 cart.Transform.LocalPosition = new Vector3(0, 0.5f, 0);
                 cart.Add(new RigidBody3D());
                 cart.Add(new BoxCollider3D { Size = new Vector3(2, 1, 1.5f), Friction = 0 });
@@ -172,7 +172,7 @@ public class PistonCartTests
 
         Assert.NotSame(before, yard.Runtime.Scene);
         Assert.Equal(Index, yard.Runtime.Scene.Index);
-        Assert.Equal(0.5f, yard.Runtime.Scene.FindWithTag("Player")!.Transform.Position.Y, 2);
-        Assert.Equal(0, yard.Runtime.Scene.FindWithTag("Player")!.Transform.Position.X, 2);
+        Assert.Equal(0.5f, yard.Runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Transform.Position.Y, 2);
+        Assert.Equal(0, yard.Runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Transform.Position.X, 2);
     }
 }

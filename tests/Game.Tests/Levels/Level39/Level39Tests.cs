@@ -1,6 +1,7 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
 using LittleLevels.Game.Controls;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level39;
 using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
@@ -38,7 +39,7 @@ public class Level39Tests
         var bench = new FightBench(39, s =>
         {
             var k = s.Create("kicker");
-            k.Tag = "Player";
+            k.Tag = SceneNames.PlayerTag;
             k.Add(new AnimationController { Definition = Bare });
             var foot = s.Create("foot", k);
             foot.Transform.LocalPosition = new Vector3(FootX, 1, 0);
@@ -120,8 +121,8 @@ public class Level39Tests
     }
 
     [Theory]
-    [InlineData(true, "Player", true)]
-    [InlineData(false, "Player", false)]    // the foot touches outside the hitting phase
+    [InlineData(true, SceneNames.PlayerTag, true)]
+    [InlineData(false, SceneNames.PlayerTag, false)]    // the foot touches outside the hitting phase
     [InlineData(true, "Untagged", false)]   // a foot of something that is not the kicker
     public void A_foot_in_the_hitting_phase_knocks_a_walker_out_once_and_the_last_one_out_wins(bool hitting, string tag, bool knocked)
     {
