@@ -72,7 +72,7 @@ public class Level30PlayThroughTests
     public void The_screen_flashes_red_and_says_punched_when_the_fighter_is_hit_and_not_before()
     {
         var runtime = GamePlay.Start(30, 30);
-        var fighter = runtime.Scene.FindWithTag("Player")!.Get<player>()!;
+        var fighter = runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<player>()!;
         var wash = runtime.Scene.FindAny("hitWash")!.Get<Image>()!;
         var caption = runtime.Scene.FindAny("hitCaption")!;
 
