@@ -27,7 +27,7 @@ public static class ControlsScene
         player.Add(new f1_car { cam = camera });
 
         var canvas = UiObjects.Canvas(scene, "controls", 20);
-        ArrowButtons.Add<ArrowButton>(scene, canvas, Key.A, Key.D, bindKeys: false);
+        ArrowButtons.Add<ArrowButton>(scene, canvas, ConeCourseScene.SteerLeft, ConeCourseScene.SteerRight, bindKeys: false);
         JoystickPad.Add<joystick>(scene, canvas, new Vector2(1090, 200));
         LevelFrame.Add(scene);
     }

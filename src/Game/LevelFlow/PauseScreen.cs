@@ -18,10 +18,10 @@ public sealed class PauseScreen : Script
     {
         if (Shown)
         {
-            if (Input.Pressed(Key.Escape)) Close();
+            if (Input.Pressed(MenuKeys.Back)) Close();
             return;
         }
-        if ((Input.Pressed(Key.Escape) || (OnFocusLoss && Input.FocusLost)) && !LevelOver()) Open();
+        if ((Input.Pressed(MenuKeys.Back) || (OnFocusLoss && Input.FocusLost)) && !LevelOver()) Open();
     }
 
     public void Open()

@@ -43,8 +43,8 @@ internal sealed class AdOverlay
         var close = Panel(scene, CloseName, backdrop, closeAt, CloseSize, AdColors.CloseFill, ImageShape.Circle, 4);
         var closeRect = close.Get<UiRect>()!;
         closeRect.RaycastTarget = true;
-        closeRect.BoundKey = Key.Enter;
-        closeRect.SecondKey = Key.Escape;
+        closeRect.BoundKey = scene.Runtime.Keys[AdKeys.Close];
+        closeRect.SecondKey = scene.Runtime.Keys[AdKeys.CloseToo];
         UiObjects.Text(scene, "AdCloseLabel", close, Vector2.Zero, CloseSize, "X", 60, AdColors.Ink, bold: true);
         close.Add(new Button()).AddListener(onClose);
 

@@ -31,6 +31,7 @@ public sealed class GameRuntime
         ads.Attach(this);
         Random = new GameRandom(seed);
         Audio = audio ?? SilentAudio.Instance;
+        Input = new InputState(Keys);
     }
 
     public StoredSettings Settings { get; }
@@ -38,7 +39,10 @@ public sealed class GameRuntime
     public GameRandom Random { get; }
     public IAudioOutput Audio { get; }
     public GameLog Log { get; }
-    public InputState Input { get; } = new();
+    public InputState Input { get; }
+
+    /// <summary>The key of every action; rebinding one here changes it for every script and every scene built after.</summary>
+    public KeyBindings Keys { get; } = new();
     public IReadOnlyList<Fault> Faults => faults;
 
     /// <summary>Time the runtime has run, across scene loads and pauses; the scene's own clock stops while paused.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using LittleLevels.Game.Art;
 using LittleLevels.Game.Controls;
 using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Controls;
@@ -38,7 +39,7 @@ internal sealed class ControlBench
     public SceneObject Seesaw { get; private set; } = null!;
 
     /// <summary>A bench holding one joystick of the named kind built by <see cref="JoystickPad"/>.</summary>
-    public static (ControlBench Bench, VirtualJoystick Stick) WithJoystick(string kind, DirectionKeys[]? keys = null)
+    public static (ControlBench Bench, VirtualJoystick Stick) WithJoystick(string kind, StickKeys[]? keys = null)
     {
         VirtualJoystick stick = null!;
         var bench = new ControlBench((s, canvas, _) =>

@@ -39,7 +39,7 @@ public partial class OneFactOnePlaceTests
             .Where(file => !file.Path.StartsWith("src/Game/Levels/", StringComparison.Ordinal))
             .SelectMany(file => Literals(file.Code)
                 .SelectMany(literal => Hole().Split(literal))
-                .Where(piece => levels.Any(level => piece == level.Name || piece.Length >= 10 && level.Hint.Contains(piece, StringComparison.Ordinal)))
+                .Where(piece => levels.Any(level => piece == level.Name || piece.Length >= 10 && level.Hint.Format.Contains(piece, StringComparison.Ordinal)))
                 .Select(piece => $"{file.Path}: \"{piece}\""));
         Assert.Empty(strays);
     }
@@ -53,7 +53,7 @@ public partial class OneFactOnePlaceTests
     {
         var pieces = Literals(code).SelectMany(literal => Hole().Split(literal));
         Assert.Equal(stray, pieces.Any(piece => LevelRegistry.Levels.Any(level =>
-            piece == level.Name || piece.Length >= 10 && level.Hint.Contains(piece, StringComparison.Ordinal))));
+            piece == level.Name || piece.Length >= 10 && level.Hint.Format.Contains(piece, StringComparison.Ordinal))));
     }
 
     /// <summary>The string literals of some code, comments left out.</summary>

@@ -11,7 +11,7 @@ internal static class PanelFixture
             .Select(i => new SceneDefinition(i, "level " + i, scene =>
             {
                 scene.Create("outcome").Add(new LevelOutcome { WinAt = winAt, FailAt = failAt });
-                LevelFrame.Add(scene, new Level(i, "level " + i, "a stand-in level", _ => { }), LevelFrame.BannerHigh);
+                LevelFrame.Add(scene, new Level(i, "level " + i, $"a stand-in level", _ => { }), LevelFrame.BannerHigh);
             }))
             .Prepend(new SceneDefinition(0, "Menu", MenuScene.Build));
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using LittleLevels.Game.Controls;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
@@ -32,7 +33,7 @@ public class RegisteredLevelTests
         Assert.Equal(Camera.MainTag, scene.MainCamera?.Object.Tag);
         Assert.NotNull(scene.Find("banner")?.Get<LevelBanner>());
         Assert.Equal("Level " + index, scene.FindAny("bannerTitle")!.Get<Label>()!.Text);
-        Assert.Equal(level.Hint, scene.FindAny("bannerHint")!.Get<Label>()!.Text);
+        Assert.Equal(KeyCaption.Fill(runtime.Keys, level.Hint), scene.FindAny("bannerHint")!.Get<Label>()!.Text);
         Assert.NotNull(scene.Find("pause")?.Get<PauseScreen>());
 
         GamePlay.Wait(runtime, 5);

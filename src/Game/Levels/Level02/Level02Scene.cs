@@ -14,6 +14,8 @@ namespace LittleLevels.Game.Levels.Level02;
 /// </summary>
 public static class Level02Scene
 {
+    public static readonly KeyAction Scream = new("level02.scream", "scream", Key.S);
+
     public const int Ninjas = 5;
 
     /// <summary>Everything is drawn at this size, seen from further off, so the quick ninjas cross a wide view.</summary>
@@ -33,7 +35,7 @@ public static class Level02Scene
     private const float ViewCentreY = 3;
     private const float ViewWidth = 64;
 
-    public static Level Level { get; } = new(2, "Pendulum trap", "Scream! (Enter) as a ninja passes the sign", Build);
+    public static Level Level { get; } = new(2, "Pendulum trap", $"Scream! ({Scream}) as a ninja passes the sign", Build);
 
     public static void Build(Scene scene)
     {
@@ -71,9 +73,9 @@ public static class Level02Scene
         });
 
         var canvas = Ui.Canvas(scene, "controls", 20);
-        canvas.Add(new KeyLegend([new("Enter", "scream")]));
+        canvas.Add(KeyLegend.Of(scene, "scream", Scream));
         var scream = KeyedButton.Bound(scene, "scream", canvas, new Vector2(Screen.Width / 2, 80), new Vector2(280, 130),
-            "Scream!", Key.Enter, Palette.Sun.WithAlpha(235), 40);
+            "Scream!", Scream, Palette.Sun.WithAlpha(235), 40);
         scream.AddListener(level.aehh);
 
         LevelFrame.Add(scene);

@@ -11,7 +11,7 @@ public static class Level03Scene
 {
     public const int MaxEnemy = 20;
 
-    public static Level Level { get; } = new(3, "Long arm", "Drag anywhere or hold the arrows: your arm stretches out", Build);
+    public static Level Level { get; } = new(3, "Long arm", $"Drag anywhere or hold the arrows: your arm stretches out", Build);
 
     public static void Build(Scene scene)
     {

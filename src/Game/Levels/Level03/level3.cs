@@ -25,7 +25,8 @@ public sealed class level3 : Script
     protected override void OnDrag(PointerEvent e)
     {
         if (OnFighter) return;
-        kol.Transform.Position += new Vector3(e.Delta.X * FrameTime, e.Delta.Y * FrameTime, 0);
+        // By the drag alone, so that a machine drawing more frames reaches no less far.
+        kol.Transform.Position += new Vector3(e.Delta * LongArm.ReachPerPixel, 0);
     }
 
     protected override void OnPointerUp(PointerEvent e)

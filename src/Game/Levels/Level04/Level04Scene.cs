@@ -9,7 +9,7 @@ namespace LittleLevels.Game.Levels.Level04;
 /// <summary>Level 4, "Crowd": the street at dusk, 32 brawlers coming close on each other's heels.</summary>
 public static class Level04Scene
 {
-    public static Level Level { get; } = new(4, "Crowd", $"A crowd of {düşman1Spawn.CrowdSize}! Face each one (A / D): Q punches, W kicks", Build);
+    public static Level Level { get; } = new(4, "Crowd", $"A crowd of {düşman1Spawn.CrowdSize}! Face each one ({FighterKeys.Left} / {FighterKeys.Right}): {FighterKeys.Punch} punches, {FighterKeys.Kick} kicks", Build);
 
     public static void Build(Scene scene)
     {

@@ -12,7 +12,7 @@ public static class Level05Scene
 {
     public const int MaxEnemy = 20;
 
-    public static Level Level { get; } = new(5, "The hammer", "Swing the hammer (H) at the brawler you face; A / D turn", Build);
+    public static Level Level { get; } = new(5, "The hammer", $"Swing the hammer ({Hammer.Swing}) at the brawler you face; {FighterKeys.Left} / {FighterKeys.Right} turn", Build);
 
     public static void Build(Scene scene)
     {

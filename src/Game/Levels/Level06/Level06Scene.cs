@@ -17,7 +17,7 @@ public static class Level06Scene
     public const float RaiderSpeed = 1f;
     public const float HorseX = -2.4f;
 
-    public static Level Level { get; } = new(6, "Guard the horse", "Guard the horse: walk (A / D) into each raider first", Build);
+    public static Level Level { get; } = new(6, "Guard the horse", $"Guard the horse: walk ({FighterKeys.Left} / {FighterKeys.Right}) into each raider first", Build);
 
     public static void Build(Scene scene)
     {

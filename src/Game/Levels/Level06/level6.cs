@@ -33,8 +33,8 @@ public sealed class level6 : Script
 
     protected override void Tick()
     {
-        if ((pl.sag || Input.Pressed(Key.D)) && !pl.dead) PlayerR.Transform.LocalScale = new Vector3(1, 1, 0);
-        if ((pl.sol || Input.Pressed(Key.A)) && !pl.dead) PlayerR.Transform.LocalScale = new Vector3(-1, 1, 0);
+        if ((pl.sag || Input.Pressed(FighterKeys.Right)) && !pl.dead) PlayerR.Transform.LocalScale = new Vector3(1, 1, 0);
+        if ((pl.sol || Input.Pressed(FighterKeys.Left)) && !pl.dead) PlayerR.Transform.LocalScale = new Vector3(-1, 1, 0);
 
         if (currentEnemy < maxEnemy)
         {

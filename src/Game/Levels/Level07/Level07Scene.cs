@@ -12,7 +12,7 @@ public static class Level07Scene
 {
     public const int MaxEnemy = 20;
 
-    public static Level Level { get; } = new(7, "Axe throw", "Throw axes (R): each one flies through every brawler", Build);
+    public static Level Level { get; } = new(7, "Axe throw", $"Throw axes ({AxeThrow.Throw}): each one flies through every brawler", Build);
 
     public static void Build(Scene scene)
     {

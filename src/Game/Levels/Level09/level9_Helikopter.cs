@@ -57,7 +57,7 @@ public sealed class level9_Helikopter : Script
             if (PosX > LeftBound) PosX -= FrameTime * speed2;
         }
 
-        if (Input.Pressed(Key.Space)) Roket();
+        if (Input.Pressed(RocketRunStage.Fire)) Roket();
     }
 
     /// <summary>Fires one rocket from the muzzle, pointing where the muzzle points.</summary>

@@ -16,7 +16,7 @@ public static class Level11Scene
     public const float BossX = 6;
     public const float FighterStartX = -5.5f;
 
-    public static Level Level { get; } = new(11, "The big boss", "Dodge the red mark, then hit the giant: Punch (Q), Kick (W)", Build);
+    public static Level Level { get; } = new(11, "The big boss", $"Dodge the red mark, then hit the giant: Punch ({FighterKeys.Punch}), Kick ({FighterKeys.Kick})", Build);
 
     public static void Build(Scene scene)
     {

@@ -43,18 +43,18 @@ public sealed class kaplumbaga_level12 : Script
     {
         if (thisİsKamlumbaga && !Panel.GameOver && !Panel.başardın) olasılık();
 
-        if (Input.Pressed(Key.W))
+        if (Input.Pressed(Level12Scene.Jump))
         {
             Move(2);
             Gravity(0);
         }
-        if (Input.Released(Key.W))
+        if (Input.Released(Level12Scene.Jump))
         {
             Move(0);
             Gravity(Falling);
         }
-        if (Input.Pressed(Key.S)) Move(1);
-        if (Input.Released(Key.S))
+        if (Input.Pressed(Level12Scene.Duck)) Move(1);
+        if (Input.Released(Level12Scene.Duck))
         {
             Move(0);
             Gravity(Falling);

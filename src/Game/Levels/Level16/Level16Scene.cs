@@ -22,7 +22,7 @@ public static class Level16Scene
     public static readonly Vector2 HealthBarAt = new(640, 650);
     private static readonly Color Dusk = Palette.Sky.Mix(Palette.Pink, 0.35f);
 
-    public static Level Level { get; } = new(16, "Rifle stand", "Fire (R) at the mob; A / D turn you to each side", Build);
+    public static Level Level { get; } = new(16, "Rifle stand", $"Fire ({Rifle.Fire}) at the mob; {FighterKeys.Left} / {FighterKeys.Right} turn you to each side", Build);
 
     public static void Build(Scene scene)
     {

@@ -21,7 +21,7 @@ public static class Level22Scene
     private static readonly Vector3[] BotStarts = [new(-4.2f, 0, -2.5f), new(-1.4f, 0, -2.5f), new(4.2f, 0, -2.5f)];
     private static readonly Vector3 PlayerStart = new(1.4f, 0, 0);
 
-    public static Level Level { get; } = new(22, "Stampede", "Win the race, dodge the elephants! Steer: ← ↑ →", Build);
+    public static Level Level { get; } = new(22, "Stampede", $"Win the race, dodge the elephants! Steer: {StickKeys.Arrows.Left} {StickKeys.Arrows.Up} {StickKeys.Arrows.Right}", Build);
 
     public static void Build(Scene scene)
     {

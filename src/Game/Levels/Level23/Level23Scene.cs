@@ -13,6 +13,8 @@ namespace LittleLevels.Game.Levels.Level23;
 /// </summary>
 public static class Level23Scene
 {
+    public static readonly KeyAction Jump = new("cubeHop.jump", "jump", Key.T);
+
     public const int MaxStep = 15;
 
     private const float Lane = -0.5f;
@@ -21,7 +23,7 @@ public static class Level23Scene
     // The ledge ends one gap short of the first cube, as a cube would.
     private const float LedgeEnd = level23.FirstCubeZ - level23.CubeSpacing + CubeTemplates.Size / 2;
 
-    public static Level Level { get; } = new(23, "Cube hop", "Jump (T) from cube to cube and land on the red one", Build);
+    public static Level Level { get; } = new(23, "Cube hop", $"Jump ({Jump}) from cube to cube and land on the red one", Build);
 
     public static void Build(Scene scene) => Build(scene, MaxStep);
 
@@ -104,10 +106,10 @@ public static class Level23Scene
     private static void AddJumpButton(Scene scene, level23 jumper)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
-        canvas.Add(new KeyLegend([new("T", "jump")]));
-        // Key T is read by the jumper itself, so it is printed, not bound.
+        canvas.Add(KeyLegend.Of(scene, "jump", Jump));
+        // The jump key is read by the jumper itself, so it is printed, not bound.
         // Opaque: the clouds drift under this corner and would show through.
-        KeyedButton.Add(scene, canvas, "jump", new Vector2(1120, 110), "Jump", Key.T, bindKey: false, new Vector2(240, 160), Palette.Sun)
+        KeyedButton.Add(scene, canvas, "jump", new Vector2(1120, 110), "Jump", Jump, bindKey: false, new Vector2(240, 160), Palette.Sun)
             .Add(new JumpPad { jumper = jumper });
     }
 }

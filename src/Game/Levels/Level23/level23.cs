@@ -59,7 +59,7 @@ public sealed class level23 : Script
             Enabled = false;
             ResultPanel.Of(Scene).GameOver = true;
         }
-        if (Input.PressedSinceStep(Key.T)) jump = true;
+        if (Input.PressedSinceStep(Level23Scene.Jump)) jump = true;
         LayCubes(position.Z);
         if (!dur) rigid.MovePosition(position + Vector3.UnitZ * (FrameTime * speed));
         if (jump && position.Y < JumpHeight)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
+using LittleLevels.Game.Controls;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
@@ -26,7 +27,7 @@ public static class Level24Scene
         "#.......#........S#",
         "###################");
 
-    public static Level Level { get; } = new(24, "Run to the flag", "Run to the flag! Drag the stick or hold ← ↑ → ↓", Build);
+    public static Level Level { get; } = new(24, "Run to the flag", $"Run to the flag! Drag the stick or hold {StickKeys.Arrows.Left} {StickKeys.Arrows.Up} {StickKeys.Arrows.Right} {StickKeys.Arrows.Down}", Build);
 
     private const float RunnerScale = 2.1f;
 

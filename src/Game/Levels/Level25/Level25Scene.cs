@@ -18,7 +18,7 @@ public static class Level25Scene
 
     private static readonly float[] ToysAt = [-7.5f, -6.2f, -4.9f, -3.6f, -2.3f, -1f, 0.3f, 1.6f];
 
-    public static Level Level { get; } = new(25, "Box it", "Click beside the toys to blast them into the box", Build);
+    public static Level Level { get; } = new(25, "Box it", $"Click beside the toys to blast them into the box", Build);
 
     public static void Build(Scene scene) => Build(scene, ToysAt.Select(x => new Vector2(x, ToyRoom.FloorTop + 0.5f)));
 

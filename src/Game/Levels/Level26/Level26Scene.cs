@@ -53,7 +53,7 @@ public static class Level26Scene
         "#SS#..............#",
         "###################");
 
-    public static Level Level { get; } = new(26, "The maze", "Find the way to the flag! Drag the stick or hold ← ↑ → ↓", Build);
+    public static Level Level { get; } = new(26, "The maze", $"Find the way to the flag! Drag the stick or hold {StickKeys.Arrows.Left} {StickKeys.Arrows.Up} {StickKeys.Arrows.Right} {StickKeys.Arrows.Down}", Build);
 
     public static void Build(Scene scene)
     {

@@ -41,7 +41,7 @@ public static class Level27Scene
         new(Palette.Purple, Palette.Earth, Palette.Skin, Palette.Ink, Palette.Ink),
     ];
 
-    public static Level Level { get; } = new(27, "Dragon flight", "Arrows steer the dragon; swoop (↓) to breathe fire", Build);
+    public static Level Level { get; } = new(27, "Dragon flight", $"Arrows steer the dragon; swoop ({StickKeys.Arrows.Down}) to breathe fire", Build);
 
     public static void Build(Scene scene)
     {

@@ -35,7 +35,7 @@ public sealed class level28 : Script
 
     protected override void LateTick()
     {
-        if (Input.Pressed(Key.Y)) LoadScene(SceneIndex);
+        if (Input.Pressed(Level28Scene.Restart)) LoadScene(SceneIndex);
         Object.GetChild(0).Transform.LocalPosition = Vector3.Zero;
         body.Transform.Position = Transform.Position + new Vector3(0, BodyHeight, 0);
         Object.Get<RigidBody3D>()!.AddImpulse(Vector3.UnitX * (FrameTime * speed));

@@ -60,7 +60,7 @@ public sealed class level29 : Script
             return;
         }
         Spawn();
-        if (Input.Pressed(Key.A)) fire();
+        if (Input.Pressed(Level29Scene.Fire)) fire();
     }
 
     /// <summary>One laser from the player, along its aim; it flies for four seconds, through whatever it meets.</summary>

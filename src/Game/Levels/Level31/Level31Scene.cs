@@ -14,7 +14,7 @@ public static class Level31Scene
         GapHalfWidth: 1.7f, Gaps: [-1.8f, 1.2f, -1, 2, -1, 1.5f, -2, 0.5f, 2.2f, -0.5f, -2.2f, 0.5f, 2, -1, 1.2f, -2, 0, 2.2f,
             -0.5f, 1.8f, -1.5f, 1, -2, 0.5f, 2, -1]);
 
-    public static Level Level { get; } = new(31, "Traffic cones II", "A longer, narrower road: steer with A / D or the buttons", Build);
+    public static Level Level { get; } = new(31, "Traffic cones II", $"A longer, narrower road: steer with {ConeCourseScene.SteerLeft} / {ConeCourseScene.SteerRight} or the buttons", Build);
 
     public static void Build(Scene scene) => ConeCourseScene.Build(scene, Course);
 }

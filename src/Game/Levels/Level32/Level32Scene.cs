@@ -27,7 +27,7 @@ public static class Level32Scene
 
     private const float Drop = 16;
 
-    public static Level Level { get; } = new(32, "Tilt the board", "Roll the ball into the hole: tilt the board with the arrow keys", Build);
+    public static Level Level { get; } = new(32, "Tilt the board", $"Roll the ball into the hole: tilt the board with the arrow keys", Build);
 
     public static void Build(Scene scene)
     {

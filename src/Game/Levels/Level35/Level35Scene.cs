@@ -9,7 +9,7 @@ public static class Level35Scene
 {
     public const int MaxStep = 30;
 
-    public static Level Level { get; } = new(35, "Cube hop II", "Twice as many cubes! Jump (T) just before each edge", Build);
+    public static Level Level { get; } = new(35, "Cube hop II", $"Twice as many cubes! Jump ({Level23Scene.Jump}) just before each edge", Build);
 
     public static void Build(Scene scene) => Level23Scene.Build(scene, MaxStep);
 }

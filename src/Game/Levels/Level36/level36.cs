@@ -46,7 +46,7 @@ public sealed class level36 : Script
             Walk();
             return;
         }
-        if (Input.Held(Key.A)) shot();
+        if (Input.Held(ZombieYard.Fire)) shot();
         Spawn();
     }
 

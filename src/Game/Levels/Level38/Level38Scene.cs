@@ -9,7 +9,7 @@ public static class Level38Scene
 {
     public const int EnemyCount = 20;
 
-    public static Level Level { get; } = new(38, "Zombie night", $"{EnemyCount} zombies in the dark! Aim with the arrow keys, hold A to fire", Build);
+    public static Level Level { get; } = new(38, "Zombie night", $"{EnemyCount} zombies in the dark! Aim with the arrow keys, hold {ZombieYard.Fire} to fire", Build);
 
     public static void Build(Scene scene) => ZombieYard.Build(scene, EnemyCount, YardLook.Night);
 }

@@ -14,6 +14,8 @@ namespace LittleLevels.Game.Levels.Level39;
 /// </summary>
 public static class Level39Scene
 {
+    public static readonly KeyAction Kick = new("level39.kick", "kick", Key.Space);
+
     public const float KickerSpeed = 1f;
 
     /// <summary>Each walker's start along x and its speed.</summary>
@@ -27,7 +29,7 @@ public static class Level39Scene
         new(Palette.Crimson, Palette.StoneDark, Palette.Skin.Mix(Palette.EarthDark, 0.5f), Palette.Ink, Palette.Paper),
     ];
 
-    public static Level Level { get; } = new(39, "Kick fight", "Kick! (Space) as a walker steps onto the yellow patch", Build);
+    public static Level Level { get; } = new(39, "Kick fight", $"Kick! ({Kick}) as a walker steps onto the yellow patch", Build);
 
     public static void Build(Scene scene)
     {
@@ -117,8 +119,8 @@ public static class Level39Scene
     private static void Controls(Scene scene, SceneObject kicker)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
-        canvas.Add(new KeyLegend([new("Space", "kick")]));
-        KeyedButton.Add(scene, canvas, "kick", new Vector2(1150, 95), "Kick!", Key.Space, bindKey: true, new Vector2(200, 150),
+        canvas.Add(KeyLegend.Of(scene, "kick", Kick));
+        KeyedButton.Add(scene, canvas, "kick", new Vector2(1150, 95), "Kick!", Kick, bindKey: true, new Vector2(200, 150),
                 Palette.Red.Mix(Palette.Paper, 0.35f).WithAlpha(235))
             .Add(new level39 { anim = kicker.Get<AnimationController>()!, speed = KickerSpeed });
     }

@@ -13,7 +13,7 @@ public static class Level40Scene
     public const int MaxEnemy = 40;
     public const float SpawnSecondRange = 2;
 
-    public static Level Level { get; } = new(40, "Last brawl", $"{MaxEnemy} brawlers! Hammer (H) near ones, axe (R) far ones", Build);
+    public static Level Level { get; } = new(40, "Last brawl", $"{MaxEnemy} brawlers! Hammer ({Hammer.Swing}) near ones, axe ({AxeThrow.Throw}) far ones", Build);
 
     public static void Build(Scene scene)
     {

@@ -21,8 +21,8 @@ public class EndlessBrawlTests
         var runtime = GamePlay.Start(40, 40, [endless]);
         const int minutes = 10;
         var runner = new HeadlessRunner(runtime, GamePlay.Fps, InputScript.Parse(FightScript.Repeat(1, minutes * 60, 0.3,
-            "tap-key D; tap-key R", "tap-key A; tap-key H", "tap-key D; tap-key H",
-            "tap-key A; tap-key R", "tap-key D; tap-key H", "tap-key A; tap-key H")));
+            "tap-key D; tap-key F", "tap-key A; tap-key H", "tap-key D; tap-key H",
+            "tap-key A; tap-key F", "tap-key D; tap-key H", "tap-key A; tap-key H")));
 
         var most = new int[minutes];
         for (int minute = 0; minute < minutes; minute++)

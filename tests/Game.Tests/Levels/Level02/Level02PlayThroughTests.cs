@@ -20,7 +20,7 @@ public class Level02PlayThroughTests
     /// <summary>Watches each ninja come and, a moment after it passes the sign, screams with <paramref name="scream"/>.</summary>
     internal static void ScreamAsEachPasses(GameRuntime runtime, string scream)
     {
-        var watch = new HeadlessRunner(runtime);
+        var watch = new HeadlessRunner(runtime, GamePlay.Fps);
         for (int ninja = 0; ninja < Level02Scene.Ninjas; ninja++)
         {
             Assert.True(watch.RunUntil(() => PastTheSign(runtime), 10));
@@ -31,7 +31,7 @@ public class Level02PlayThroughTests
     }
 
     [Theory]
-    [InlineData("tap-key Enter")]
+    [InlineData("tap-key S")] // Level02Scene.Scream
     [InlineData("click scream")]
     public void Screaming_as_each_ninja_passes_the_sign_drops_the_pendulum_on_all_five(string scream)
     {
@@ -63,7 +63,7 @@ public class Level02PlayThroughTests
     [Fact]
     public void A_scream_too_early_misses_and_the_ninja_gets_through()
     {
-        var runtime = GamePlay.Run(2, 2, "1.0 tap-key Enter", 10);
+        var runtime = GamePlay.Run(2, 2, $"1.0 tap-key {Level02Scene.Scream.DefaultKey}", 10);
 
         Assert.False(Level(runtime).ninja_dead);
         Assert.True(runtime.Panel().GameOver);

@@ -16,7 +16,7 @@ public class Level16Tests
     /// Wins level 16 from the moment it starts, within <see cref="WinSeconds"/>: every 0.3 s a tap of D
     /// and a shot (R), then a tap of A and a shot, turning to each side in turn to fire at whoever comes.
     /// </summary>
-    public static readonly string Win = FightScript.Repeat(1, WinSeconds, 0.3, "tap-key D; tap-key R", "tap-key A; tap-key R");
+    public static readonly string Win = FightScript.Repeat(1, WinSeconds, 0.3, "tap-key D; tap-key F", "tap-key A; tap-key F");
 
     public const double WinSeconds = 40;
 

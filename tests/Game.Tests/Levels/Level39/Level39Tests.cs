@@ -5,6 +5,7 @@ using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level39;
 using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
+using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Levels.Level39;
@@ -48,7 +49,7 @@ public class Level39Tests
             kicker = k.Add(new yBot { rightFoot = right, leftFoot = left });
 
             var canvas = Ui.Canvas(s, "controls", 20);
-            KeyedButton.Add(s, canvas, "kick", new Vector2(600, 100), "Kick!", Key.Space, bindKey: true)
+            KeyedButton.Add(s, canvas, "kick", new Vector2(600, 100), "Kick!", TestKeys.Of(Key.Space), bindKey: true)
                 .Add(new level39 { anim = k.Get<AnimationController>()!, speed = kickerSpeed });
 
             for (int i = 0; i < walkers.Length; i++)
