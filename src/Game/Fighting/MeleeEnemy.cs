@@ -25,6 +25,7 @@ public abstract class MeleeEnemy : Script
     private int fırlamayönü = 1;
     public Collider2D punchCollider = null!;
     public float speed = 4;
+    private butonlar panel = null!;
 
     private protected MeleeEnemy() { }
 
@@ -41,6 +42,7 @@ public abstract class MeleeEnemy : Script
     {
         player = FindWithTag(SceneNames.PlayerTag)!.Get<player>()!;
         anim = Object.Get<AnimationController>()!;
+        panel = ResultPanel.Of(Scene);
         if (SceneIndex == 8) speed = FastScene;
     }
 
@@ -60,7 +62,8 @@ public abstract class MeleeEnemy : Script
             return;
         }
 
-        if (player.dead)
+        // A fallen fighter, or a level already decided, is not attacked any more.
+        if (player.dead || panel.Decided)
         {
             Stand();
             return;

@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Fighting;
@@ -36,6 +37,8 @@ public sealed class düşman1Spawn : Script
 
     protected override void Tick()
     {
+        // Once the level is decided the wave stops coming.
+        if (ResultPanel.Of(Scene).Decided) return;
         if (currentEnemy < maxEnemy)
         {
             if (SpawnSeconds < SpawnTargetSeconds)

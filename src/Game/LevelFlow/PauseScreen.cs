@@ -38,5 +38,5 @@ public sealed class PauseScreen : Script
         Scene.Runtime.Resume();
     }
 
-    private bool LevelOver() => Find(SceneNames.ResultCanvas)?.Get<butonlar>() is { } panel && (panel.bitti || panel.başardın || panel.GameOver);
+    private bool LevelOver() => Find(SceneNames.ResultCanvas)?.Get<butonlar>() is { } panel && panel.Decided;
 }

@@ -15,7 +15,8 @@ public class ResultPanelTests
     [InlineData(3, Never, 0.2f, false, true, 3)]  // failing the highest level keeps the next locked
     [InlineData(5, Never, 0.2f, true, true, 5)]   // failing an older level
     [InlineData(3, 0.2f, 0.2f, false, true, 4)]   // both in one tick: shown as failed, still recorded as won
-    [InlineData(3, 0.2f, 0.6f, true, true, 4)]    // failed after the win was recorded: next stays
+    [InlineData(3, 0.2f, 0.6f, true, false, 4)]   // failed after the win was recorded: still won
+    [InlineData(3, 0.6f, 0.2f, false, true, 3)]   // won after the failure was shown: still failed, nothing unlocked
     public void Level_3_ends_with_the_panel_of_its_outcome(
         int progress, float winAt, float failAt, bool nextShown, bool failed, int progressAfter)
     {
@@ -99,7 +100,7 @@ public class ResultPanelTests
 
     [Theory]
     [InlineData(0, Never)]    // the win that completes the game
-    [InlineData(0, 0.6f)]     // ... failed after it: next stays, as after any recorded win
+    [InlineData(0, 0.6f)]     // ... failed after it: still won
     [InlineData(1, Never)]    // progress past the last level, as an older build's last win left it
     public void Winning_the_last_level_unlocks_nothing_more_and_next_leads_to_the_menu_with_every_card_open(
         int pastLast, float failAt)
@@ -111,8 +112,8 @@ public class ResultPanelTests
         Assert.True(runtime.Panel().başardın);
         Assert.Equal(last + pastLast, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.True(runtime.IsActive("ileri"));
-        bool failed = runtime.Panel().GameOver;
-        Assert.Equal(failed ? "Failed" : ResultPanel.GameCompleteMessage, runtime.Scene.FindAny("menüText")!.Get<Label>()!.Text);
+        // The panel opened on the win, and a failure after it changes nothing.
+        Assert.Equal(ResultPanel.GameCompleteMessage, runtime.Scene.FindAny("menüText")!.Get<Label>()!.Text);
         Assert.Contains($"All {LevelRegistry.Levels.Count} levels won", runtime.Scene.FindAny(ResultPanel.GameCompleteLine)!.Get<Label>()!.Text);
 
         GamePlay.Play(runtime, "0.1 click ileri", 0.5);

@@ -37,7 +37,7 @@ public static class GamePlay
     {
         var settings = StoredSettings.InMemory();
         if (progress != 0) settings.SetInt(GameSettings.ProgressKey, progress);
-        var runtime = TestRuntime.Of(scenes ?? LevelRegistry.Scenes, settings, ads, seed);
+        var runtime = TestRuntime.Of(scenes ?? LevelRegistry.Scenes, settings, ads ?? new AdClient(houseAd: GameSettings.HouseAd), seed);
         runtime.Start(startScene);
         return runtime;
     }
@@ -81,4 +81,13 @@ public static class GamePlay
 
     /// <summary>Runs frames with no input.</summary>
     public static void Wait(GameRuntime runtime, double seconds) => Play(runtime, "", seconds);
+
+    /// <summary>The player takes their hands off the keys and the screen, as after any level, before going on.</summary>
+    public static void LetGo(GameRuntime runtime)
+    {
+        var frame = new InputFrame();
+        foreach (var key in Enum.GetValues<Key>().Where(k => k != Key.None && runtime.Input.Held(k))) frame.KeyUp(key);
+        if (runtime.Input.PointerHeld) frame.PointerUp(runtime.Input.PointerPosition);
+        runtime.Frame(1f / Fps, frame);
+    }
 }

@@ -41,7 +41,7 @@ public sealed class kaplumbaga_level12 : Script
 
     protected override void Tick()
     {
-        if (thisİsKamlumbaga && !Panel.GameOver && !Panel.başardın) olasılık();
+        if (thisİsKamlumbaga && !Panel.Decided) olasılık();
 
         if (Input.Pressed(Level12Scene.Jump))
         {

@@ -131,11 +131,13 @@ public sealed class level14 : Script
     private void RunLevel()
     {
         var panel = ResultPanel.Of(Scene);
-        if (!panel.GameOver && !panel.başardın) tex.Text = (MaxEnemCount - enemyCount).ToString(CultureInfo.InvariantCulture);
+        // Once decided, the count, the result and the dragons stop: a bomb still falling changes nothing.
+        if (panel.Decided) return;
+        tex.Text = (MaxEnemCount - enemyCount).ToString(CultureInfo.InvariantCulture);
         if (enemyCount >= MaxEnemCount && ScriptLevelKöyler <= 2) panel.GameOver = true;
         if (ScriptLevelKöyler == 3) panel.başardın = true;
+        if (panel.Decided) return;
 
-        // Dragons keep coming, also once the level has a result.
         if (seconds < TargetSeconds)
         {
             seconds += FrameTime;

@@ -77,8 +77,10 @@ public sealed class level15 : Script
     {
         Eat();
 
-        timeE += FrameTime;
         var panel = ResultPanel.Of(Scene);
+        // Once decided, the clock and the bars stop where they are.
+        if (panel.Decided) return;
+        timeE += FrameTime;
         if (timeE > TargetTimeE)
         {
             panel.başardın = true;
@@ -96,7 +98,7 @@ public sealed class level15 : Script
             süre += FrameTime;
             return;
         }
-        if (panel.GameOver) return;
+        if (panel.Decided) return;
         Reshuffle();
     }
 

@@ -38,13 +38,19 @@ public sealed class level28 : Script
         if (Input.Pressed(Level28Scene.Restart)) LoadScene(SceneIndex);
         Object.GetChild(0).Transform.LocalPosition = Vector3.Zero;
         body.Transform.Position = Transform.Position + new Vector3(0, BodyHeight, 0);
+        // Once decided the cart stops pushing and its piston rests where it is.
+        if (Panel.Decided) return;
         Object.Get<RigidBody3D>()!.AddImpulse(Vector3.UnitX * (FrameTime * speed));
         piston.Transform.EulerAngles = new Vector3(0, 0, z);
         Swing();
         Block();
     }
 
-    protected override void OnTriggerEnter3D(SceneObject other) => Panel.başardın = true;
+    protected override void OnTriggerEnter3D(SceneObject other)
+    {
+        // A cart still rolling after it was blocked for good reaches the finish too late.
+        if (!Panel.Decided) Panel.başardın = true;
+    }
 
     private butonlar Panel => ResultPanel.Of(Scene);
 

@@ -53,6 +53,8 @@ public sealed class level29 : Script
             Transform.Translate(new Vector3(0, 0, LaserSpeed * FrameTime));
             return;
         }
+        // Once decided, the cubes stop where they are, no more come and the cannon is silent.
+        if (Panel.Decided) return;
         if (enemyCube_)
         {
             Transform.LookAt(player.Transform.Position);
@@ -72,7 +74,7 @@ public sealed class level29 : Script
 
     protected override void OnTriggerEnter3D(SceneObject other)
     {
-        if (!enemyCube_) return;
+        if (!enemyCube_ || Panel.Decided) return;
         if (other.GetChild(0).Name == PlayerMark)
         {
             Panel.GameOver = true;

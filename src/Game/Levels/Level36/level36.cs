@@ -41,6 +41,8 @@ public sealed class level36 : Script
 
     protected override void Tick()
     {
+        // Once decided, the zombies stand, no more drop and the gun is silent.
+        if (Panel.Decided) return;
         if (zombie)
         {
             Walk();
@@ -53,6 +55,7 @@ public sealed class level36 : Script
     /// <summary>Fires one shot along the aim: a bullet to see, and a ray that kills the first zombie it meets.</summary>
     public void shot()
     {
+        if (Panel.Decided) return;
         // The bullet goes out from the world's origin along the aim, wherever the shooter stands.
         Instantiate(bullet, Transform.Forward * BulletOut, Transform.Rotation);
         rayHit = Scene.Physics3D.RayCast(Transform.Position, Transform.Forward);

@@ -7,6 +7,7 @@ namespace LittleLevels.Game.Levels.Level39;
 /// <summary>
 /// A walker coming in from the right. Caught by a foot in the hitting phase it is out, counted once,
 /// and the last one out wins the level; one that gets within 0.7 of the kicker along x fails it.
+/// Once the level is decided the walkers stand.
 /// </summary>
 public sealed class xbot : Script
 {
@@ -27,6 +28,7 @@ public sealed class xbot : Script
 
     protected override void Tick()
     {
+        if (Panel.Decided) return;
         Transform.Position += new Vector3(-1, 0, 0) * (FrameTime * speed);
         if (Transform.Position.X < player.Transform.Position.X + Reach && !yBot.dead && !dead)
         {

@@ -103,7 +103,7 @@ public class Level12Tests
     [Theory]
     [InlineData(0, false, 2, -2, false, false)] // the count runs past 0 and the level is never won
     [InlineData(2, false, 2, 0, true, false)]
-    [InlineData(1, true, 1, 0, true, true)]     // knocked over, but the attack still ends and counts
+    [InlineData(1, true, 1, 1, false, true)]    // knocked over by the last attack: it counts no more, and stays failed
     public void Each_finished_attack_counts_down_and_only_exactly_zero_wins(int attacks, bool kidInTheWay, int finished,
         int left, bool won, bool failed)
     {

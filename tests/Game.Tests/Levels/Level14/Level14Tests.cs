@@ -95,7 +95,7 @@ public class Level14Tests
     }
 
     [Fact]
-    public void The_last_dragon_s_bomb_can_flatten_the_third_village_after_the_level_is_already_lost()
+    public void The_last_dragon_s_bomb_flattening_the_third_village_after_the_level_is_lost_wins_nothing()
     {
         var runtime = Start();
         var villages = Bombardier.Villages(runtime.Scene).ToArray();
@@ -106,11 +106,14 @@ public class Level14Tests
             : villages[2].köyLevel < 4 || Spawner(runtime).enemyCount == Level14Scene.MaxEnemCount - 1 ? villages[2].Transform.Position.X
             : null);
 
-        Assert.True(WatchingPlayer.PlayUntil(runtime, () => runtime.Panel().başardın, 150, player.React));
+        Assert.True(WatchingPlayer.PlayUntil(runtime, () => Spawner(runtime).ScriptLevelKöyler == 3, 150, player.React));
+        GamePlay.Wait(runtime, 1);
 
         Assert.True(runtime.Panel().GameOver);
-        Assert.Equal(Level14Scene.MaxEnemCount, Spawner(runtime).enemyCount);
-        Assert.Equal(3, Spawner(runtime).ScriptLevelKöyler);
+        Assert.False(runtime.Panel().başardın);
+        Assert.Equal("Failed", runtime.Message().Text);
+        Assert.Equal(14, runtime.Settings.GetInt(GameSettings.ProgressKey));
+        Assert.True(Spawner(runtime).enemyCount >= Level14Scene.MaxEnemCount);
     }
 
     [Fact]

@@ -128,12 +128,14 @@ public class PistonCartTests
         Assert.True(yard.Panel.GameOver);
     }
 
-    [Fact]
-    public void Any_trigger_the_cart_touches_wins_even_after_it_was_lost()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]   // blocked for good first: the cart arrives too late
+    public void Any_trigger_the_cart_touches_wins_unless_it_was_lost_first(bool blocked)
     {
-        var yard = new Yard(0, new Vector3(1.5f, 0, 0));
+        var yard = blocked ? new Yard(0, new Vector3(1.5f, 0, 0)) : new Yard();
         yard.Seconds(2.1f);
-        Assert.True(yard.Panel.GameOver);
+        Assert.Equal(blocked, yard.Panel.GameOver);
         Assert.False(yard.Panel.başardın);
 
         var trigger = yard.Runtime.Scene.Create("anything");
@@ -141,7 +143,7 @@ public class PistonCartTests
         trigger.Add(new BoxCollider3D { IsTrigger = true });
         yard.Frames(2);
 
-        Assert.True(yard.Panel.başardın);
+        Assert.Equal(!blocked, yard.Panel.başardın);
     }
 
     [Fact]

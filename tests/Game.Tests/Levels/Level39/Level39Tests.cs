@@ -153,7 +153,7 @@ public class Level39Tests
     }
 
     [Fact]
-    public void The_first_walker_within_0_7_of_the_kicker_fails_the_level_and_later_ones_walk_on_past()
+    public void The_first_walker_within_0_7_of_the_kicker_fails_the_level_and_the_others_stand_where_they_are()
     {
         var fight = Stage(0, (0.75f, 1), (3, 1));
         fight.Bench.Frames(1);
@@ -169,10 +169,11 @@ public class Level39Tests
         Assert.False(first.Object.Get<AnimationController>()!.Enabled);
         Assert.Equal(2, fight.Kicker.EnemyCount);
 
-        fight.Bench.Seconds(4);
         var second = fight.Walkers[1];
+        var at = second.Transform.Position;
+        fight.Bench.Seconds(4);
         Assert.False(second.dead);
-        Assert.True(second.Transform.Position.X < 0);
+        Assert.Equal(at, second.Transform.Position);
         Assert.False(fight.Bench.Runtime.Panel().başardın);
     }
 }
