@@ -19,7 +19,7 @@ public static class Trials
     public static TryResult Model(int level, int seed)
     {
         var runtime = GamePlay.Start(level, level, seed: seed);
-        var outcome = new Outcome(runtime);
+        var outcome = new TryWatch(runtime);
         var hand = new PlayerHand(runtime, seed) { EachFrame = outcome.Look };
         long first = runtime.FrameCount;
         hand.Plays(() =>
@@ -39,19 +39,19 @@ public static class Trials
     public static TryResult Naive(int level, int seed, int play)
     {
         var runtime = GamePlay.Start(level, level, seed: seed);
-        var outcome = new Outcome(runtime);
+        var outcome = new TryWatch(runtime);
         var act = NaivePlay.Of(runtime.Scene, seed)[play].Act;
         int frame = 0;
         WatchingPlayer.PlayUntil(runtime, () => Seen(outcome), NaiveSeconds, (_, input) => act(frame++, input));
         return Result(runtime, outcome);
     }
 
-    private static bool Seen(Outcome outcome)
+    private static bool Seen(TryWatch outcome)
     {
         outcome.Look();
         return outcome.Decided;
     }
 
-    private static TryResult Result(GameRuntime runtime, Outcome outcome) =>
+    private static TryResult Result(GameRuntime runtime, TryWatch outcome) =>
         outcome.Decided ? outcome.Result : new TryResult(false, runtime.Time);
 }
