@@ -1,4 +1,3 @@
-using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 
 namespace LittleLevels.Game.Tests.LevelFlow;
@@ -13,10 +12,8 @@ public class QuietLogTests
 {
     private const double After = 30;
 
-    public static TheoryData<int> Registered => new(LevelRegistry.Levels.Select(level => level.Index));
-
     [Theory]
-    [MemberData(nameof(Registered))]
+    [MemberData(nameof(RegisteredLevelTests.Registered), MemberType = typeof(RegisteredLevelTests))]
     public void A_level_played_to_its_win_and_left_a_while_logs_less_than_a_line_a_second(int level)
     {
         var runtime = GamePlay.Start(level, progress: level);
