@@ -19,7 +19,7 @@ public static class SceneBench
     {
         var settings = StoredSettings.InMemory();
         settings.SetInt(GameSettings.ProgressKey, c.Progress);
-        var runtime = new GameRuntime(c.Scenes, settings, new AdClient(), 1);
+        var runtime = new GameRuntime(c.Scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), 1);
         long loadStart = Stopwatch.GetTimestamp();
         runtime.Start(c.Scene);
         double loadMs = Stopwatch.GetElapsedTime(loadStart).TotalMilliseconds;

@@ -74,7 +74,7 @@ public static class GameProgram
         var scenes = LevelRegistry.Scenes;
         if (options.Headless)
         {
-            var runtime = new GameRuntime(scenes, settings, new AdClient(), seed, log: log);
+            var runtime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, log: log);
             double loadMs = TimeMs(() => runtime.Start(start));
             var (frameMs, misses, time) = HeadlessHost.Run(runtime, options.Seconds!.Value, options.Fps, script,
                 new HostKeys(preferences), recorder);
@@ -84,7 +84,7 @@ public static class GameProgram
         }
 
         using var audio = RaylibAudio.Open();
-        var windowRuntime = new GameRuntime(scenes, settings, new AdClient(), seed, audio, log);
+        var windowRuntime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, audio, log);
         double windowLoadMs = TimeMs(() => windowRuntime.Start(start));
         var scripted = script is null ? null : new ScriptedInput(script);
         var result = WindowHost.Run(windowRuntime, preferences,
@@ -129,7 +129,8 @@ public static class GameProgram
     {
         try
         {
-            return new InputRecorder(new StreamWriter(path, append: false, new UTF8Encoding(false)), begun);
+            return new InputRecorder(new StreamWriter(path, append: false, new UTF8Encoding(false)), begun,
+                $"A recorded run of {GameSettings.Name}; play it again with --input FILE.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -19,7 +19,7 @@ public static class MenuScene
         var canvas = Ui.Canvas(scene, "Canvas", 0);
         AddBackdrop(scene, canvas);
         Ui.Text(scene, "title", canvas, new Vector2(Screen.Width / 2, 640), new Vector2(900, 100),
-            "Little Levels", 76, Palette.Navy, bold: true);
+            GameSettings.Name, 76, Palette.Navy, bold: true);
 
         var menu = scene.Create("menu", canvas);
         var page = Ui.Panel(scene, "page", menu, new Vector2(600, 320), new Vector2(820, 420),

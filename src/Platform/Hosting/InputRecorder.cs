@@ -18,12 +18,13 @@ public sealed class InputRecorder : IDisposable
     private readonly StringBuilder line = new();
     private double end;
 
-    public InputRecorder(TextWriter writer, RunStart start)
+    /// <param name="heading">A comment for the first line, from the host: what the run is of and how to play it again.</param>
+    public InputRecorder(TextWriter writer, RunStart start, string? heading = null)
     {
         this.writer = writer;
         Write(w =>
         {
-            w.WriteLine("# A recorded run of Little Levels; play it again with --input FILE.");
+            if (heading is not null) w.WriteLine("# " + heading);
             if (start.Seed is { } seed) w.WriteLine(Invariant($"seed {seed}"));
             if (start.Scene is { } scene) w.WriteLine(Invariant($"scene {scene}"));
             if (start.Progress is { } progress) w.WriteLine(Invariant($"progress {progress}"));

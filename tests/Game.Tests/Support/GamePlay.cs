@@ -36,7 +36,7 @@ public static class GamePlay
     {
         var settings = StoredSettings.InMemory();
         if (progress != 0) settings.SetInt(GameSettings.ProgressKey, progress);
-        var runtime = TestRuntime.Of(scenes ?? LevelRegistry.Scenes, settings, ads, seed);
+        var runtime = TestRuntime.Of(scenes ?? LevelRegistry.Scenes, settings, ads ?? new AdClient(houseAd: GameSettings.HouseAd), seed);
         runtime.Start(startScene);
         return runtime;
     }
