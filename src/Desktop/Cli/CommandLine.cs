@@ -1,4 +1,5 @@
 using System.Globalization;
+using LittleLevels.Platform;
 using LittleLevels.Platform.Hosting;
 
 namespace LittleLevels.Desktop.Cli;
@@ -21,6 +22,8 @@ public static class CommandLine
                               or a recording made with --record, which starts the run as it began
           --record FILE       write the run's input to FILE as it happens, to play it again
                               exactly with --input FILE, headless or in the window
+          --audio-out FILE    write the game's sound as it is played, in game time, to FILE as a
+                              16-bit mono WAV ({Mixer.Rate} Hz), headless or in the window
           --seed K            seed of the random numbers (headless default 1)
           --data-dir DIR      folder of settings.json (progress) and preferences.json (window, sound)
           --dump              add the scene hierarchy to the report
@@ -46,6 +49,7 @@ public static class CommandLine
                 "--fps" => o with { Fps = Integer(arg, Value(), min: 1, max: MaxFps) },
                 "--input" => o with { InputPath = PathValue(arg, Value()) },
                 "--record" => o with { RecordPath = PathValue(arg, Value()) },
+                "--audio-out" => o with { AudioOutPath = PathValue(arg, Value()) },
                 "--seed" => o with { Seed = Integer(arg, Value(), min: int.MinValue) },
                 "--data-dir" => o with { DataDir = PathValue(arg, Value()) },
                 "--dump" => o with { Dump = true },
@@ -60,6 +64,8 @@ public static class CommandLine
         if (o.ScreenshotPath is not null && o.Seconds is null) throw new UsageException("--screenshot needs --seconds S");
         if (o.InputPath is { } input && o.RecordPath is { } record && SamePath(input, record))
             throw new UsageException($"--record '{record}' would overwrite the input script it plays");
+        if (o.AudioOutPath is { } wav && ((o.InputPath is { } played && SamePath(played, wav)) || (o.RecordPath is { } kept && SamePath(kept, wav))))
+            throw new UsageException($"--audio-out '{wav}' would overwrite the run's input script or recording");
         if (o.Headless && o.Uncapped) throw new UsageException("--uncapped needs the window: drop --headless");
         return o;
     }
