@@ -77,8 +77,9 @@ public sealed class ScriptedInput(InputScript script)
         }
     }
 
+    /// <summary>Whatever a script says, the pointer stays on the screen: a point far off it (or a sum of drags past the float range) would reach the physics as infinity.</summary>
     private void Pointer(InputFrame frame, InputEventKind kind, Vector2 at) =>
-        Add(frame, new InputEvent(kind, Key.None, at));
+        Add(frame, new InputEvent(kind, Key.None, Vector2.Clamp(at, Vector2.Zero, Screen.Size)));
 
     private void Add(InputFrame frame, InputEvent e)
     {
