@@ -23,7 +23,6 @@ internal sealed class SettingsFile
 
     public string FilePath { get; }
     public string BackupPath => FilePath + ".bak";
-    private string TempPath => FilePath + ".tmp";
     private string Name => Path.GetFileName(FilePath);
     private string BackupName => Path.GetFileName(BackupPath);
 
@@ -56,12 +55,13 @@ internal sealed class SettingsFile
             case ProbeOutcome.Damaged:
                 string asideAt = SetAside(FilePath, keepOriginal: false);
                 note($"{Name} is damaged ({main.Problem}); set aside as {Path.GetFileName(asideAt)}");
-                break;
+                return FromBackup(note, lost: $"{Name} was damaged ({main.Problem}) and is kept as {asideAt}");
         }
-        return FromBackup(note, mainDamaged: main.Outcome == ProbeOutcome.Damaged);
+        return FromBackup(note, lost: null);
     }
 
-    private SettingsLoad FromBackup(Action<string> note, bool mainDamaged)
+    /// <param name="lost">What became of a damaged main file, or null when there was none.</param>
+    private SettingsLoad FromBackup(Action<string> note, string? lost)
     {
         var backup = Probe(BackupPath);
         switch (backup.Outcome)
@@ -72,37 +72,47 @@ internal sealed class SettingsFile
                 return new SettingsLoad(backup.Values, WriteBack: true, LeaveAlone: false);
             case ProbeOutcome.Unreadable:
                 note($"{BackupName} cannot be read ({backup.Problem}); it is left as it is and nothing is saved this session");
-                return new SettingsLoad([], WriteBack: false, LeaveAlone: true);
+                return new SettingsLoad([], WriteBack: false, LeaveAlone: true, lost);
             case ProbeOutcome.Damaged:
                 string asideAt = SetAside(BackupPath, keepOriginal: false);
                 note($"{BackupName} is damaged too ({backup.Problem}); set aside as {Path.GetFileName(asideAt)}; starting with fresh settings");
                 break;
             default:
-                if (mainDamaged) note("there is no backup; starting with fresh settings");
+                if (lost is not null) note("there is no backup; starting with fresh settings");
                 break;
         }
-        return new SettingsLoad([], WriteBack: false, LeaveAlone: false);
+        return new SettingsLoad([], WriteBack: false, LeaveAlone: false, lost);
     }
 
     public void Save(IReadOnlyDictionary<string, int> values)
     {
-        // The temporary name is ours alone: whatever stands there (a stale file, a pipe, a link to a
-        // device) is removed, so the write can neither block nor land anywhere but in a new file.
-        if (Directory.Exists(TempPath)) throw new IOException($"{Path.GetFileName(TempPath)} is a folder");
-        File.Delete(TempPath);
+        // A link stays a link: the new file replaces the one it points to.
+        var main = new FileInfo(FilePath);
+        string target = main.LinkTarget is null ? FilePath : main.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
+        // A name of this save's own, beside the file it replaces (a rename never crosses disks):
+        // a stale file, a pipe or a folder left at any fixed name, or another process saving into
+        // the same folder, can neither block this write nor be written into.
+        string temp = Path.Combine(Path.GetDirectoryName(target)!, $".{Path.GetFileName(target)}.{Path.GetRandomFileName()}.tmp");
         try
         {
-            using (var stream = new FileStream(TempPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(SettingsJson.Serialize(values));
                 stream.Flush(flushToDisk: true);
             }
-            if (File.Exists(FilePath)) File.Replace(TempPath, FilePath, BackupPath);
-            else File.Move(TempPath, FilePath);
+            // A folder at the backup's name would fail every save for good.
+            if (Directory.Exists(BackupPath)) SetAside(BackupPath, keepOriginal: false);
+            if (!File.Exists(target)) File.Move(temp, target);
+            else if (target == FilePath) File.Replace(temp, FilePath, BackupPath);
+            else
+            {
+                File.Copy(target, BackupPath, overwrite: true);
+                File.Move(temp, target, overwrite: true);
+            }
         }
         catch
         {
-            File.Delete(TempPath);
+            File.Delete(temp);
             throw;
         }
     }
