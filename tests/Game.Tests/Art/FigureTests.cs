@@ -1,5 +1,8 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
+using LittleLevels.Game.Levels.Level17;
+using LittleLevels.Game.Levels.Level27;
+using LittleLevels.Game.Levels.Level36;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Art;

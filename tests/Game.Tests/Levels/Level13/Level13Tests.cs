@@ -1,0 +1,133 @@
+using LittleLevels.Game.Levels.Level13;
+using LittleLevels.Game.Tests.LevelFlow;
+using LittleLevels.Game.Tests.Support;
+using LittleLevels.Platform;
+
+namespace LittleLevels.Game.Tests.Levels.Level13;
+
+/// <summary>
+/// Level 13, played with Space (the control's key) and the mouse. The hold state is class-wide
+/// and outlives a scene, so every test starts by pressing and letting go of the control, as a
+/// player would, which leaves it let go; and the tests that play level 13 take turns
+/// (<see cref="Level13Hold"/>), so no other test can change it while these run.
+/// </summary>
+[Collection(nameof(Level13Hold))]
+public class Level13Tests
+{
+    private static GameRuntime Start()
+    {
+        var runtime = GamePlay.Start(13, 13);
+        LetGo(runtime);
+        Assert.False(level13.zz);
+        return runtime;
+    }
+
+    /// <summary>Presses the control and lets go, which leaves it let go whatever an earlier scene left.</summary>
+    private static void LetGo(GameRuntime runtime) => GamePlay.Play(runtime, "0 click uyku", 0.05);
+
+    /// <summary>Lets go of the control, then fakes sleep whenever dad turns round, until the level is won.</summary>
+    internal static void FakeSleepWhenDadLooks(GameRuntime runtime)
+    {
+        LetGo(runtime);
+        Assert.True(WatchingPlayer.PlayUntil(runtime, () => runtime.Panel().başardın, 120, Sneaky(0.35)));
+    }
+
+    private static level13 Road(GameRuntime runtime) => runtime.Scene.Find("yollar")!.Get<level13>()!;
+
+    private static float DadsTurn(Scene scene) => scene.Find("adam_vucut")!.Transform.EulerAngles.Y;
+
+    private static int Marks(GameRuntime runtime) =>
+        runtime.Scene.Objects.Count(o => o.ChildCount > 0 && o.GetChild(0).Name == "level_13_z");
+
+    /// <summary>Holds Space a moment after dad's head has turned towards the back seat, lets go once it turns away.</summary>
+    private static Action<Scene, InputFrame> Sneaky(double reactionSeconds)
+    {
+        bool holding = false;
+        int turnedFrames = 0;
+        return (scene, frame) =>
+        {
+            float turn = DadsTurn(scene);
+            bool turned = turn is > 20 and < 180;
+            turnedFrames = turned ? turnedFrames + 1 : 0;
+            if (!holding && turnedFrames >= reactionSeconds * GamePlay.Fps)
+            {
+                frame.KeyDown(Key.Space);
+                holding = true;
+            }
+            else if (holding && !turned)
+            {
+                frame.KeyUp(Key.Space);
+                holding = false;
+            }
+        };
+    }
+
+    [Fact]
+    public void Faking_sleep_whenever_dad_turns_round_fills_the_bar_and_wins()
+    {
+        var runtime = GamePlay.Start(13, 13);
+
+        LevelWins.Play(runtime, 13);
+
+        Assert.False(runtime.Panel().GameOver);
+        Assert.True(Road(runtime).puan >= Level13Scene.PuanLimit);
+        Assert.Equal(1f, runtime.Scene.Find("canBarı_level13")!.Transform.LocalScale.X, 0.01f);
+        Assert.Empty(runtime.Faults);
+    }
+
+    [Fact]
+    public void Playing_on_when_dad_looks_round_gets_caught_and_the_bar_stops()
+    {
+        var runtime = Start();
+
+        bool caught = WatchingPlayer.PlayUntil(runtime, () => runtime.Panel().GameOver, 10);
+        float progress = Road(runtime).puan;
+        GamePlay.Wait(runtime, 2);
+
+        Assert.True(caught);
+        Assert.False(runtime.Panel().başardın);
+        Assert.Equal(progress, Road(runtime).puan);
+        Assert.True(runtime.Scene.Find("adam_vucut")!.Transform.LocalScale.X < 0, "he keeps looking at the kid");
+        Assert.Empty(runtime.Faults);
+    }
+
+    [Fact]
+    public void While_held_the_bar_stands_still_and_a_Z_rises_each_second_each_gone_once_let_go()
+    {
+        var runtime = Start();
+        GamePlay.Wait(runtime, 1);
+        float before = Road(runtime).puan;
+
+        GamePlay.Play(runtime, "0 key-down Space", 2.0 / 60);
+        Assert.Equal(1, Marks(runtime));   // the first on the hold's second frame
+        GamePlay.Wait(runtime, 3.5);
+        Assert.Equal(before, Road(runtime).puan);
+        Assert.InRange(Marks(runtime), 1, 2); // about one a second, each for 2 s at most
+
+        GamePlay.Play(runtime, "0 key-up Space", 1.0 / 60);
+        Assert.Equal(0, Marks(runtime));
+        GamePlay.Wait(runtime, 0.5);
+        Assert.True(Road(runtime).puan > before);
+    }
+
+    [Fact]
+    public void A_hold_that_outlasts_the_level_carries_into_the_replay_until_the_control_is_pressed_again()
+    {
+        var runtime = Start();
+        GamePlay.Play(runtime, "1.0 key-down Space", 1.5);
+        Assert.True(level13.zz);
+
+        // Space is still held down when the level starts again, as the replay button or a reload does.
+        runtime.LoadScene(13);
+        GamePlay.Wait(runtime, 0.5);
+        Assert.Equal(13, runtime.Scene.Index);
+        Assert.True(level13.zz);
+        GamePlay.Play(runtime, "1.0 key-up Space", 3);
+        Assert.True(level13.zz, "letting go of a key held in the last scene changes nothing here");
+        Assert.Equal(0, Road(runtime).puan);
+
+        GamePlay.Play(runtime, "0 click uyku", 1);
+        Assert.False(level13.zz);
+        Assert.True(Road(runtime).puan > 0);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Text;
+using LittleLevels.Game.Tests.LevelFlow;
+using LittleLevels.Game.Tests.Support;
+using LittleLevels.Platform;
+using LittleLevels.Platform.Hosting;
+
+namespace LittleLevels.Game.Tests.Levels.Level17;
+
+/// <summary>Level 17 played with the arrow keys, as a player would.</summary>
+public class Level17PlayThroughTests
+{
+    /// <summary>
+    /// The winning play: up to the far hedge, then round the meadow along the hedges against the
+    /// way the critters run along them (they turn clockwise where they are blocked), so they run
+    /// into the frog's mouth; lap after lap until the last one is eaten.
+    /// </summary>
+    public static readonly string Win = Laps(20);
+
+    private static string Laps(int laps)
+    {
+        var script = new StringBuilder();
+        double t = 0.3;
+        void Leg(string key, double seconds)
+        {
+            script.Append(CultureInfo.InvariantCulture, $"{t:F2} key-down {key}\n{t + seconds:F2} key-up {key}\n");
+            t += seconds;
+        }
+        Leg("Up", 1.2);
+        for (int i = 0; i < laps; i++)
+        {
+            Leg("Left", 2.4);
+            Leg("Down", 1.6);
+            Leg("Right", 2.4);
+            Leg("Up", 1.6);
+        }
+        return script.ToString();
+    }
+
+    private static string CrittersLeft(GameRuntime runtime) => runtime.Scene.Find("crittersLeft")!.Get<Label>()!.Text;
+
+    [Theory]
+    [InlineData(TestRuntime.Seed)]
+    [InlineData(7)]       // the critters' wander is random: the play does not count on one draw of it
+    [InlineData(2024)]
+    public void Going_round_the_hedges_against_the_critters_eats_all_eight(int seed)
+    {
+        var runtime = GamePlay.Start(17, 17, seed: seed);
+        GamePlay.Wait(runtime, 1.0 / GamePlay.Fps);
+        Assert.Equal("8", CrittersLeft(runtime));
+
+        bool won = new HeadlessRunner(runtime, GamePlay.Fps, InputScript.Parse(Win)).RunUntil(() => runtime.Panel().başardın, 120);
+
+        Assert.True(won);
+        GamePlay.Wait(runtime, 0.1);
+        Assert.Equal("0", CrittersLeft(runtime));
+        Assert.DoesNotContain(runtime.Scene.Objects, o => o.Name == "critter");
+        Assert.False(runtime.Panel().GameOver);
+        Assert.Equal(18, runtime.Settings.GetInt("level"));
+        Assert.Empty(runtime.Faults);
+    }
+
+    [Fact]
+    public void Left_idle_the_level_never_fails()
+    {
+        var runtime = GamePlay.Run(17, 17, "", 60);
+
+        Assert.False(runtime.Panel().GameOver);
+        Assert.Equal(17, runtime.Settings.GetInt("level"));
+        Assert.Empty(runtime.Faults);
+    }
+}
