@@ -1,6 +1,7 @@
 using System.Text;
 using LittleLevels.Desktop.Audio;
 using LittleLevels.Desktop.Cli;
+using LittleLevels.Desktop.Files;
 using LittleLevels.Desktop.Headless;
 using LittleLevels.Desktop.Reporting;
 using LittleLevels.Desktop.Window;
@@ -38,6 +39,8 @@ public static class GameProgram
         string? dataDir = DataDirectory(options);
         var settings = Progress(dataDir, begun, log);
         var preferences = HostPreferences.Open(dataDir, settings, log);
+        // A replay plays with the player's preferences (the window's size, the mute) but keeps what it changes to itself.
+        if (begun.Progress is not null || script is { IsRecording: true }) preferences = preferences.InMemoryCopy();
         int start = options.Scene ?? begun.Scene ?? 0;
         int seed = options.Seed ?? begun.Seed ?? (options.Headless ? 1 : Environment.TickCount);
         if (LevelRegistry.Scenes.All(s => s.Index != start))
@@ -47,7 +50,8 @@ public static class GameProgram
         try
         {
             recorder = options.RecordPath is { } record
-                ? OpenRecording(record, new RunStart(seed, start, settings.GetInt(GameSettings.ProgressKey)))
+                ? OpenRecording(record, new RunStart(seed, start, settings.GetInt(GameSettings.ProgressKey)),
+                    Kept(options.InputPath, settings, preferences))
                 : null;
         }
         catch (UsageException e)
@@ -125,8 +129,25 @@ public static class GameProgram
         return settings;
     }
 
-    private static InputRecorder OpenRecording(string path, RunStart begun)
+    /// <summary>The files a recording must never be written over: the script it plays, and the progress and preferences with their backups.</summary>
+    private static IEnumerable<(string Path, string What)> Kept(string? input, StoredSettings progress, StoredSettings preferences)
     {
+        if (input is not null) yield return (input, "the input script it plays");
+        foreach (var kept in new[] { progress, preferences })
+        {
+            if (kept.FilePath is not { } file) continue;
+            yield return (file, "the game's own " + Path.GetFileName(file));
+            yield return (file + ".bak", "the game's own " + Path.GetFileName(file) + ".bak");
+        }
+    }
+
+    private static InputRecorder OpenRecording(string path, RunStart begun, IEnumerable<(string Path, string What)> kept)
+    {
+        // A pipe or a device would hang the start or swallow the run; only a file that plays again will do.
+        if (!Directory.Exists(path) && FileIdentity.IsOtherThanRegularFile(path))
+            throw new UsageException($"cannot write the recording '{path}': it is not a regular file");
+        foreach (var (file, what) in kept)
+            if (FileIdentity.Same(path, file)) throw new UsageException($"--record '{path}' would overwrite {what}");
         try
         {
             return new InputRecorder(new StreamWriter(path, append: false, new UTF8Encoding(false)), begun);

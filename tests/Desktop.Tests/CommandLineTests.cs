@@ -45,7 +45,6 @@ public class CommandLineTests
     [InlineData("--screenshot needs the window: drop --headless", "--headless", "--seconds", "1", "--screenshot", "a.png")]
     [InlineData("--screenshot needs --seconds S", "--screenshot", "a.png")]
     [InlineData("--record needs a file or folder name, not ' '", "--record", " ")]
-    [InlineData("--record 'runs/../in.txt' would overwrite the input script it plays", "--input", "in.txt", "--record", "runs/../in.txt")]
     [InlineData("--uncapped needs the window: drop --headless", "--headless", "--seconds", "1", "--uncapped")]
     public void Wrong_arguments_say_what_is_wrong(string message, params string[] args)
     {

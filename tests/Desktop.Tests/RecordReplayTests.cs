@@ -81,6 +81,29 @@ public class RecordReplayTests : IDisposable
         Assert.Single(stderr.Trim().Split('\n'));
     }
 
+    [Fact]
+    public void A_replay_writes_neither_progress_nor_preferences()
+    {
+        // The recorded run mutes the sound and wins level 30 in a data folder of its own.
+        string recorded = File("recorded"), player = File("player");
+        Directory.CreateDirectory(recorded);
+        Directory.CreateDirectory(player);
+        System.IO.File.WriteAllText(Path.Combine(recorded, "settings.json"), "{\"level\": 30}");
+        System.IO.File.WriteAllText(File("in.txt"), "0.2 tap-key M\n" + System.IO.File.ReadAllText(HoldOut.WriteInput()));
+        var run = Report(["--headless", "--scene", "30", "--seconds", HoldOut.Seconds, "--data-dir", recorded,
+            "--input", File("in.txt"), "--record", File("run.txt")]);
+        Assert.True(run["won"]!.GetValue<bool>());
+        Assert.Contains("\"muted\": 1", System.IO.File.ReadAllText(Path.Combine(recorded, "preferences.json")));
+        System.IO.File.WriteAllText(Path.Combine(player, "settings.json"), "{\"level\": 3}");
+        System.IO.File.WriteAllText(Path.Combine(player, "preferences.json"), "{\"muted\": 0}");
+        var before = Directory.GetFiles(player).ToDictionary(f => f, System.IO.File.ReadAllText);
+
+        var replay = Report(["--headless", "--seconds", HoldOut.Seconds, "--data-dir", player, "--input", File("run.txt")]);
+
+        Assert.True(replay["won"]!.GetValue<bool>());
+        Assert.Equal(before, Directory.GetFiles(player).ToDictionary(f => f, System.IO.File.ReadAllText));
+    }
+
     /// <summary>The report without what differs between any two runs: measured times and memory, and where the progress is kept.</summary>
     private static string Comparable(JsonObject report)
     {

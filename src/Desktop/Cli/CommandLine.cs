@@ -58,8 +58,6 @@ public static class CommandLine
         if (o.Headless && o.Seconds is null) throw new UsageException("--headless needs --seconds S");
         if (o.Headless && o.ScreenshotPath is not null) throw new UsageException("--screenshot needs the window: drop --headless");
         if (o.ScreenshotPath is not null && o.Seconds is null) throw new UsageException("--screenshot needs --seconds S");
-        if (o.InputPath is { } input && o.RecordPath is { } record && SamePath(input, record))
-            throw new UsageException($"--record '{record}' would overwrite the input script it plays");
         if (o.Headless && o.Uncapped) throw new UsageException("--uncapped needs the window: drop --headless");
         return o;
     }
@@ -82,18 +80,6 @@ public static class CommandLine
             || !double.IsFinite(v) || v < 0 || v > MaxSeconds)
             throw new UsageException($"{option} needs a number of seconds from 0 to {MaxSeconds}, not '{text}'");
         return v;
-    }
-
-    private static bool SamePath(string a, string b)
-    {
-        try
-        {
-            return Path.GetFullPath(a) == Path.GetFullPath(b);
-        }
-        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
-        {
-            return false;
-        }
     }
 
     /// <summary>A file or folder name: a blank one names nothing the system can open.</summary>

@@ -41,6 +41,14 @@ public sealed class StoredSettings
 
     public static StoredSettings InMemory() => new(null, null);
 
+    /// <summary>The same values, from now on in memory only: whatever changes there never reaches this one's file.</summary>
+    public StoredSettings InMemoryCopy()
+    {
+        var copy = InMemory();
+        foreach (var (key, value) in values) copy.values[key] = value;
+        return copy;
+    }
+
     public static StoredSettings Open(string directory, GameLog? log = null) =>
         Open(directory, SettingsFile.DefaultName, log);
 
