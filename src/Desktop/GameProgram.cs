@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using LittleLevels.Desktop.Audio;
 using LittleLevels.Desktop.Cli;
@@ -60,25 +61,30 @@ public static class GameProgram
         }
 
         int code;
+        using var signals = StopSignals.Register();
         try
         {
-            code = Run(options, script, settings, preferences, start, seed, log, recorder);
+            code = Run(options, script, settings, preferences, start, seed, log, recorder, signals);
         }
         finally
         {
             recorder?.Dispose();
         }
-        return RecordingWhole(recorder, options.RecordPath) ? code : 1;
+        if (!RecordingWhole(recorder, options.RecordPath)) return 1;
+        if (signals.StoppedBy is not { } signal) return code;
+        Console.Error.WriteLine($"LittleLevels: stopped by {signal}; everything is saved as on a normal exit");
+        return signals.ExitCode;
     }
 
     /// <summary>The run itself, headless or in the window; its exit code.</summary>
     private static int Run(Options options, InputScript? script, StoredSettings settings, StoredSettings preferences,
-        int start, int seed, GameLog log, InputRecorder? recorder)
+        int start, int seed, GameLog log, InputRecorder? recorder, StopSignals signals)
     {
         var scenes = LevelRegistry.Scenes;
         if (options.Headless)
         {
             var runtime = new GameRuntime(scenes, settings, new AdClient(), seed, log: log);
+            signals.Stops(runtime);
             double loadMs = TimeMs(() => runtime.Start(start));
             var (frameMs, misses, time) = HeadlessHost.Run(runtime, options.Seconds!.Value, options.Fps, script,
                 new HostKeys(preferences), recorder);
@@ -89,6 +95,7 @@ public static class GameProgram
 
         using var audio = RaylibAudio.Open();
         var windowRuntime = new GameRuntime(scenes, settings, new AdClient(), seed, audio, log);
+        signals.Stops(windowRuntime);
         double windowLoadMs = TimeMs(() => windowRuntime.Start(start));
         var scripted = script is null ? null : new ScriptedInput(script);
         var result = WindowHost.Run(windowRuntime, preferences,
@@ -107,7 +114,12 @@ public static class GameProgram
     {
         try
         {
-            return InputScript.Load(path);
+            var script = InputScript.Load(path);
+            if (script.CutAfter is { } frames)
+                Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"LittleLevels: warning: the recording '{path}' is cut short (it lacks its closing line, as after a crash); " +
+                    $"it plays up to its last whole frame, frame {frames} at {script.FrameTimes.Sum(t => (double)t):0.###} s"));
+            return script;
         }
         catch (InputScriptException e)
         {

@@ -57,7 +57,7 @@ public class CommandLineTests
     {
         Assert.Contains("(0 to 3600)", CommandLine.Usage);
         Assert.Contains("(1 to 240, default 60)", CommandLine.Usage);
-        Assert.Contains("at most 4 MiB", CommandLine.Usage);
+        Assert.Contains("at most 64 MiB", CommandLine.Usage);
         Assert.Equal(new Options { Seconds = 3600, Fps = 240 }, CommandLine.Parse(["--seconds", "3600", "--fps", "240"]));
     }
 }

@@ -2,8 +2,8 @@ namespace LittleLevels.Platform;
 
 /// <summary>
 /// A settings file on disk with its backup. A write never leaves a half-written file in place:
-/// it goes to a temporary file that is flushed and then renamed over the old one, which becomes
-/// the backup. Nothing that holds a player's values is ever overwritten unread: a damaged file is
+/// it goes to a temporary file that is flushed and then renamed over the old one, a copy of which
+/// has become the backup the same way. Nothing that holds a player's values is ever overwritten unread: a damaged file is
 /// set aside under a new name, and a file that cannot be read is left as it is.
 /// </summary>
 internal sealed class SettingsFile
@@ -89,32 +89,38 @@ internal sealed class SettingsFile
         // A link stays a link: the new file replaces the one it points to.
         var main = new FileInfo(FilePath);
         string target = main.LinkTarget is null ? FilePath : main.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
-        // A name of this save's own, beside the file it replaces (a rename never crosses disks):
-        // a stale file, a pipe or a folder left at any fixed name, or another process saving into
-        // the same folder, can neither block this write nor be written into.
-        string temp = Path.Combine(Path.GetDirectoryName(target)!, $".{Path.GetFileName(target)}.{Path.GetRandomFileName()}.tmp");
+        // Names of this save's own, beside the file it replaces (a rename never crosses disks): a
+        // stale file, a pipe or a folder at any fixed name, or another process saving into the
+        // same folder, can neither block this write nor be written into. Every step that puts a
+        // file in place is a rename over the old one, which leaves no moment without either.
+        string folder = Path.GetDirectoryName(target)!;
+        string Temporary() => Path.Combine(folder, $".{Path.GetFileName(target)}.{Path.GetRandomFileName()}.tmp");
+        string temp = Temporary(), backupTemp = Temporary();
         try
         {
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(SettingsJson.Serialize(values));
-                stream.Flush(flushToDisk: true);
-            }
+            Write(temp, SettingsJson.Serialize(values));
             // A folder at the backup's name would fail every save for good.
             if (Directory.Exists(BackupPath)) SetAside(BackupPath, keepOriginal: false);
-            if (!File.Exists(target)) File.Move(temp, target);
-            else if (target == FilePath) File.Replace(temp, FilePath, BackupPath);
-            else
+            // Only a small regular file is copied: a pipe put there would block the read.
+            if (new FileInfo(target) is { Exists: true, Length: > 0 and <= MaxBytes })
             {
-                File.Copy(target, BackupPath, overwrite: true);
-                File.Move(temp, target, overwrite: true);
+                Write(backupTemp, File.ReadAllBytes(target));
+                File.Move(backupTemp, BackupPath, overwrite: true);
             }
+            File.Move(temp, target, overwrite: true);
         }
-        catch
+        finally
         {
             File.Delete(temp);
-            throw;
+            File.Delete(backupTemp);
         }
+    }
+
+    private static void Write(string path, byte[] bytes)
+    {
+        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
     }
 
     private static Probed Probe(string path)
