@@ -82,6 +82,26 @@ public class RecordReplayTests : IDisposable
     }
 
     [Fact]
+    public void A_recording_cut_short_plays_its_whole_frames_with_a_warning_naming_the_last()
+    {
+        System.IO.File.WriteAllText(File("in.txt"), "0.5 key-down D\n1.0 tap-key Q\n1.5 key-up D\n");
+        Report(["--headless", "--scene", "1", "--seconds", "2", "--input", File("in.txt"), "--record", File("run.txt")]);
+        string whole = System.IO.File.ReadAllText(File("run.txt"));
+        // Cut as a crash cuts it: inside the line of the tap's key-up.
+        System.IO.File.WriteAllText(File("cut.txt"), whole[..(whole.IndexOf("key-up Q", StringComparison.Ordinal) + 4)]);
+
+        var (code, stdout, stderr) = ProgramTests.Run(["--headless", "--seconds", "2", "--input", File("cut.txt")]);
+
+        Assert.Equal(0, code);
+        Assert.Contains("\"sceneAtEnd\": 1", stdout);
+        // The tap went down on the frame ending at 1.0 s; its key-up frame is the one cut.
+        Assert.Contains("warning: the recording", stderr);
+        Assert.Contains("cut short", stderr);
+        Assert.Contains("frame 60 at 1 s", stderr);
+        Assert.DoesNotContain("warning", ProgramTests.Run(["--headless", "--seconds", "2", "--input", File("run.txt")]).Stderr);
+    }
+
+    [Fact]
     public void A_replay_writes_neither_progress_nor_preferences()
     {
         // The recorded run mutes the sound and wins level 30 in a data folder of its own.
