@@ -20,14 +20,14 @@ public static class ControlsScene
     private static void Build(Scene scene)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         camera.Add(new Camera());
         var player = scene.Create("car");
-        player.Tag = "Player";
+        player.Tag = SceneNames.PlayerTag;
         player.Add(new f1_car { cam = camera });
 
         var canvas = UiObjects.Canvas(scene, "controls", 20);
-        ArrowButtons.Add<ArrowButton>(scene, canvas, Key.A, Key.D, bindKeys: false);
+        ArrowButtons.Add<ArrowButton>(scene, canvas, ConeCourseScene.SteerLeft, ConeCourseScene.SteerRight, bindKeys: false);
         JoystickPad.Add<joystick>(scene, canvas, new Vector2(1090, 200));
         LevelFrame.Add(scene);
     }

@@ -21,7 +21,7 @@ public static class RaceScene
     private static void Build(Scene scene)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         camera.Transform.LocalPosition = new Vector3(0, 6, -10);
         camera.Add(new Camera { Orthographic = false });
         for (int i = 0; i < 40; i++)

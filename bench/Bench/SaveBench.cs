@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Bench;
@@ -18,12 +19,12 @@ public static class SaveBench
         string directory = args[0];
         int count = args.Count > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1000;
         var settings = StoredSettings.Open(directory);
-        int level = settings.GetInt("level");
+        int level = settings.GetInt(GameSettings.ProgressKey);
         Console.WriteLine($"start {level}");
         long start = Stopwatch.GetTimestamp();
         for (int i = 0; count == 0 || i < count; i++)
         {
-            settings.SetInt("level", ++level);
+            settings.SetInt(GameSettings.ProgressKey, ++level);
             if (!settings.IsPersistent)
             {
                 Console.Error.WriteLine(string.Join("; ", settings.Notes));

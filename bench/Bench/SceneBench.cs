@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using LittleLevels.Desktop.Reporting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 using LittleLevels.Platform.Hosting;
 
@@ -17,8 +18,8 @@ public static class SceneBench
     public static Result Run(BenchCase c, double seconds)
     {
         var settings = StoredSettings.InMemory();
-        settings.SetInt("level", c.Progress);
-        var runtime = new GameRuntime(c.Scenes, settings, new AdClient(), 1);
+        settings.SetInt(GameSettings.ProgressKey, c.Progress);
+        var runtime = new GameRuntime(c.Scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), 1);
         long loadStart = Stopwatch.GetTimestamp();
         runtime.Start(c.Scene);
         double loadMs = Stopwatch.GetElapsedTime(loadStart).TotalMilliseconds;

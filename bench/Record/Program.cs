@@ -16,7 +16,7 @@ if (args.Length is < 3 or > 4)
 int scene = int.Parse(args[0], CultureInfo.InvariantCulture);
 double seconds = double.Parse(args[1], CultureInfo.InvariantCulture);
 var settings = StoredSettings.InMemory();
-var runtime = new GameRuntime(LevelRegistry.Scenes, settings, new AdClient(), 1);
+var runtime = new GameRuntime(LevelRegistry.Scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), 1);
 runtime.Start(scene);
 var input = args.Length == 4 ? new ScriptedInput(InputScript.Load(args[3])) : null;
 using (var recording = new DrawRecording(File.Create(args[2])))

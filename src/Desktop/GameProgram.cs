@@ -83,7 +83,7 @@ public static class GameProgram
         var scenes = LevelRegistry.Scenes;
         if (options.Headless)
         {
-            var runtime = new GameRuntime(scenes, settings, new AdClient(), seed, log: log);
+            var runtime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, log: log);
             signals.Stops(runtime);
             double loadMs = TimeMs(() => runtime.Start(start));
             var (frameMs, misses, time) = HeadlessHost.Run(runtime, options.Seconds!.Value, options.Fps, script,
@@ -94,7 +94,7 @@ public static class GameProgram
         }
 
         using var audio = RaylibAudio.Open();
-        var windowRuntime = new GameRuntime(scenes, settings, new AdClient(), seed, audio, log);
+        var windowRuntime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, audio, log);
         signals.Stops(windowRuntime);
         double windowLoadMs = TimeMs(() => windowRuntime.Start(start));
         var scripted = script is null ? null : new ScriptedInput(script);
@@ -162,7 +162,8 @@ public static class GameProgram
             if (FileIdentity.Same(path, file)) throw new UsageException($"--record '{path}' would overwrite {what}");
         try
         {
-            return new InputRecorder(new StreamWriter(path, append: false, new UTF8Encoding(false)), begun);
+            return new InputRecorder(new StreamWriter(path, append: false, new UTF8Encoding(false)), begun,
+                $"A recorded run of {GameSettings.Name}; play it again with --input FILE.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -86,7 +86,7 @@ public class ProgramTests : IDisposable
     }
 
     [Theory]
-    [InlineData(7, "throwAxe", "R")]
+    [InlineData(7, "throwAxe", "F")]
     [InlineData(40, "swingHammer", "H")]
     [InlineData(3, "dragSurface", "arrows")]
     [InlineData(7, "sag", null)]

@@ -1,4 +1,5 @@
 using LittleLevels.Desktop.Window;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Desktop.Tests;
@@ -15,17 +16,17 @@ public sealed class SaveNoticeTests : IDisposable
         var progress = StoredSettings.Open(folder);
         var notice = new SaveNotice(progress);
         string file = Path.Combine(folder, "settings.json");
-        progress.SetInt("level", 1);
+        progress.SetInt(GameSettings.ProgressKey, 1);
         Assert.Null(notice.Text(0));
 
         // A folder put in the file's place while the game runs.
         File.Move(file, file + ".aside");
         Directory.CreateDirectory(file);
-        progress.SetInt("level", 2);
+        progress.SetInt(GameSettings.ProgressKey, 2);
         Assert.Equal($"Progress could not be saved to {file}; it is kept until the game closes.", notice.Text(60));
 
         Directory.Delete(file);
-        progress.SetInt("level", 3);
+        progress.SetInt(GameSettings.ProgressKey, 3);
         Assert.Null(notice.Text(60));
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleLevels.Game.Art;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Desktop.Rendering;
@@ -16,7 +17,8 @@ public static class ShadowPainter
     private const float Lift = 0.03f;
     // Height at which a shadow has shrunk and paled as far as it goes.
     private const float FullHeight = 4f;
-    private static readonly Platform.Color Ink = new(20, 18, 36);
+    // The game's shadow colour; each disc brings its own alpha.
+    private static readonly Platform.Color Ink = Palette.Shadow;
 
     private static readonly Vector2[] Ring = Enumerable.Range(0, Segments)
         .Select(i => new Vector2(MathF.Cos(i * 2 * MathF.PI / Segments), MathF.Sin(i * 2 * MathF.PI / Segments)))

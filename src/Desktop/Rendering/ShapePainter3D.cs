@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using LittleLevels.Desktop.Window;
+using LittleLevels.Game.Art;
 using LittleLevels.Platform;
 using Raylib_cs;
 using GameColor = LittleLevels.Platform.Color;
@@ -21,7 +22,7 @@ public sealed class ShapePainter3D : IDisposable
 {
     private static readonly Matrix4x4 MirrorZ = Matrix4x4.CreateScale(1, 1, -1);
     private static readonly Vector3 DefaultTowardsSun = Vector3.Normalize(new Vector3(-0.35f, 0.85f, -0.4f));
-    private static readonly GameColor EdgeInk = new(34, 32, 52);
+    private static readonly GameColor EdgeInk = Palette.Ink;
     // Shadows are looked for from a little above their object, so feet sunk into the ground still find it.
     private const float ShadowReach = 0.25f;
     private const float ShadowMaxDrop = 60f;

@@ -22,7 +22,7 @@ public static class ReportWriter
         {
             var runtime = report.Runtime;
             var scene = runtime.Scene;
-            var panel = scene.Find("Canvas1")?.Get<butonlar>();
+            var panel = scene.Find(SceneNames.ResultCanvas)?.Get<butonlar>();
             w.WriteStartObject();
             w.WriteNumber("scene", report.StartScene);
             w.WriteNumber("sceneAtEnd", scene.Index);
@@ -32,7 +32,7 @@ public static class ReportWriter
             w.WriteBoolean("failed", panel?.GameOver ?? false);
             w.WriteBoolean("panelOpen", panel is not null && panel.Object.ChildCount > 0 && panel.Object.GetChild(0).ActiveSelf);
             w.WriteBoolean("paused", runtime.IsPaused);
-            w.WriteNumber("progress", runtime.Settings.GetInt("level"));
+            w.WriteNumber("progress", runtime.Settings.GetInt(GameSettings.ProgressKey));
             // False when the progress lives in memory only: kept so by design, or because the disk refused it.
             w.WriteBoolean("progressSaved", runtime.Settings.IsPersistent);
             w.WriteStartArray("faults");

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using LittleLevels.Desktop.Rendering;
 using LittleLevels.Desktop.Reporting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 using LittleLevels.Platform.Hosting;
 using Raylib_cs;
@@ -10,7 +11,7 @@ namespace LittleLevels.Desktop.Window;
 /// <summary>The game in a real window: real input in, one runtime frame and one drawn frame per display frame.</summary>
 public static class WindowHost
 {
-    public const string Title = "Little Levels";
+    public const string Title = GameSettings.Name;
     private const int TargetFps = 60;
 
     /// <summary>Opens the window and runs frames until it is closed, or until <see cref="WindowOptions.Seconds"/> of game time have passed (then saves the screenshot if asked).</summary>

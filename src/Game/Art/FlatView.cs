@@ -11,7 +11,7 @@ public static class FlatView
     public static Camera Add(Scene scene, Color background, float halfHeight = DefaultHalfHeight, Vector2 centre = default)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         camera.Transform.LocalPosition = new Vector3(centre, -10);
         return camera.Add(new Camera { HalfHeight = halfHeight, Background = background });
     }

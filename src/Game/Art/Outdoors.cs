@@ -10,7 +10,7 @@ public static class Outdoors
     public static SceneObject Add(Scene scene, Vector3 at, float pitch, float fieldOfView, float fogStart, float fogEnd)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         camera.Transform.LocalPosition = at;
         camera.Transform.LocalEulerAngles = new Vector3(pitch, 0, 0);
         camera.Add(new Camera

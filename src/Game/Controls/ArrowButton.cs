@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level10;
 using LittleLevels.Platform;
 
@@ -5,7 +6,7 @@ namespace LittleLevels.Game.Controls;
 
 /// <summary>
 /// A hold button for the car: on "sag" it holds steer right, on "sol" steer left. Every instance
-/// also mirrors the keys A and D onto the car's flags, whatever its own role.
+/// also mirrors the steering keys onto the car's flags, whatever its own role.
 /// </summary>
 public sealed class ArrowButton : Script
 {
@@ -20,15 +21,15 @@ public sealed class ArrowButton : Script
     {
         if (Object.Name == "sag") sag = true;
         if (Object.Name == "sol") sol = true;
-        player = FindWithTag("Player")!;
+        player = FindWithTag(SceneNames.PlayerTag)!;
     }
 
     protected override void Tick()
     {
-        if (Input.Pressed(Key.A)) Car.sol = true;
-        if (Input.Released(Key.A)) Car.sol = false;
-        if (Input.Pressed(Key.D)) Car.sag = true;
-        if (Input.Released(Key.D)) Car.sag = false;
+        if (Input.Pressed(ConeCourseScene.SteerLeft)) Car.sol = true;
+        if (Input.Released(ConeCourseScene.SteerLeft)) Car.sol = false;
+        if (Input.Pressed(ConeCourseScene.SteerRight)) Car.sag = true;
+        if (Input.Released(ConeCourseScene.SteerRight)) Car.sag = false;
     }
 
     protected override void OnPointerDown(PointerEvent e)

@@ -17,7 +17,7 @@ public static class ArrowButtons
     /// <summary>The right button at the bottom right instead, so that each thumb has one.</summary>
     public static readonly Vector2 FarRightAt = new(Screen.Width - LeftAt.X, LeftAt.Y);
 
-    public static (T Left, T Right) Add<T>(Scene scene, SceneObject canvas, Key leftKey, Key rightKey, bool bindKeys,
+    public static (T Left, T Right) Add<T>(Scene scene, SceneObject canvas, KeyAction leftKey, KeyAction rightKey, bool bindKeys,
         Vector2? leftAt = null, Vector2? rightAt = null) where T : Script, new()
     {
         var left = KeyedButton.Add(scene, canvas, "sol", leftAt ?? LeftAt, "◀", leftKey, bindKeys);

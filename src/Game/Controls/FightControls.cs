@@ -8,7 +8,7 @@ namespace LittleLevels.Game.Controls;
 /// <summary>
 /// The on-screen controls of the fighter: hold buttons "sol" and "sag" at the bottom left, and
 /// jump in the middle and the three attacks at the bottom right, all below the fighters' feet. Each
-/// names its key, but none is bound: the fighter reads A/D, Q/W/E and Space itself, and a binding
+/// names its key, but none is bound: the fighter reads its keys (<see cref="FighterKeys"/>) itself, and a binding
 /// would walk at double speed, jump twice or strike again on the key's release; all of them are in
 /// the level's key legend. A level whose fighter does nothing but turn and use the level's own
 /// weapon shows the walk buttons only.
@@ -20,25 +20,28 @@ public static class FightControls
     public static void Add(Scene scene, player fighter, bool walkOnly = false)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
-        ArrowButtons.Add<UITrigger>(scene, canvas, Key.A, Key.D, bindKeys: false);
+        var keys = scene.Runtime.Keys;
+        ArrowButtons.Add<UITrigger>(scene, canvas, FighterKeys.Left, FighterKeys.Right, bindKeys: false);
         if (walkOnly)
         {
-            canvas.Add(new KeyLegend([new("A / D", "turn")]));
+            canvas.Add(KeyLegend.Of(scene, "turn", FighterKeys.Left, FighterKeys.Right));
             return;
         }
         canvas.Add(new KeyLegend(
         [
-            new("A / D", "walk"), new("Space", "jump"), new("Q", "punch"), new("W", "kick"), new("E", "spin"),
+            KeyUse.Of(keys, "walk", FighterKeys.Left, FighterKeys.Right), KeyUse.Of(keys, "jump", FighterKeys.Jump),
+            KeyUse.Of(keys, "punch", FighterKeys.Punch), KeyUse.Of(keys, "kick", FighterKeys.Kick),
+            KeyUse.Of(keys, "spin", FighterKeys.Spin),
         ]));
 
-        Action(scene, canvas, "jump", new Vector2(590, 95), "Jump", Key.Space, Palette.Sky, fighter.j);
-        Action(scene, canvas, "attack1", new Vector2(845, 95), "Punch", Key.Q, Palette.Sun, fighter.A);
-        Action(scene, canvas, "attack2", new Vector2(1005, 95), "Kick", Key.W, Palette.Orange, fighter.B);
-        Action(scene, canvas, "attack3", new Vector2(1165, 95), "Spin", Key.E, Palette.Pink, fighter.C);
+        Action(scene, canvas, "jump", new Vector2(590, 95), "Jump", FighterKeys.Jump, Palette.Sky, fighter.j);
+        Action(scene, canvas, "attack1", new Vector2(845, 95), "Punch", FighterKeys.Punch, Palette.Sun, fighter.A);
+        Action(scene, canvas, "attack2", new Vector2(1005, 95), "Kick", FighterKeys.Kick, Palette.Orange, fighter.B);
+        Action(scene, canvas, "attack3", new Vector2(1165, 95), "Spin", FighterKeys.Spin, Palette.Pink, fighter.C);
     }
 
-    private static void Action(Scene scene, SceneObject canvas, string name, Vector2 at, string caption, Key key, Color fill,
-        Action onClick)
+    private static void Action(Scene scene, SceneObject canvas, string name, Vector2 at, string caption, KeyAction key,
+        Color fill, Action onClick)
     {
         var button = KeyedButton.Named(scene, name, canvas, at, ActionSize, caption, key, fill.WithAlpha(230), 34);
         button.AddListener(onClick);

@@ -21,7 +21,7 @@ public static class JoystickPad
     /// names other sets. The touch area is <paramref name="area"/> wide, by default a generous square.
     /// </summary>
     public static T Add<T>(Scene scene, SceneObject canvas, Vector2 rest, float range = DefaultRange,
-        DirectionKeys[]? keys = null, Vector2? area = null) where T : VirtualJoystick, new()
+        IReadOnlyList<StickKeys>? keys = null, Vector2? area = null) where T : VirtualJoystick, new()
     {
         var pad = Pad(scene, canvas, "joystick", rest, range, keys, area);
         var stick = new T { BackGround = pad.GetChild(0), ForeGround = pad.GetChild(1), Range = range };
@@ -34,21 +34,24 @@ public static class JoystickPad
     /// caption (child 2), ready for a script that takes its pointer events and moves base and knob.
     /// </summary>
     public static SceneObject Pad(Scene scene, SceneObject canvas, string name, Vector2 rest, float range = DefaultRange,
-        DirectionKeys[]? keys = null, Vector2? area = null)
+        IReadOnlyList<StickKeys>? keys = null, Vector2? area = null)
     {
         // The tilt of level 32 divides by the range.
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(range);
-        keys ??= [DirectionKeys.Arrows];
         float baseRadius = range + KnobRadius * 0.6f;
+        var bindings = scene.Runtime.Keys;
+        keys ??= [StickKeys.Arrows];
+        var use = new KeyUse([.. keys.SelectMany(k => k.All)], string.Join(" / ", keys.Select(k => KeyCaption.Of(bindings, k))),
+            "move the joystick");
 
         var pad = UiObjects.Rect(scene, name, canvas, rest, area ?? new Vector2(4 * baseRadius, 4 * baseRadius));
         pad.Get<UiRect>()!.RaycastTarget = true;
-        pad.Add(new KeyStick { Rest = rest, Range = range, Keys = keys });
-        pad.Add(new KeyLegend([new(KeyCaption.Of(keys), "move the joystick")]));
+        pad.Add(new KeyStick { Rest = rest, Range = range, Keys = [.. keys.Select(k => k.Of(bindings))] });
+        pad.Add(new KeyLegend([use]));
 
         AddBase(scene, pad, baseRadius);
         AddKnob(scene, pad);
-        AddKeyHint(scene, pad, baseRadius, KeyCaption.Of(keys));
+        AddKeyHint(scene, pad, baseRadius, use.Keys);
         return pad;
     }
 

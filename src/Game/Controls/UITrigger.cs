@@ -1,4 +1,5 @@
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Controls;
@@ -14,7 +15,7 @@ public sealed class UITrigger : Script
     {
         if (Object.Name == "sag") sag = true;
         if (Object.Name == "sol") sol = true;
-        player = FindWithTag("Player")!.Get<player>()!;
+        player = FindWithTag(SceneNames.PlayerTag)!.Get<player>()!;
     }
 
     protected override void OnPointerDown(PointerEvent e)

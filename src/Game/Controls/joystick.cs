@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Controls;
@@ -25,7 +26,7 @@ public sealed class joystick : VirtualJoystick
     protected override void Start()
     {
         base.Start();
-        player = FindWithTag("Player")!;
+        player = FindWithTag(SceneNames.PlayerTag)!;
         camera_ = Scene.MainCamera?.Object;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level27;
 using LittleLevels.Platform;
 
@@ -31,7 +32,7 @@ public sealed class level27Joystick : VirtualJoystick
     protected override void Start()
     {
         base.Start();
-        player = FindWithTag("Player")!;
+        player = FindWithTag(SceneNames.PlayerTag)!;
         // The dragon's figure carries its controller.
         anim = player.GetInChildren<AnimationController>()!;
     }

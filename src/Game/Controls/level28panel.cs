@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level28;
 using LittleLevels.Platform;
 
@@ -10,7 +11,7 @@ public sealed class level28panel : Script
 
     // Taken as soon as the scene exists: pointer events of a scene's first frame come before any start,
     // and Space, bound to the panel, may already be down when the level (re)loads.
-    protected override void Awake() => level28Script = FindWithTag("Player")!.Get<level28>()!;
+    protected override void Awake() => level28Script = FindWithTag(SceneNames.PlayerTag)!.Get<level28>()!;
 
     protected override void OnPointerDown(PointerEvent e) => level28Script.drag = true;
 

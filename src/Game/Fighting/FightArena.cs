@@ -21,7 +21,7 @@ public static class FightArena
     public static void Camera(Scene scene, Color sky)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Platform.Camera.MainTag;
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);
         camera.Add(new Camera { Orthographic = true, HalfHeight = 5.6f, Background = sky });
         FightLayers.Apply(scene);

@@ -3,12 +3,20 @@ using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Fighting;
 
-/// <summary>Reports a fighting level's outcome to the result panel on "Canvas1".</summary>
+/// <summary>Reports a fighting level's outcome to the result panel on "Canvas1"; the first one reported stands.</summary>
 internal static class FightResult
 {
-    public static void Win(Scene scene) => Panel(scene).başardın = true;
+    public static void Win(Scene scene)
+    {
+        var panel = Panel(scene);
+        if (!panel.Decided) panel.başardın = true;
+    }
 
-    public static void Fail(Scene scene) => Panel(scene).GameOver = true;
+    public static void Fail(Scene scene)
+    {
+        var panel = Panel(scene);
+        if (!panel.Decided) panel.GameOver = true;
+    }
 
-    private static butonlar Panel(Scene scene) => scene.Find("Canvas1")!.Get<butonlar>()!;
+    private static butonlar Panel(Scene scene) => ResultPanel.Of(scene);
 }

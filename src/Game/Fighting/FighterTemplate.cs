@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Fighting;
@@ -67,14 +68,14 @@ public static class FighterTemplate
             .State("down", null)
             .Transition("aim", "down", Condition.IsTrue("dead")));
 
-    public static readonly Template Template = new("Player", Build);
+    public static readonly Template Template = new(SceneNames.PlayerTag, Build);
 
     public static player Add(Scene scene, Vector3 at) => scene.Instantiate(Template, at).Get<player>()!;
 
     private static void Build(SceneObject root)
     {
         var scene = root.Scene;
-        root.Tag = "Player";
+        root.Tag = SceneNames.PlayerTag;
         root.Layer = FightLayers.Fighter;
         root.Add(new RigidBody2D { Type = BodyType.Dynamic, FreezeRotation = true });
         root.Add(new BoxCollider2D { Size = new Vector2(0.8f, 2f), Friction = 0 });

@@ -1,4 +1,5 @@
 using System.Globalization;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level06;
 using LittleLevels.Platform;
 
@@ -15,7 +16,7 @@ public sealed class KillCounter : Script
     protected override void Start()
     {
         label = Object.Get<Label>()!;
-        var levelScript = Find("levelScript")!;
+        var levelScript = Find(SceneNames.LevelScript)!;
         wave = levelScript.Get<düşman1Spawn>();
         raid = levelScript.Get<level6>();
         Show();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Fighting;
@@ -24,6 +25,7 @@ public abstract class MeleeEnemy : Script
     private int fırlamayönü = 1;
     public Collider2D punchCollider = null!;
     public float speed = 4;
+    private butonlar panel = null!;
 
     private protected MeleeEnemy() { }
 
@@ -38,8 +40,9 @@ public abstract class MeleeEnemy : Script
 
     protected override void Start()
     {
-        player = FindWithTag("Player")!.Get<player>()!;
+        player = FindWithTag(SceneNames.PlayerTag)!.Get<player>()!;
         anim = Object.Get<AnimationController>()!;
+        panel = ResultPanel.Of(Scene);
         if (SceneIndex == 8) speed = FastScene;
     }
 
@@ -59,7 +62,8 @@ public abstract class MeleeEnemy : Script
             return;
         }
 
-        if (player.dead)
+        // A fallen fighter, or a level already decided, is not attacked any more.
+        if (player.dead || panel.Decided)
         {
             Stand();
             return;
@@ -127,7 +131,7 @@ public abstract class MeleeEnemy : Script
         float fighter = player.Transform.Position.X;
         if (fighter > own) fırlamayönü = -1;
         if (fighter < own) fırlamayönü = 1;
-        Find("levelScript")!.Get<düşman1Spawn>()!.deadCount++;
+        Find(SceneNames.LevelScript)!.Get<düşman1Spawn>()!.deadCount++;
         Destroy(Object, 2);
         dead2 = true;
     }

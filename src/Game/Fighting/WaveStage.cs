@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Controls;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Fighting;
@@ -17,7 +18,7 @@ public static class WaveStage
     {
         var fighter = FighterTemplate.Add(scene, new Vector3(fighterX, FightArena.GroundTop + 1, 0));
         float y = FightArena.GroundTop + spawnHeight;
-        var wave = scene.Create("levelScript").Add(new düşman1Spawn
+        var wave = scene.Create(SceneNames.LevelScript).Add(new düşman1Spawn
         {
             düşman1 = enemy,
             SpawntPoints = FightArena.SpawnPoints(scene, new Vector2(-FightArena.EdgeX, y), new Vector2(FightArena.EdgeX, y)),

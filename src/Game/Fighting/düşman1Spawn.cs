@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Fighting;
@@ -9,10 +10,13 @@ namespace LittleLevels.Game.Fighting;
 public sealed class düşman1Spawn : Script
 {
     private const int CrowdScene = 4;
-    private const int CrowdSize = 32;
+    public const int CrowdSize = 32;
     private const int LongArmScene = 3;
 
-    public int maxEnemy = 24;
+    /// <summary>The wave of a level that names no size of its own.</summary>
+    public const int WaveSize = 24;
+
+    public int maxEnemy = WaveSize;
     public int currentEnemy;
     public float SpawnTargetSeconds;
     public float SpawnSeconds;
@@ -33,6 +37,8 @@ public sealed class düşman1Spawn : Script
 
     protected override void Tick()
     {
+        // Once the level is decided the wave stops coming.
+        if (ResultPanel.Of(Scene).Decided) return;
         if (currentEnemy < maxEnemy)
         {
             if (SpawnSeconds < SpawnTargetSeconds)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Fighting;
@@ -59,9 +60,9 @@ public sealed class player : Script
         if (!v2) anim.SetBool("v2", false);
         if (!v3) anim.SetBool("v3", false);
 
-        if (Input.Pressed(Key.Q)) A();
-        if (Input.Pressed(Key.W)) B();
-        if (Input.Pressed(Key.E)) C();
+        if (Input.Pressed(FighterKeys.Punch)) A();
+        if (Input.Pressed(FighterKeys.Kick)) B();
+        if (Input.Pressed(FighterKeys.Spin)) C();
 
         Jump();
     }
@@ -137,9 +138,9 @@ public sealed class player : Script
         if (sag) StepRight();
         if (sol) StepLeft();
         if (!sag && !sol) StopWalking();
-        if (Input.Held(Key.D) && !dead) StepRight();
-        if (Input.Held(Key.A) && !dead) StepLeft();
-        if (Input.Released(Key.A) || Input.Released(Key.D)) StopWalking();
+        if (Input.Held(FighterKeys.Right) && !dead) StepRight();
+        if (Input.Held(FighterKeys.Left) && !dead) StepLeft();
+        if (Input.Released(FighterKeys.Left) || Input.Released(FighterKeys.Right)) StopWalking();
     }
 
     private void StepRight()
@@ -177,13 +178,13 @@ public sealed class player : Script
 
     private void Jump()
     {
-        if (grounded && Input.Pressed(Key.Space))
+        if (grounded && Input.Pressed(FighterKeys.Jump))
             rigid.Velocity = new Vector2(0, jumpFoce * FrameTime * 30);
     }
 
     private void Touch(SceneObject other, bool touching)
     {
-        if (other.Root.Tag != "Player") grounded = touching;
+        if (other.Root.Tag != SceneNames.PlayerTag) grounded = touching;
     }
 
     private IEnumerable<Wait> v1_Enumerator()

@@ -37,7 +37,7 @@ public sealed class ButtonCursor : Script
             return;
         }
         if (Scene.Runtime.Ads.IsShowing) return;
-        int step = (Input.Pressed(Key.Right) ? 1 : 0) - (Input.Pressed(Key.Left) ? 1 : 0);
+        int step = (Input.Pressed(MenuKeys.Right) ? 1 : 0) - (Input.Pressed(MenuKeys.Left) ? 1 : 0);
         int at = Math.Clamp(shown.IndexOf(current) + step, 0, shown.Count - 1);
         highlight.Show(shown[at]);
     }

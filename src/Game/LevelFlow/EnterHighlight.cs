@@ -5,12 +5,14 @@ using LittleLevels.Platform;
 namespace LittleLevels.Game.LevelFlow;
 
 /// <summary>
-/// Where the keyboard stands: the highlight ring around one button, and Enter bound to that
-/// button as its second key (beside its own key, if it has one), so that Enter presses it through
+/// Where the keyboard stands: the highlight ring around one button, and Enter (<see cref="MenuKeys.Press"/>)
+/// bound to that button as its second key (beside its own key, if it has one), so that Enter presses it through
 /// the event system as a finger would (held look on the way down, a click on the way up).
 /// </summary>
 public sealed class EnterHighlight(SceneObject ring)
 {
+    private Key press;
+
     public SceneObject? Target { get; private set; }
 
     public void Show(SceneObject button)
@@ -18,7 +20,8 @@ public sealed class EnterHighlight(SceneObject ring)
         if (Target == button) return;
         Hide();
         var rect = button.Get<UiRect>()!;
-        rect.SecondKey = Key.Enter;
+        press = ring.Scene.Runtime.Keys[MenuKeys.Press];
+        rect.SecondKey = press;
         ring.SetParent(button);
         ring.Transform.LocalPosition = Vector3.Zero;
         ring.Get<UiRect>()!.Size = rect.Size + new Vector2(2 * Ui.HighlightMargin);
@@ -28,7 +31,7 @@ public sealed class EnterHighlight(SceneObject ring)
 
     public void Hide()
     {
-        if (Target is { IsDestroyed: false } old && old.Get<UiRect>() is { SecondKey: Key.Enter } rect) rect.SecondKey = Key.None;
+        if (Target is { IsDestroyed: false } old && old.Get<UiRect>() is { } rect && rect.SecondKey == press) rect.SecondKey = Key.None;
         if (!ring.IsDestroyed) ring.SetActive(false);
         Target = null;
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using LittleLevels.Game.Art;
+using LittleLevels.Game.Controls;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.LevelFlow;
@@ -33,7 +34,7 @@ public static class LevelFrame
         var card = Ui.Panel(scene, "bannerCard", canvas, at, new Vector2(760, 120), Palette.Paper.WithAlpha(235), outline: 4);
         Ui.Text(scene, "bannerTitle", card, new Vector2(0, 24), new Vector2(720, 50),
             "Level " + level.Index.ToString(CultureInfo.InvariantCulture), 44, Palette.Navy, bold: true);
-        Ui.Text(scene, "bannerHint", card, new Vector2(0, -28), new Vector2(720, 40), level.Hint, 28, Palette.Ink);
+        Ui.Text(scene, "bannerHint", card, new Vector2(0, -28), new Vector2(720, 40), KeyCaption.Fill(scene.Runtime.Keys, level.Hint), 28, Palette.Ink);
         canvas.Add(new LevelBanner());
     }
 }

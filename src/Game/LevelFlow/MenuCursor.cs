@@ -30,10 +30,10 @@ public sealed class MenuCursor : Script
         if (SettledPage() is not { } page) return;
         if (PageOf(Card) != page) Place(Card + (page - PageOf(Card)) * MenuScene.CardsPerPage);
 
-        int step = Input.Pressed(Key.Left) ? -1
-            : Input.Pressed(Key.Right) ? 1
-            : Input.Pressed(Key.Up) ? -MenuScene.Columns
-            : Input.Pressed(Key.Down) ? MenuScene.Columns
+        int step = Input.Pressed(MenuKeys.Left) ? -1
+            : Input.Pressed(MenuKeys.Right) ? 1
+            : Input.Pressed(MenuKeys.Up) ? -MenuScene.Columns
+            : Input.Pressed(MenuKeys.Down) ? MenuScene.Columns
             : 0;
         int target = Card + step;
         if (step == 0 || target < 1 || target > Menu.buttons_List.Count) return;

@@ -5,11 +5,12 @@ using LittleLevels.Platform;
 
 namespace LittleLevels.Game.LevelFlow;
 
-/// <summary>Scene 0: forty level cards on two pages of a clipped, scrolling grid, worked by the mouse or the keyboard.</summary>
+/// <summary>Scene 0: a card for each registered level, on pages of a clipped, scrolling grid, worked by the mouse or the keyboard.</summary>
 public static class MenuScene
 {
     public const int Columns = 5;
     public const int CardsPerPage = 20;
+    private const int CardsPerGroup = 10;
     public const float PageHeight = 400;
     private static readonly Vector2 CardSize = new(128, 84);
 
@@ -18,7 +19,7 @@ public static class MenuScene
         var canvas = Ui.Canvas(scene, "Canvas", 0);
         AddBackdrop(scene, canvas);
         Ui.Text(scene, "title", canvas, new Vector2(Screen.Width / 2, 640), new Vector2(900, 100),
-            "Little Levels", 76, Palette.Navy, bold: true);
+            GameSettings.Name, 76, Palette.Navy, bold: true);
 
         var menu = scene.Create("menu", canvas);
         var page = Ui.Panel(scene, "page", menu, new Vector2(600, 320), new Vector2(820, 420),
@@ -26,11 +27,14 @@ public static class MenuScene
         page.Add(new ClipRect());
         var cards = scene.Create("cards", page);
 
-        // Groups 0 and 1 fill page 0 (levels 1-20), groups 2 and 3 page 1 (levels 21-40), one page lower.
-        for (int g = 0; g < 4; g++)
+        // A card for each registered level, in groups of a row pair: two groups fill a page, and each
+        // page lies one page height below the last.
+        var levels = LevelRegistry.Levels;
+        SceneObject group = null!;
+        for (int slot = 0; slot < levels.Count; slot++)
         {
-            var group = scene.Create("group" + g, cards);
-            for (int c = 0; c < 10; c++) AddCard(scene, group, g * 10 + c);
+            if (slot % CardsPerGroup == 0) group = scene.Create("group" + slot / CardsPerGroup, cards);
+            AddCard(scene, group, slot, levels[slot].Index);
         }
 
         // The arrow keys move the highlight and turn the page with it; these buttons are the mouse's.
@@ -50,11 +54,10 @@ public static class MenuScene
         QuitPrompt.Add(scene);
     }
 
-    private static void AddCard(Scene scene, SceneObject group, int index)
+    private static void AddCard(Scene scene, SceneObject group, int slot, int level)
     {
-        int level = index + 1;
-        int onPage = index % CardsPerPage;
-        int page = index / CardsPerPage;
+        int onPage = slot % CardsPerPage;
+        int page = slot / CardsPerPage;
         var at = new Vector2((onPage % Columns - 2) * 150, 150 - onPage / Columns * 100 - page * PageHeight);
 
         bool built = scene.Runtime.HasScene(level);

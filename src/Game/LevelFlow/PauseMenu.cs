@@ -19,7 +19,8 @@ public static class PauseMenu
     public static void Add(Scene scene)
     {
         var (screen, card, buttons) = PauseOverlay.Add(scene, "pause", CardSize, "Paused",
-            "← →  choose      Enter  press      Esc  resume", onFocusLoss: true,
+            KeyCaption.Fill(scene.Runtime.Keys, $"{MenuKeys.Left} {MenuKeys.Right}  choose      {MenuKeys.Press}  press      {MenuKeys.Back}  resume"),
+            onFocusLoss: true,
             ("resume", "Resume", Palette.Grass), ("pauseReplay", "Replay", Palette.Sun), ("pauseMenu", "Menu", Palette.Orange));
         buttons[0].AddListener(screen.Close);
         buttons[1].AddListener(() => scene.Runtime.LoadScene(scene.Index));

@@ -18,10 +18,10 @@ public sealed class PauseScreen : Script
     {
         if (Shown)
         {
-            if (Input.Pressed(Key.Escape)) Close();
+            if (Input.Pressed(MenuKeys.Back)) Close();
             return;
         }
-        if ((Input.Pressed(Key.Escape) || (OnFocusLoss && Input.FocusLost)) && !LevelOver()) Open();
+        if ((Input.Pressed(MenuKeys.Back) || (OnFocusLoss && Input.FocusLost)) && !LevelOver()) Open();
     }
 
     public void Open()
@@ -38,5 +38,5 @@ public sealed class PauseScreen : Script
         Scene.Runtime.Resume();
     }
 
-    private bool LevelOver() => Find("Canvas1")?.Get<butonlar>() is { } panel && (panel.bitti || panel.başardın || panel.GameOver);
+    private bool LevelOver() => Find(SceneNames.ResultCanvas)?.Get<butonlar>() is { } panel && panel.Decided;
 }

@@ -11,9 +11,12 @@ public static class ResultPanel
     public const string WinMessage = "Level complete!";
     private const float KeyFontSize = 30;
 
-    public static readonly Template Template = new("Canvas1", Build);
+    public static readonly Template Template = new(SceneNames.ResultCanvas, Build);
 
     public static SceneObject Add(Scene scene) => scene.Instantiate(Template, Vector3.Zero);
+
+    /// <summary>The result panel of a level scene, where its scripts report the level won or lost.</summary>
+    public static butonlar Of(Scene scene) => scene.Find(SceneNames.ResultCanvas)!.Get<butonlar>()!;
 
     private static void Build(SceneObject root)
     {
@@ -32,10 +35,10 @@ public static class ResultPanel
         var row = scene.Create("buttons", card);
         row.Transform.LocalPosition = new Vector3(0, -70, 0);
         var size = new Vector2(150, 110);
-        KeyedButton.Bound(scene, "geri", row, Vector2.Zero, size, "Back", Key.B, Palette.Stone, KeyFontSize);
-        var next = KeyedButton.Bound(scene, "ileri", row, Vector2.Zero, size, "Next", Key.N, Palette.Grass, KeyFontSize);
-        var replay = KeyedButton.Bound(scene, "replay", row, Vector2.Zero, size, "Replay", Key.R, Palette.Sun, KeyFontSize);
-        KeyedButton.Bound(scene, "çıkış", row, Vector2.Zero, size, "Menu", Key.Escape, Palette.Orange, KeyFontSize);
+        KeyedButton.Bound(scene, "geri", row, Vector2.Zero, size, "Back", PanelKeys.Back, Palette.Stone, KeyFontSize);
+        var next = KeyedButton.Bound(scene, "ileri", row, Vector2.Zero, size, "Next", PanelKeys.Next, Palette.Grass, KeyFontSize);
+        var replay = KeyedButton.Bound(scene, "replay", row, Vector2.Zero, size, "Replay", PanelKeys.Replay, Palette.Sun, KeyFontSize);
+        KeyedButton.Bound(scene, "çıkış", row, Vector2.Zero, size, "Menu", PanelKeys.Menu, Palette.Orange, KeyFontSize);
         root.Add(new CentredRow { Row = row, Spacing = size.X + 14 });
         // The keyboard starts on what a player most likely wants: on after a win, again after a failure.
         root.Add(new ButtonCursor { Row = row, Ring = Ui.Highlight(scene, card), StartOn = [next.Object, replay.Object] });

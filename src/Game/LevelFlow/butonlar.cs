@@ -5,7 +5,8 @@ namespace LittleLevels.Game.LevelFlow;
 
 /// <summary>
 /// The result panel on "Canvas1": level scripts set <see cref="başardın"/> or <see cref="GameOver"/>,
-/// and on the next frame tick the panel opens once, records a win and shows a failure.
+/// and on the next frame tick the panel opens once, records a win and shows a failure; a flag set
+/// after it has opened changes nothing.
 /// </summary>
 public sealed class butonlar : Script
 {
@@ -17,33 +18,32 @@ public sealed class butonlar : Script
     public bool başardın;
     public bool GameOver;
     public bool bitti;
-    private bool başardın2;
-    private bool GameOver2;
+
+    /// <summary>
+    /// True once the level is won or failed. From then on a level's own rules decide nothing more:
+    /// its timers, counters, spawners and enemies stop, so the first outcome is the one that stands.
+    /// </summary>
+    public bool Decided => başardın || GameOver;
 
     protected override void Tick()
     {
-        if (başardın || GameOver)
-        {
-            if (!bitti) Open();
-            bitti = true;
+        // The panel takes the outcome it opens on, both flags if they came in the same tick, and
+        // no later one: a level won and then punched, or failed and then timed out, stays as it ended.
+        if (bitti || !Decided) return;
+        Open();
+        bitti = true;
 
-            if (GameOver && !GameOver2)
-            {
-                text!.Text = "Failed";
-                text.Color = Palette.Red;
-                // Not won yet, so the next level is still locked.
-                if (!başardın2 && Progress == SceneIndex) ileri!.Object.SetActive(false);
-                GameOver2 = true;
-            }
+        if (GameOver)
+        {
+            text!.Text = "Failed";
+            text.Color = Palette.Red;
+            // Not won yet, so the next level is still locked.
+            if (Progress == SceneIndex) ileri!.Object.SetActive(false);
         }
 
-        if (başardın && !başardın2)
-        {
-            // The last level's win completes the game: there is no level past it to unlock.
-            if (Progress == SceneIndex && SceneIndex < LevelRegistry.LastLevel)
-                Settings.SetInt(GameSettings.ProgressKey, Progress + 1);
-            başardın2 = true;
-        }
+        // The last level's win completes the game: there is no level past it to unlock.
+        if (başardın && Progress == SceneIndex && SceneIndex < LevelRegistry.LastLevel)
+            Settings.SetInt(GameSettings.ProgressKey, Progress + 1);
     }
 
     private int Progress => Settings.GetInt(GameSettings.ProgressKey);

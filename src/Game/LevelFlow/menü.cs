@@ -4,11 +4,9 @@ using LittleLevels.Platform;
 
 namespace LittleLevels.Game.LevelFlow;
 
-/// <summary>The level menu: numbered cards over two pages, unlocked up to the progress level.</summary>
+/// <summary>The level menu: numbered cards over pages, unlocked up to the progress level.</summary>
 public sealed class menü : Script
 {
-    private const float PageHeight = 400f;
-
     public int ClickNumber;
     public EventSystem eve = null!;
     public List<Button> buttons_List = new();
@@ -19,20 +17,22 @@ public sealed class menü : Script
     public SceneObject upButton_ = null!;
     public SceneObject downButton_ = null!;
     private int sayfa;
-    private int maxSayfa = 1;
+    private int maxSayfa;
 
     protected override void Awake()
     {
         cards = Object.GetChild(0).GetChild(0);
-        for (int g = 0; g < 4; g++)
+        for (int g = 0; g < cards.ChildCount; g++)
         {
             var group = cards.GetChild(g);
             for (int c = 0; c < group.ChildCount; c++)
                 buttons_List.Add(group.GetChild(c).Get<Button>()!);
         }
 
-        if (Settings.GetInt(GameSettings.ProgressKey) > 20) sayfa = 1;
-        cards.Transform.LocalPosition = new Vector3(cards.Transform.LocalPosition.X, sayfa * PageHeight, 0);
+        // Open on the page of the progress level's card.
+        maxSayfa = Math.Max(0, (buttons_List.Count - 1) / MenuScene.CardsPerPage);
+        sayfa = Math.Clamp((Settings.GetInt(GameSettings.ProgressKey) - 1) / MenuScene.CardsPerPage, 0, maxSayfa);
+        cards.Transform.LocalPosition = new Vector3(cards.Transform.LocalPosition.X, sayfa * MenuScene.PageHeight, 0);
 
         if (sayfa == 0) upButton_.SetActive(false);
         if (sayfa == maxSayfa) downButton_.SetActive(false);
@@ -90,10 +90,10 @@ public sealed class menü : Script
         float step = dir == 1 ? FrameTime + 50 : FrameTime + 29;
         PlaceCards(startY + dir * extraY);
         extraY += step;
-        if (extraY >= PageHeight)
+        if (extraY >= MenuScene.PageHeight)
         {
-            extraY = PageHeight;
-            PlaceCards(startY + dir * PageHeight);
+            extraY = MenuScene.PageHeight;
+            PlaceCards(startY + dir * MenuScene.PageHeight);
             dir = 0;
             extraY = 0;
         }

@@ -14,12 +14,16 @@ public sealed class AdClient
     private GameRuntime? runtime;
     private float loadSeconds = DefaultLoadSeconds;
 
-    public AdClient(bool networkAvailable = true)
+    public AdClient(bool networkAvailable = true, HouseAd? houseAd = null)
     {
         NetworkAvailable = networkAvailable;
+        HouseAd = houseAd ?? HouseAd.Blank;
     }
 
     public bool NetworkAvailable { get; }
+
+    /// <summary>What a shown ad says.</summary>
+    public HouseAd HouseAd { get; }
 
     /// <summary>An ad covers the screen now, and with it every control beneath.</summary>
     public bool IsShowing => showing.Count > 0;

@@ -4,7 +4,7 @@ namespace LittleLevels.Platform;
 
 /// <summary>
 /// The full-screen display of a shown ad: a canvas above every other, a backdrop that takes every
-/// pointer, a house ad for the game, and the close control "AdClose" at the top right, which
+/// pointer, the house ad the game handed in, and the close control "AdClose" at the top right, which
 /// Enter and Esc press as well.
 /// </summary>
 internal sealed class AdOverlay
@@ -20,7 +20,7 @@ internal sealed class AdOverlay
 
     private AdOverlay(SceneObject root) => this.root = root;
 
-    public static AdOverlay Build(Scene scene, Action onClose)
+    public static AdOverlay Build(Scene scene, HouseAd ad, Action onClose)
     {
         var root = UiObjects.Canvas(scene, RootName, SortOrder);
 
@@ -32,19 +32,19 @@ internal sealed class AdOverlay
         var banner = Panel(scene, "AdBanner", card, new Vector2(0, 190), new Vector2(340, 56), AdColors.Banner,
             ImageShape.RoundedRect, 3);
         UiObjects.Text(scene, "AdTitle", banner, Vector2.Zero, new Vector2(320, 50), "Advertisement", 30, AdColors.Ink, bold: true);
-        UiObjects.Text(scene, "AdHeadline", card, new Vector2(0, 90), new Vector2(760, 90), "Little Levels", 76, AdColors.Accent,
+        UiObjects.Text(scene, "AdHeadline", card, new Vector2(0, 90), new Vector2(760, 90), ad.Headline, 76, AdColors.Accent,
             bold: true);
         UiObjects.Text(scene, "AdBody", card, new Vector2(0, -40), new Vector2(760, 130),
-            "Forty tiny levels, forty different rules.\nHow many can you unlock today?", 34, AdColors.Ink);
+            ad.Body, 34, AdColors.Ink);
         UiObjects.Text(scene, "AdFooter", card, new Vector2(0, -175), new Vector2(760, 50),
-            "Free to play. Tell a friend!", 26, AdColors.Muted);
+            ad.Footer, 26, AdColors.Muted);
 
         var closeAt = Screen.Size - CloseSize / 2 - new Vector2(CloseMargin) - Screen.Centre;
         var close = Panel(scene, CloseName, backdrop, closeAt, CloseSize, AdColors.CloseFill, ImageShape.Circle, 4);
         var closeRect = close.Get<UiRect>()!;
         closeRect.RaycastTarget = true;
-        closeRect.BoundKey = Key.Enter;
-        closeRect.SecondKey = Key.Escape;
+        closeRect.BoundKey = scene.Runtime.Keys[AdKeys.Close];
+        closeRect.SecondKey = scene.Runtime.Keys[AdKeys.CloseToo];
         UiObjects.Text(scene, "AdCloseLabel", close, Vector2.Zero, CloseSize, "X", 60, AdColors.Ink, bold: true);
         close.Add(new Button()).AddListener(onClose);
 

@@ -48,7 +48,7 @@ public sealed class InterstitialAd
             Client.Log($"'{AdUnitId}' is not loaded; nothing shown");
             return;
         }
-        overlay = AdOverlay.Build(Client.CurrentScene, CloseByPlayer);
+        overlay = AdOverlay.Build(Client.CurrentScene, Client.HouseAd, CloseByPlayer);
         state = State.Showing;
         Client.OnShown(this);
     }

@@ -28,12 +28,13 @@ public sealed class InputRecorder : IDisposable
     private long frames;
     private long written;
 
-    public InputRecorder(TextWriter writer, RunStart start)
+    /// <param name="heading">A comment for the first line, from the host: what the run is of and how to play it again.</param>
+    public InputRecorder(TextWriter writer, RunStart start, string? heading = null)
     {
         this.writer = writer;
         Write(w =>
         {
-            WriteLine(w, "# A recorded run of Little Levels; play it again with --input FILE.");
+            if (heading is not null) WriteLine(w, "# " + heading);
             if (start.Seed is { } seed) WriteLine(w, Invariant($"seed {seed}"));
             if (start.Scene is { } scene) WriteLine(w, Invariant($"scene {scene}"));
             if (start.Progress is { } progress) WriteLine(w, Invariant($"progress {progress}"));

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace LittleLevels.Platform;
 
 /// <summary>Keys and the primary pointer as the scripts see them during one frame.</summary>
-public sealed class InputState
+public sealed class InputState(KeyBindings bindings)
 {
     private const int KeyCount = (int)Key.F12 + 1;
     private readonly bool[] held = new bool[KeyCount];
@@ -37,6 +37,12 @@ public sealed class InputState
 
     /// <summary>For physics ticks: the key went down since the last physics tick, as <see cref="PointerPressedSinceStep"/>.</summary>
     public bool PressedSinceStep(Key key) => pressedSinceStep[(int)key];
+
+    // The same, for whatever key the action is bound to now.
+    public bool Held(KeyAction action) => Held(bindings[action]);
+    public bool Pressed(KeyAction action) => Pressed(bindings[action]);
+    public bool Released(KeyAction action) => Released(bindings[action]);
+    public bool PressedSinceStep(KeyAction action) => PressedSinceStep(bindings[action]);
 
     /// <summary>Called after each physics tick, and when a scene loads: the presses have been seen.</summary>
     internal void EndStep()

@@ -22,6 +22,9 @@ public sealed class RigidBody2D : Component
     private Vector2? velocityAfterMove;
     private TrackedPose pose;
 
+    // A parented transform reads back a world position with rounding.
+    private const float PendingTolerance = 1e-4f;
+
     public BodyType Type
     {
         get => type;
@@ -87,8 +90,25 @@ public sealed class RigidBody2D : Component
         else velocity += impulse / mass;
     }
 
-    /// <summary>Moves the body to a world position within the next physics step.</summary>
-    public void MovePosition(Vector2 position) => pendingMove = position;
+    /// <summary>
+    /// Moves the body to a world position within the next physics step. Its transform stands there
+    /// at once, so that moves asked for between two steps (in frame ticks at a high frame rate) add
+    /// up; a kinematic body travels there within the step and pushes what lies in its way.
+    /// </summary>
+    public void MovePosition(Vector2 position)
+    {
+        if (Handle is not { } h || !IsLive)
+        {
+            // A body out of the world is put there when it comes back.
+            Place(position);
+            return;
+        }
+        // A teleport or turn made through the transform before this move happens first.
+        FollowTransform(h);
+        Place(position);
+        pose.Wrote(Transform, position, pose.Angle);
+        pendingMove = position;
+    }
 
     internal AetherBody? Handle { get; private set; }
 
@@ -138,14 +158,36 @@ public sealed class RigidBody2D : Component
         Live = IsLive;
         if (h.Enabled != Live) h.Enabled = Live;
         if (!Live) return;
-        if (pose.Follow(Transform, Object.Parent is not null))
-            h.SetTransform(Plane2D.ToAether(pose.Position), pose.Angle);
+        FollowTransform(h);
+    }
+
+    /// <summary>
+    /// Teleports the body to where its transform was moved; a turn alone keeps a pending move,
+    /// whose target the transform already shows.
+    /// </summary>
+    private void FollowTransform(AetherBody h)
+    {
+        if (!pose.Follow(Transform, Object.Parent is not null)) return;
+        if (pendingMove is { } target && Vector2.DistanceSquared(target, pose.Position) <= PendingTolerance * PendingTolerance)
+        {
+            h.SetTransform(h.Position, pose.Angle);
+            return;
+        }
+        pendingMove = null;
+        h.SetTransform(Plane2D.ToAether(pose.Position), pose.Angle);
     }
 
     internal void BeginStep(float dt, Vector2 gravity)
     {
-        if (Handle is not { } h || !Live)
+        if (Handle is not { } h)
         {
+            pendingMove = null;
+            return;
+        }
+        if (!Live)
+        {
+            // Switched off with a move pending: it comes back where its transform went.
+            if (pendingMove is { } put) h.SetTransform(Plane2D.ToAether(put), h.Rotation);
             pendingMove = null;
             return;
         }
@@ -182,14 +224,21 @@ public sealed class RigidBody2D : Component
         bool turned = angle != pose.Angle;
         if (position == pose.Position && !turned) return;
         var t = Transform;
-        if (Object.Parent is null) t.LocalPosition = new Vector3(position, t.LocalPosition.Z);
-        else t.Position = new Vector3(position, t.Position.Z);
+        Place(position);
         if (turned)
         {
             var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Plane2D.AngleBetween(pose.Angle, angle));
             t.Rotation = Quaternion.Concatenate(t.Rotation, turn);
         }
         pose.Wrote(t, position, angle);
+    }
+
+    /// <summary>Puts the object at a world position, keeping its depth.</summary>
+    private void Place(Vector2 position)
+    {
+        var t = Transform;
+        if (Object.Parent is null) t.LocalPosition = new Vector3(position, t.LocalPosition.Z);
+        else t.Position = new Vector3(position, t.Position.Z);
     }
 
     private static AetherBodyType ToAether(BodyType type) => type switch

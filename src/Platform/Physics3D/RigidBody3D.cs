@@ -22,6 +22,9 @@ public sealed class RigidBody3D : Component
     private Vector3? velocityAfterMove;
     private TrackedPose3D pose;
 
+    // A parented transform reads back a world position with rounding.
+    private const float PendingTolerance = 1e-4f;
+
     public BodyType Type
     {
         get => type;
@@ -91,10 +94,25 @@ public sealed class RigidBody3D : Component
     }
 
     /// <summary>
-    /// Moves the body to a world position within the next physics step. A kinematic body travels
-    /// there and pushes what lies in its way; a dynamic one is put there.
+    /// Moves the body to a world position within the next physics step. Its transform stands there
+    /// at once, so that moves asked for between two steps (in frame ticks at a high frame rate) add
+    /// up. A kinematic body travels there within the step and pushes what lies in its way; a
+    /// dynamic one is put there.
     /// </summary>
-    public void MovePosition(Vector3 position) => pendingMove = position;
+    public void MovePosition(Vector3 position)
+    {
+        if (Handle is not { } h || !IsLive)
+        {
+            // A body out of the world comes into it where its transform is.
+            Place(position);
+            return;
+        }
+        // A teleport or turn made through the transform before this move happens first.
+        FollowTransform(h);
+        Place(position);
+        pose.Wrote(Transform, position, pose.Rotation);
+        pendingMove = position;
+    }
 
     /// <summary>The body in the engine, present while the body is live.</summary>
     internal JitterBody? Handle { get; private set; }
@@ -134,11 +152,20 @@ public sealed class RigidBody3D : Component
             CreateHandle(world.Engine);
             return;
         }
-        if (pose.Follow(Transform, Object.Parent is not null))
-        {
-            h.Position = pose.Position;
-            h.Orientation = pose.Rotation;
-        }
+        FollowTransform(h);
+    }
+
+    /// <summary>
+    /// Teleports the body to where its transform was moved; a turn alone keeps a pending move,
+    /// whose target the transform already shows.
+    /// </summary>
+    private void FollowTransform(JitterBody h)
+    {
+        if (!pose.Follow(Transform, Object.Parent is not null)) return;
+        h.Orientation = pose.Rotation;
+        if (pendingMove is { } target && Vector3.DistanceSquared(target, pose.Position) <= PendingTolerance * PendingTolerance) return;
+        pendingMove = null;
+        h.Position = pose.Position;
     }
 
     /// <summary>Takes the body out of the world, and with it its colliders' shapes.</summary>
@@ -207,8 +234,7 @@ public sealed class RigidBody3D : Component
         bool turned = rotation != pose.Rotation;
         if (position == pose.Position && !turned) return;
         var t = Transform;
-        if (Object.Parent is null) t.LocalPosition = position;
-        else t.Position = position;
+        Place(position);
         if (turned) t.Rotation = rotation;
         pose.Wrote(t, position, rotation);
     }
@@ -228,6 +254,12 @@ public sealed class RigidBody3D : Component
         if (type != BodyType.Static) h.Velocity = velocity;
         Handle = h;
         ApplyMass();
+    }
+
+    private void Place(Vector3 position)
+    {
+        if (Object.Parent is null) Transform.LocalPosition = position;
+        else Transform.Position = position;
     }
 
     private static MotionType ToJitter(BodyType type) => type switch

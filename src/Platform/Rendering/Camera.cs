@@ -8,6 +8,9 @@ namespace LittleLevels.Platform;
 /// </summary>
 public sealed class Camera : Component
 {
+    /// <summary>The tag of the camera a scene is seen through.</summary>
+    public const string MainTag = "MainCamera";
+
     public bool Orthographic { get; set; } = true;
 
     /// <summary>Half the visible height in world units, orthographic only.</summary>

@@ -3,10 +3,11 @@ namespace LittleLevels.Platform;
 /// <summary>
 /// Owns the loaded scene and the services every scene shares, and runs one frame at a time.
 /// The host calls <see cref="Frame"/> once per drawn frame. One frame:
-/// 1 input and pointer events; 2 on start of new scripts; 3 physics ticks of 0.02 s (at most 5),
-/// each followed by the worlds' step, the contact events and the destroys that step asked for;
-/// 4 frame ticks; 5 routines; 6 animation; 7 late ticks; 8 destroys, then a requested scene load.
-/// A paused frame runs only what lies within the pause overlay: its events, on start and frame and
+/// 1 the input step: the frame's input, on start of new scripts, pointer events, on start of the
+/// scripts those events created; 2 physics ticks of 0.02 s (at most 5), each followed by the
+/// worlds' step, the contact events and the destroys that step asked for; 3 frame ticks;
+/// 4 routines; 5 animation; 6 late ticks; 7 destroys, then a requested scene load.
+/// A paused frame runs the same input step within the pause overlay, then the overlay's frame and
 /// late ticks; the scene's clock, physics, routines, animation, ad loads and sounds stand still.
 /// </summary>
 public sealed class GameRuntime
@@ -31,6 +32,7 @@ public sealed class GameRuntime
         ads.Attach(this);
         Random = new GameRandom(seed);
         Audio = audio ?? SilentAudio.Instance;
+        Input = new InputState(Keys);
     }
 
     public StoredSettings Settings { get; }
@@ -38,7 +40,10 @@ public sealed class GameRuntime
     public GameRandom Random { get; }
     public IAudioOutput Audio { get; }
     public GameLog Log { get; }
-    public InputState Input { get; } = new();
+    public InputState Input { get; }
+
+    /// <summary>The key of every action; rebinding one here changes it for every script and every scene built after.</summary>
+    public KeyBindings Keys { get; } = new();
     public IReadOnlyList<Fault> Faults => faults;
 
     /// <summary>Time the runtime has run, across scene loads and pauses; the scene's own clock stops while paused.</summary>
@@ -110,13 +115,8 @@ public sealed class GameRuntime
         Time += dt;
         FrameCount++;
 
-        Input.BeginFrame(input);
         Ads.Advance(dt);
-        // A script has started before any pointer event reaches it, even on its scene's first frame;
-        // objects the events create start right after them, before their first tick.
-        scene.StartPending();
-        scene.EventSystem.Process(input);
-        scene.StartPending();
+        InputStep(scene, input, within: null);
 
         physicsDebt += dt;
         int ticks = 0;
@@ -151,12 +151,23 @@ public sealed class GameRuntime
         scene.Clock.Delta = 0;
         Time += dt;
         FrameCount++;
-        Input.BeginFrame(input);
-        scene.EventSystem.Process(input);
-        scene.StartPending(overlay);
+        InputStep(scene, input, overlay);
         scene.TickScripts(Hook.Tick, overlay);
         scene.TickScripts(Hook.LateTick, overlay);
         EndFrame(scene);
+    }
+
+    /// <summary>
+    /// The first step of every frame, paused or not: a script has started before any pointer event
+    /// reaches it, even on its scene's first frame, and objects the events create start right after
+    /// them, before their first tick. Paused, only what lies <paramref name="within"/> the overlay starts.
+    /// </summary>
+    private void InputStep(Scene scene, InputFrame input, SceneObject? within)
+    {
+        Input.BeginFrame(input);
+        scene.StartPending(within);
+        scene.EventSystem.Process(input);
+        scene.StartPending(within);
     }
 
     private void EndFrame(Scene scene)

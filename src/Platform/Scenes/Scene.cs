@@ -61,7 +61,7 @@ public sealed class Scene
             foreach (var c in cameras)
             {
                 if (!c.IsLive) continue;
-                if (c.Object.Tag == "MainCamera") return c;
+                if (c.Object.Tag == Camera.MainTag) return c;
                 first ??= c;
             }
             return first;

@@ -53,6 +53,7 @@ public abstract class Script : Component
     protected float FrameTime => Scene.Clock.Delta;
     protected float SceneTime => (float)Scene.Clock.Time;
     protected InputState Input => Scene.Runtime.Input;
+    protected KeyBindings Keys => Scene.Runtime.Keys;
     protected GameRandom Random => Scene.Runtime.Random;
     protected StoredSettings Settings => Scene.Runtime.Settings;
     protected int SceneIndex => Scene.Index;

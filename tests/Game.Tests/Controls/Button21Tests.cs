@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Controls;
+using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Controls;
@@ -27,7 +28,7 @@ public class Button21Tests
             two = s.Create("tattiravelli2");
             one.Transform.EulerAngles = Start;
             two.Transform.EulerAngles = Start;
-            KeyedButton.Add(s, canvas, "tilt", At, "▲", Key.D1, bindKey: true)
+            KeyedButton.Add(s, canvas, "tilt", At, "▲", TestKeys.Of(Key.D1), bindKey: true)
                 .Add(new button21 { sag = sag, sol = sol, yukarı = yukarı, asagı = asagı, tattiravelli = one, tattiravelli2 = two });
         });
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
 using LittleLevels.Game.Controls;
+using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Controls;
@@ -20,11 +22,11 @@ internal sealed class ControlBench
         Runtime = TestRuntime.Start(s =>
         {
             var camera = s.Create("Main Camera");
-            camera.Tag = "MainCamera";
+            camera.Tag = Camera.MainTag;
             camera.Transform.Position = new Vector3(0, 4, -10);
             camera.Add(new Camera { Orthographic = false });
             Player = s.Create("player");
-            Player.Tag = "Player";
+            Player.Tag = SceneNames.PlayerTag;
             Player.Transform.Position = new Vector3(0, 0, 40);
             Seesaw = s.Create("tattiravelli");
             build(s, Ui.Canvas(s, "controls", 20), Player);
@@ -37,7 +39,7 @@ internal sealed class ControlBench
     public SceneObject Seesaw { get; private set; } = null!;
 
     /// <summary>A bench holding one joystick of the named kind built by <see cref="JoystickPad"/>.</summary>
-    public static (ControlBench Bench, VirtualJoystick Stick) WithJoystick(string kind, DirectionKeys[]? keys = null)
+    public static (ControlBench Bench, VirtualJoystick Stick) WithJoystick(string kind, StickKeys[]? keys = null)
     {
         VirtualJoystick stick = null!;
         var bench = new ControlBench((s, canvas, _) =>

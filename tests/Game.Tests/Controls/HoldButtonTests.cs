@@ -1,8 +1,10 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
 using LittleLevels.Game.Controls;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level10;
 using LittleLevels.Game.Levels.Level28;
+using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Controls;
@@ -86,7 +88,7 @@ public class HoldButtonTests
         var bench = new ControlBench((s, canvas, player) =>
         {
             cart = player.Add(new level28());
-            KeyedButton.Add(s, canvas, "panel", At, "Hold", Key.Space, bindKey: true).Add(new level28panel());
+            KeyedButton.Add(s, canvas, "panel", At, "Hold", TestKeys.Of(Key.Space), bindKey: true).Add(new level28panel());
         });
 
         bench.Press(At);
@@ -109,9 +111,9 @@ public class HoldButtonTests
         var runtime = TestRuntime.Start(s =>
         {
             var player = s.Create("cart");
-            player.Tag = "Player";
+            player.Tag = SceneNames.PlayerTag;
             cart = player.Add(new level28());
-            KeyedButton.Add(s, Ui.Canvas(s, "controls", 20), "panel", At, "Hold", Key.Space, bindKey: true).Add(new level28panel());
+            KeyedButton.Add(s, Ui.Canvas(s, "controls", 20), "panel", At, "Hold", TestKeys.Of(Key.Space), bindKey: true).Add(new level28panel());
         });
 
         runtime.Frame(f => f.KeyDown(Key.Space));
@@ -132,7 +134,7 @@ public class HoldButtonTests
         var bench = new ControlBench((s, canvas, player) =>
         {
             car = player.Add(new f1_car { cam = s.Find("Main Camera")! });
-            left = ArrowButtons.Add<ArrowButton>(s, canvas, leftKey, Key.Right, bind).Left.Object;
+            left = ArrowButtons.Add<ArrowButton>(s, canvas, TestKeys.Of(leftKey), TestKeys.Of(Key.Right), bind).Left.Object;
         });
 
         bench.KeyDown(pressed);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Controls;
+using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
 using static LittleLevels.Game.Tests.Controls.ControlBench;
 
@@ -27,7 +28,7 @@ public class JoystickKeyTests
     [InlineData(nameof(level36joystick), "D", 1, 0)] // this pad also takes W/A/S/D
     public void Held_keys_put_the_knob_at_full_range_their_way_and_letting_go_returns_it(string kind, string held, float dx, float dy)
     {
-        var (bench, stick) = WithJoystick(kind, [DirectionKeys.Arrows, DirectionKeys.Wasd]);
+        var (bench, stick) = WithJoystick(kind, [StickKeys.Arrows, TestKeys.Wasd]);
 
         Hold(bench, Keys(held), 30);
         var offset = At(stick.ForeGround) - At(stick.BackGround);

@@ -1,8 +1,12 @@
 using LittleLevels.Game.Controls;
+using LittleLevels.Game.Fighting;
+using LittleLevels.Game.Fighting.Weapons;
 using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Levels.Level16;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
+using LittleLevels.Platform.Hosting;
 
 namespace LittleLevels.Game.Tests.Controls;
 
@@ -59,7 +63,7 @@ public class KeyBindingTests
         }
         foreach (var stick in runtime.Scene.Objects.Select(o => o.Get<KeyStick>()).OfType<KeyStick>())
         {
-            string keys = KeyCaption.Of(stick.Keys);
+            string keys = string.Join(" ", stick.Keys.SelectMany(s => new[] { s.Left, s.Up, s.Down, s.Right }).Select(KeyCaption.Of));
             Assert.True(KeysOf(keys).All(listed.Contains), $"level {level} drags a surface with {keys}, which its pause screen does not list");
         }
     }
@@ -70,10 +74,10 @@ public class KeyBindingTests
     public static TheoryData<int, string, Key> Bindings => new()
     {
         { 5, "swingHammer", Key.H },
-        { 7, "throwAxe", Key.R },
-        { 16, "fire", Key.R },
+        { 7, "throwAxe", AxeThrow.Throw.DefaultKey },
+        { 16, "fire", Rifle.Fire.DefaultKey },
         { 40, "swingHammer", Key.H },
-        { 40, "throwAxe", Key.R },
+        { 40, "throwAxe", AxeThrow.Throw.DefaultKey },
     };
 
     [Theory]
@@ -115,6 +119,75 @@ public class KeyBindingTests
         GamePlay.Play(runtime, "0 tap-key R", 0.2);
         Assert.NotSame(failed, runtime.Scene);
         Assert.Equal(1, runtime.Scene.Index);
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void No_key_a_level_answers_presses_anything_on_its_result_panel_or_ad(int level)
+    {
+        var runtime = GamePlay.Start(level, level);
+        GamePlay.Wait(runtime, 0.1);
+        var scene = runtime.Scene;
+        var pressing = PanelKeys.Pressing.Select(a => runtime.Keys[a]).ToHashSet();
+        var frame = new[] { scene.Find(SceneNames.ResultCanvas)!, scene.Find("pause")! };
+
+        foreach (var rect in scene.Objects.Select(o => o.Get<UiRect>()).OfType<UiRect>())
+        {
+            if (frame.Any(rect.Object.IsWithin)) continue;
+            foreach (var key in new[] { rect.BoundKey, rect.SecondKey })
+                Assert.False(pressing.Contains(key), $"{rect.Object.Name} of level {level} is bound to {key}, a key of the panel");
+        }
+        foreach (var stick in scene.Objects.Select(o => o.Get<KeyStick>()).OfType<KeyStick>())
+            foreach (var key in stick.Keys.SelectMany(s => new[] { s.Up, s.Down, s.Left, s.Right }))
+                Assert.False(pressing.Contains(key), $"a joystick of level {level} answers {key}, a key of the panel");
+        foreach (var use in KeyLegend.Of(scene))
+            foreach (var action in use.Actions)
+                Assert.False(pressing.Contains(runtime.Keys[action]),
+                    $"level {level} answers {runtime.Keys[action]} ({action.Name}), a key of the panel");
+    }
+
+    [Fact]
+    public void A_rebound_key_works_its_action_and_is_the_one_printed_on_the_cap_the_pause_list_and_the_hint()
+    {
+        var runtime = GamePlay.Start(0, 7);
+        runtime.Keys.Bind(AxeThrow.Throw, Key.K);
+        runtime.Keys.Bind(FighterKeys.Left, Key.J);
+        runtime.LoadScene(7);
+        GamePlay.Wait(runtime, 0.1);
+        var scene = runtime.Scene;
+
+        Assert.Equal("K", PrintedKey(scene.Find("throwAxe")!));
+        Assert.Equal("J", PrintedKey(scene.FindAny("sol")!));
+        var listed = scene.FindAny("pauseKeys")!.Children.Select(e => e.FindDescendant("keyCaption")!.Get<Label>()!.Text).ToList();
+        Assert.Contains("K", listed);
+        Assert.Contains("J / D", listed);
+        Assert.Contains("(K)", scene.FindAny("bannerHint")!.Get<Label>()!.Text);
+
+        bool Thrown() => scene.Objects.Any(o => o.Name == "axe" && !o.IsDestroyed);
+        GamePlay.Play(runtime, $"0 tap-key {AxeThrow.Throw.DefaultKey}", 1.5);
+        Assert.False(Thrown());
+        Assert.True(new HeadlessRunner(runtime, GamePlay.Fps, InputScript.Parse("0 tap-key K")).RunUntil(Thrown, 1.5));
+
+        runtime.Keys.ResetAll();
+        runtime.LoadScene(7);
+        GamePlay.Wait(runtime, 0.1);
+        Assert.Equal(KeyCaption.Of(AxeThrow.Throw.DefaultKey), PrintedKey(runtime.Scene.Find("throwAxe")!));
+    }
+
+    [Fact]
+    public void A_fighter_rebound_to_another_key_punches_on_that_key_only()
+    {
+        var runtime = GamePlay.Start(0, 1);
+        runtime.Keys.Bind(FighterKeys.Punch, Key.K);
+        runtime.LoadScene(1);
+        GamePlay.Wait(runtime, 0.5);
+        var fighter = runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<AnimationController>()!;
+
+        GamePlay.Play(runtime, $"0 tap-key {FighterKeys.Punch.DefaultKey}", 0.05);
+        Assert.False(fighter.GetBool("v1"));
+        GamePlay.Play(runtime, "0 tap-key K", 0.05);
+        Assert.True(fighter.GetBool("v1"));
+        Assert.Equal("K", PrintedKey(runtime.Scene.FindAny("attack1")!));
     }
 
     private static bool IsControl(SceneObject o) =>

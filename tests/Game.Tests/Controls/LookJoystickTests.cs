@@ -5,7 +5,7 @@ using static LittleLevels.Game.Tests.Controls.ControlBench;
 
 namespace LittleLevels.Game.Tests.Controls;
 
-/// <summary><see cref="level29joystick"/> and <see cref="level36joystick"/>: the finger's movement, times the frame time, turns the player.</summary>
+/// <summary><see cref="level29joystick"/> and <see cref="level36joystick"/>: the finger's movement turns the player, at any frame rate.</summary>
 public class LookJoystickTests
 {
     private static Vector2 Look(ControlBench bench)
@@ -17,11 +17,11 @@ public class LookJoystickTests
     private static float Signed(float degrees) => degrees > 180 ? degrees - 360 : degrees;
 
     [Theory]
-    [InlineData(nameof(level29joystick), 30, 60, -4, 3.5f)]   // pitch -4 per pixel up, yaw 7 per pixel right, per second
+    [InlineData(nameof(level29joystick), 30, 60, -4, 3.5f)]   // pitch -4 per pixel up, yaw 7 per pixel right, over 60
     [InlineData(nameof(level29joystick), -60, -15, 1, -7)]
     [InlineData(nameof(level36joystick), 30, 60, -2, 1)]      // 2 and 2, pitch against the finger
     [InlineData(nameof(level36joystick), -60, -15, 0.5f, -2)]
-    public void A_drag_turns_the_player_by_its_movement_times_the_frame_time(string kind, float dx, float dy, float pitch, float yaw)
+    public void A_drag_turns_the_player_by_its_movement(string kind, float dx, float dy, float pitch, float yaw)
     {
         var (bench, _) = WithJoystick(kind);
 
@@ -87,5 +87,35 @@ public class LookJoystickTests
         bench.Frames(10);
 
         Near.Position(new Vector2(pitch, yaw), new Vector3(Look(bench) - before, 0), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(nameof(level29joystick), 30)]
+    [InlineData(nameof(level29joystick), 120)]
+    [InlineData(nameof(level36joystick), 30)]
+    [InlineData(nameof(level36joystick), 120)]
+    public void The_same_drag_or_the_same_time_on_a_key_turns_as_far_at_any_frame_rate(string kind, int fps)
+    {
+        Vector2 Turn(int rate)
+        {
+            var (bench, _) = WithJoystick(kind);
+            float dt = 1f / rate;
+            bench.Runtime.Frame(f => f.PointerDown(Rest), dt);
+            int moves = rate / 10;
+            for (int i = 1; i <= moves; i++) bench.Runtime.Frame(f => f.PointerMove(Rest + new Vector2(-24, 12) * i / moves), dt);
+            bench.Runtime.Frame(f => f.PointerUp(Rest + new Vector2(-24, 12)), dt);
+            var dragged = Look(bench);
+            bench.Runtime.Frame(f => f.KeyDown(Key.Right), dt);
+            bench.Runtime.Frames(rate / 10, dt);
+            float held = Look(bench).Y;
+            bench.Runtime.Frames(rate / 5, dt);
+            return new Vector2(dragged.Y, Look(bench).Y - held);
+        }
+
+        var atSixty = Turn(60);
+        var atRate = Turn(fps);
+
+        Assert.Equal(atSixty.X, atRate.X, 0.01f);
+        Assert.Equal(atSixty.Y, atRate.Y, Math.Abs(atSixty.Y) * 0.05f);
     }
 }

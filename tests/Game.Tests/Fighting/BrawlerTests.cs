@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Fighting;
@@ -24,7 +25,7 @@ public class BrawlerTests
             brawler = s.Instantiate(enemy, new Vector3(enemyX, enemyY, 0)).Get<MeleeEnemy>()!;
             tweak?.Invoke(brawler);
             var point = s.Create("SpawnPoint");
-            wave = s.Create("levelScript").Add(new düşman1Spawn
+            wave = s.Create(SceneNames.LevelScript).Add(new düşman1Spawn
             {
                 maxEnemy = 100, SpawnSecondRange = 1, düşman1 = Nothing, SpawntPoints = [point, point],
             });

@@ -1,4 +1,5 @@
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
@@ -9,7 +10,7 @@ namespace LittleLevels.Game.Tests.Fighting;
 /// <summary>Levels 1, 4 and 8 played through the keys a player presses, and every wave level left idle.</summary>
 public class WaveLevelPlayThroughTests
 {
-    private static düşman1Spawn Wave(GameRuntime runtime) => runtime.Scene.Find("levelScript")!.Get<düşman1Spawn>()!;
+    private static düşman1Spawn Wave(GameRuntime runtime) => runtime.Scene.Find(SceneNames.LevelScript)!.Get<düşman1Spawn>()!;
 
     /// <summary>Both ways on the street, for as long as its wave takes.</summary>
     internal static void BothWays(GameRuntime runtime, double seconds) =>
@@ -58,7 +59,7 @@ public class WaveLevelPlayThroughTests
     {
         var runtime = GamePlay.Run(level, level, "", 20);
 
-        Assert.True(runtime.Scene.FindWithTag("Player")!.Get<player>()!.dead);
+        Assert.True(runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<player>()!.dead);
         Assert.True(runtime.Panel().GameOver);
         Assert.False(runtime.Panel().başardın);
         Assert.Empty(runtime.Faults);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Platform;
 
@@ -17,7 +18,7 @@ public class WaveTests
             var points = new[] { s.Create("SpawnPoint1"), s.Create("SpawnPoint2") };
             points[0].Transform.LocalPosition = new Vector3(-9, 0, 0);
             points[1].Transform.LocalPosition = new Vector3(9, 0, 0);
-            made = s.Create("levelScript").Add(new düşman1Spawn
+            made = s.Create(SceneNames.LevelScript).Add(new düşman1Spawn
             {
                 maxEnemy = maxEnemy, SpawnSecondRange = range, düşman1 = Marker, SpawntPoints = points,
             });

@@ -19,12 +19,12 @@ public class WeaponLevelPlayThroughTests
 
     /// <summary>An axe to each side in turn.</summary>
     internal static void Axes(GameRuntime runtime) => GamePlay.Play(runtime,
-        FightScript.Repeat(1, 70, 0.6, "tap-key D; tap-key R", "tap-key A; tap-key R"), 70);
+        FightScript.Repeat(1, 70, 0.6, "tap-key D; tap-key F", "tap-key A; tap-key F"), 70);
 
     /// <summary>Both: an axe now and then, the hammer in between.</summary>
     internal static void HammerAndAxes(GameRuntime runtime) => GamePlay.Play(runtime,
-        FightScript.Repeat(1, 90, 0.3, "tap-key D; tap-key R", "tap-key A; tap-key H", "tap-key D; tap-key H",
-            "tap-key A; tap-key R", "tap-key D; tap-key H", "tap-key A; tap-key H"), 90);
+        FightScript.Repeat(1, 90, 0.3, "tap-key D; tap-key F", "tap-key A; tap-key H", "tap-key D; tap-key H",
+            "tap-key A; tap-key F", "tap-key D; tap-key H", "tap-key A; tap-key H"), 90);
 
     [Theory]
     [InlineData(3, 20, 4)]
@@ -36,7 +36,7 @@ public class WeaponLevelPlayThroughTests
         var runtime = GamePlay.Start(level, level);
         LevelWins.Play(runtime, level);
 
-        Assert.Equal(wave, runtime.Scene.Find("levelScript")!.Get<düşman1Spawn>()!.deadCount);
+        Assert.Equal(wave, runtime.Scene.Find(SceneNames.LevelScript)!.Get<düşman1Spawn>()!.deadCount);
         Assert.True(runtime.Panel().başardın);
         Assert.False(runtime.Panel().GameOver);
         Assert.Equal("Kills " + wave + " / " + wave, runtime.Scene.Find("kills")!.Get<Label>()!.Text);

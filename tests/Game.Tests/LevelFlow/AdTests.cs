@@ -12,7 +12,7 @@ public class AdTests
 
     private static InterstitialAd CurrentAd(GameRuntime runtime) =>
         (InterstitialAd)typeof(reklam).GetField("reklamObjesi", BindingFlags.NonPublic | BindingFlags.Instance)!
-            .GetValue(runtime.Scene.Find("Canvas1")!.Get<reklam>())!;
+            .GetValue(runtime.Scene.Find(SceneNames.ResultCanvas)!.Get<reklam>())!;
 
     private static bool AdShown(GameRuntime runtime) => runtime.Scene.Find("AdClose") is not null;
 

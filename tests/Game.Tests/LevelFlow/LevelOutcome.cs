@@ -11,7 +11,7 @@ internal sealed class LevelOutcome : Script
 
     protected override void Tick()
     {
-        var panel = Find("Canvas1")!.Get<butonlar>()!;
+        var panel = ResultPanel.Of(Scene);
         if (SceneTime >= WinAt) panel.başardın = true;
         if (SceneTime >= FailAt) panel.GameOver = true;
     }

@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
 using LittleLevels.Platform.Hosting;
@@ -24,7 +25,7 @@ public class MenuTests
         Assert.Equal(cardsY, runtime.CardsY());
         Assert.Equal(upShown, runtime.IsActive("pageUp"));
         Assert.Equal(downShown, runtime.IsActive("pageDown"));
-        Assert.Equal(Math.Max(progress, 1), runtime.Settings.GetInt("level"));
+        Assert.Equal(Math.Max(progress, 1), runtime.Settings.GetInt(GameSettings.ProgressKey));
         for (int level = 1; level <= 40; level++)
             Assert.Equal(level > unlocked, runtime.IsLocked(level));
         Assert.Equal("7", runtime.Scene.FindAny("card7")!.GetChild(0).Get<Label>()!.Text);

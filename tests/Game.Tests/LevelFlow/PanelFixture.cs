@@ -11,13 +11,13 @@ internal static class PanelFixture
             .Select(i => new SceneDefinition(i, "level " + i, scene =>
             {
                 scene.Create("outcome").Add(new LevelOutcome { WinAt = winAt, FailAt = failAt });
-                LevelFrame.Add(scene, new Level(i, "level " + i, "a stand-in level", _ => { }), LevelFrame.BannerHigh);
+                LevelFrame.Add(scene, new Level(i, "level " + i, $"a stand-in level", _ => { }), LevelFrame.BannerHigh);
             }))
             .Prepend(new SceneDefinition(0, "Menu", MenuScene.Build));
 
-    public static butonlar Panel(this GameRuntime runtime) => runtime.Scene.Find("Canvas1")!.Get<butonlar>()!;
+    public static butonlar Panel(this GameRuntime runtime) => ResultPanel.Of(runtime.Scene);
 
-    public static bool PanelOpen(this GameRuntime runtime) => runtime.Scene.Find("Canvas1")!.GetChild(0).ActiveSelf;
+    public static bool PanelOpen(this GameRuntime runtime) => runtime.Scene.Find(SceneNames.ResultCanvas)!.GetChild(0).ActiveSelf;
 
     public static Label Message(this GameRuntime runtime) => runtime.Scene.FindAny("menüText")!.Get<Label>()!;
 }

@@ -81,7 +81,7 @@ public class PauseScreenTests
         }
 
         Assert.Equal(World(steady), World(paused));
-        Assert.NotEqual(0, paused.Scene.FindWithTag("Player")!.Transform.Position.X);
+        Assert.NotEqual(0, paused.Scene.FindWithTag(SceneNames.PlayerTag)!.Transform.Position.X);
         Assert.Empty(paused.Faults);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using LittleLevels.Game.Controls;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
@@ -11,22 +13,27 @@ public class RegisteredLevelTests
 
     [Theory]
     [MemberData(nameof(Registered))]
-    public void The_scene_has_the_level_frame_and_a_camera_and_runs_without_fault(int index)
+    public void Its_menu_card_opens_a_scene_with_the_level_frame_and_a_camera_that_runs_without_fault(int index)
     {
         var level = LevelRegistry.Get(index);
-        var runtime = GamePlay.Start(index, progress: index);
+        Assert.Equal($"LittleLevels.Game.Levels.Level{index:00}", level.Build.Method.DeclaringType!.Namespace);
+
+        // The menu opens on the page of the progress level, so the card is in sight.
+        var runtime = GamePlay.Start(0, progress: index);
+        GamePlay.PlayToNextScene(runtime, $"0.3 click card{index}");
+        Assert.Equal(index, runtime.Scene.Index);
         GamePlay.Wait(runtime, 0.1);
         var scene = runtime.Scene;
 
-        var canvas = scene.Find("Canvas1");
+        var canvas = scene.Find(SceneNames.ResultCanvas);
         Assert.NotNull(canvas);
         Assert.NotNull(canvas.Get<butonlar>());
         Assert.NotNull(canvas.Get<reklam>());
         Assert.NotNull(canvas.Get<Canvas>());
-        Assert.Equal("MainCamera", scene.MainCamera?.Object.Tag);
+        Assert.Equal(Camera.MainTag, scene.MainCamera?.Object.Tag);
         Assert.NotNull(scene.Find("banner")?.Get<LevelBanner>());
         Assert.Equal("Level " + index, scene.FindAny("bannerTitle")!.Get<Label>()!.Text);
-        Assert.Equal(level.Hint, scene.FindAny("bannerHint")!.Get<Label>()!.Text);
+        Assert.Equal(KeyCaption.Fill(runtime.Keys, level.Hint), scene.FindAny("bannerHint")!.Get<Label>()!.Text);
         Assert.NotNull(scene.Find("pause")?.Get<PauseScreen>());
 
         GamePlay.Wait(runtime, 5);
@@ -36,12 +43,28 @@ public class RegisteredLevelTests
     }
 
     [Fact]
-    public void The_menu_opens_the_registered_levels_and_greys_out_the_rest()
+    public void The_menu_holds_a_card_for_each_registered_level_in_order()
     {
-        var runtime = GamePlay.Start(0, 40);
-        var registered = LevelRegistry.Levels.Select(level => level.Index).ToHashSet();
+        var runtime = GamePlay.Start(0, 1);
+        GamePlay.Wait(runtime, 0.1);
+        var cards = runtime.Scene.FindAny("cards")!.Children.SelectMany(group => group.Children).ToList();
 
-        for (int card = 1; card <= 40; card++)
-            Assert.Equal(registered.Contains(card), runtime.Scene.FindAny("card" + card)!.Get<Button>()!.Interactable);
+        Assert.Equal(LevelRegistry.Levels.Select(level => "card" + level.Index), cards.Select(card => card.Name));
+        Assert.Equal(LevelRegistry.Levels.Select(level => level.Index.ToString(CultureInfo.InvariantCulture)),
+            cards.Select(card => card.GetChild(0).Get<Label>()!.Text));
+    }
+
+    [Fact]
+    public void The_menu_greys_out_the_cards_of_levels_the_game_was_built_without_and_they_open_nothing()
+    {
+        // A game built without every third level: those cards stay grey however far the progress is.
+        var runtime = GamePlay.Start(0, LevelRegistry.LastLevel, LevelRegistry.Scenes.Where(s => s.Index == 0 || s.Index % 3 != 0));
+        foreach (var level in LevelRegistry.Levels)
+            Assert.Equal(level.Index % 3 != 0, runtime.Scene.FindAny("card" + level.Index)!.Get<Button>()!.Interactable);
+
+        GamePlay.Play(runtime, $"0.3 click card{LevelRegistry.LastLevel - 1}", 1);
+        Assert.Equal(0, runtime.Scene.Index);
+        GamePlay.PlayToNextScene(runtime, $"0.3 click card{LevelRegistry.LastLevel}");
+        Assert.Equal(LevelRegistry.LastLevel, runtime.Scene.Index);
     }
 }

@@ -9,7 +9,7 @@ public class ResultPanelKeyboardTests
     private const float Never = float.PositiveInfinity;
 
     private static SceneObject? Highlighted(GameRuntime runtime) =>
-        runtime.Scene.Find("Canvas1")!.Get<ButtonCursor>()!.Highlighted;
+        runtime.Scene.Find(SceneNames.ResultCanvas)!.Get<ButtonCursor>()!.Highlighted;
 
     [Theory]
     [InlineData(3, 0.2f, Never, "ileri", "Enter", 4)]   // won: the highlight starts on Next

@@ -1,7 +1,7 @@
-using LittleLevels.Platform;
 using LittleLevels.Game.Art;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.Support;
+using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.LevelFlow;
 
@@ -15,7 +15,8 @@ public class ResultPanelTests
     [InlineData(3, Never, 0.2f, false, true, 3)]  // failing the highest level keeps the next locked
     [InlineData(5, Never, 0.2f, true, true, 5)]   // failing an older level
     [InlineData(3, 0.2f, 0.2f, false, true, 4)]   // both in one tick: shown as failed, still recorded as won
-    [InlineData(3, 0.2f, 0.6f, true, true, 4)]    // failed after the win was recorded: next stays
+    [InlineData(3, 0.2f, 0.6f, true, false, 4)]   // failed after the win was recorded: still won
+    [InlineData(3, 0.6f, 0.2f, false, true, 3)]   // won after the failure was shown: still failed, nothing unlocked
     public void Level_3_ends_with_the_panel_of_its_outcome(
         int progress, float winAt, float failAt, bool nextShown, bool failed, int progressAfter)
     {
@@ -33,7 +34,7 @@ public class ResultPanelTests
         Assert.True(runtime.IsActive("çıkış"));
         Assert.Equal(failed ? "Failed" : ResultPanel.WinMessage, runtime.Message().Text);
         Assert.Equal(failed ? Palette.Red : Palette.Ink, runtime.Message().Color);
-        Assert.Equal(progressAfter, runtime.Settings.GetInt("level"));
+        Assert.Equal(progressAfter, runtime.Settings.GetInt(GameSettings.ProgressKey));
     }
 
     [Theory]
@@ -69,7 +70,7 @@ public class ResultPanelTests
     {
         var runtime = GamePlay.Start(2, 2, PanelFixture.Levels(5, 0.2f));
         GamePlay.Wait(runtime, 3);
-        Assert.Equal(3, runtime.Settings.GetInt("level"));
+        Assert.Equal(3, runtime.Settings.GetInt(GameSettings.ProgressKey));
     }
 
     [Theory]
@@ -80,7 +81,7 @@ public class ResultPanelTests
         var runtime = GamePlay.Start(1, progress, PanelFixture.Levels(2, Never, 0.2f));
         GamePlay.Wait(runtime, 0.5);
 
-        Assert.Equal(1, runtime.Settings.GetInt("level"));
+        Assert.Equal(1, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.False(runtime.IsActive("ileri"));
     }
 
@@ -92,13 +93,13 @@ public class ResultPanelTests
         var runtime = GamePlay.Start(1, progress, PanelFixture.Levels(2, 0.2f));
         GamePlay.Wait(runtime, 0.5);
 
-        Assert.Equal(2, runtime.Settings.GetInt("level"));
+        Assert.Equal(2, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.True(runtime.IsActive("ileri"));
     }
 
     [Theory]
     [InlineData(0, Never)]    // the win that completes the game
-    [InlineData(0, 0.6f)]     // ... failed after it: next stays, as after any recorded win
+    [InlineData(0, 0.6f)]     // ... failed after it: still won
     [InlineData(1, Never)]    // progress past the last level, as an older build's last win left it
     public void Winning_the_last_level_unlocks_nothing_more_and_next_leads_to_the_menu_with_every_card_open(
         int pastLast, float failAt)
@@ -108,7 +109,7 @@ public class ResultPanelTests
         GamePlay.Play(runtime, "2.0 click AdClose", 2.2);
 
         Assert.True(runtime.Panel().başardın);
-        Assert.Equal(last + pastLast, runtime.Settings.GetInt("level"));
+        Assert.Equal(last + pastLast, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.True(runtime.IsActive("ileri"));
 
         GamePlay.Play(runtime, "0.1 click ileri", 0.5);

@@ -55,18 +55,9 @@ public class WholeGameTests
         Assert.False(runtime.Panel().GameOver, $"level {level} was also failed");
         Assert.True(runtime.IsActive("ileri"), $"level {level} has no next button");
 
-        LetGo(runtime);
+        GamePlay.LetGo(runtime);
         GamePlay.Play(runtime, "0.1 click AdClose", 0.3);
         Assert.False(AdShown(runtime), $"the ad over level {level} did not close");
         Assert.True(runtime.Faults.Count == 0, $"level {level}: {string.Join("; ", runtime.Faults)}");
-    }
-
-    /// <summary>The player takes their hands off the keys and the screen, as after any level, before going on.</summary>
-    private static void LetGo(GameRuntime runtime)
-    {
-        var frame = new InputFrame();
-        foreach (var key in Enum.GetValues<Key>().Where(k => k != Key.None && runtime.Input.Held(k))) frame.KeyUp(key);
-        if (runtime.Input.PointerHeld) frame.PointerUp(runtime.Input.PointerPosition);
-        runtime.Frame(1f / GamePlay.Fps, frame);
     }
 }

@@ -10,7 +10,8 @@ namespace LittleLevels.Game.Tests.Soak;
 /// follows the player out of the scene for a second and then starts the scene again, as a player
 /// would pick it again; a long stay with the pointer and the keys only shows whether the scene's
 /// object count levels off once its waves and effects are all out. No exception may escape a
-/// frame and no script may fault in either. The storm presses level 13's control, whose hold
+/// frame and no script may fault in either, and a level once decided stays decided as it first
+/// ended (<see cref="FirstOutcomeWatch"/>). The storm presses level 13's control, whose hold
 /// every scene shares, so it takes its turn with the other tests that play level 13.
 /// </summary>
 [Collection(nameof(Level13Hold))]
@@ -31,11 +32,13 @@ public class RandomInputSoakTests
         var runtime = Start(scene);
         var player = new RandomPlayer(seed: 1000 + scene);
         var frame = new InputFrame();
+        var outcome = new FirstOutcomeWatch();
         int away = 0;
 
         while (player.Events < StormEvents)
         {
             Step(runtime, player, frame);
+            outcome.Check(runtime);
             if (runtime.Scene.Index == scene) away = 0;
             else if (++away == FramesAway) runtime.LoadScene(scene);
         }
@@ -50,11 +53,13 @@ public class RandomInputSoakTests
         var runtime = Start(scene);
         var player = new RandomPlayer(seed: 2000 + scene, pressControls: false);
         var frame = new InputFrame();
+        var outcome = new FirstOutcomeWatch();
         var objects = new List<int>();
 
         for (int i = 0; i < StaySeconds / FrameTime && runtime.Scene.Index == scene; i++)
         {
             Step(runtime, player, frame);
+            outcome.Check(runtime);
             objects.Add(runtime.Scene.ObjectCount);
         }
 

@@ -7,7 +7,25 @@ namespace LittleLevels.Game.Tests.Support;
 /// <summary>Builds the game's runtime headless and plays input scripts into it, as a player would.</summary>
 public static class GamePlay
 {
-    public const int Fps = 60;
+    private static readonly AsyncLocal<int?> rate = new();
+
+    /// <summary>Frames a second the plays run at: the window's 60, or what <see cref="AtFps"/> sets around a play.</summary>
+    public static int Fps => rate.Value ?? 60;
+
+    /// <summary>Runs <paramref name="play"/> with every play and watch in it at <paramref name="fps"/> frames a second.</summary>
+    public static void AtFps(int fps, Action play)
+    {
+        var was = rate.Value;
+        rate.Value = fps;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            rate.Value = was;
+        }
+    }
 
     /// <summary>
     /// A runtime on <paramref name="startScene"/> with the progress level set (0: never written, a first launch);
@@ -18,7 +36,7 @@ public static class GamePlay
     {
         var settings = StoredSettings.InMemory();
         if (progress != 0) settings.SetInt(GameSettings.ProgressKey, progress);
-        var runtime = TestRuntime.Of(scenes ?? LevelRegistry.Scenes, settings, ads, seed);
+        var runtime = TestRuntime.Of(scenes ?? LevelRegistry.Scenes, settings, ads ?? new AdClient(houseAd: GameSettings.HouseAd), seed);
         runtime.Start(startScene);
         return runtime;
     }
@@ -35,9 +53,9 @@ public static class GamePlay
     /// Plays a script into a running game, its times counted from now. Fails when an event named a
     /// control that was not there: the script no longer plays what it says.
     /// </summary>
-    public static HeadlessRunner Play(GameRuntime runtime, string inputScript, double seconds, int fps = Fps)
+    public static HeadlessRunner Play(GameRuntime runtime, string inputScript, double seconds, int? fps = null)
     {
-        var runner = new HeadlessRunner(runtime, fps, InputScript.Parse(inputScript));
+        var runner = new HeadlessRunner(runtime, fps ?? Fps, InputScript.Parse(inputScript));
         runner.RunFor(seconds);
         Assert.Empty(runner.Misses);
         return runner;
@@ -58,4 +76,13 @@ public static class GamePlay
 
     /// <summary>Runs frames with no input.</summary>
     public static void Wait(GameRuntime runtime, double seconds) => Play(runtime, "", seconds);
+
+    /// <summary>The player takes their hands off the keys and the screen, as after any level, before going on.</summary>
+    public static void LetGo(GameRuntime runtime)
+    {
+        var frame = new InputFrame();
+        foreach (var key in Enum.GetValues<Key>().Where(k => k != Key.None && runtime.Input.Held(k))) frame.KeyUp(key);
+        if (runtime.Input.PointerHeld) frame.PointerUp(runtime.Input.PointerPosition);
+        runtime.Frame(1f / Fps, frame);
+    }
 }

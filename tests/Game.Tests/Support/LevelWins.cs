@@ -1,3 +1,4 @@
+using LittleLevels.Game.Levels.Level02;
 using LittleLevels.Game.Levels.Level23;
 using LittleLevels.Game.Levels.Level35;
 using LittleLevels.Game.Tests.Fighting;
@@ -48,7 +49,7 @@ public static class LevelWins
     public static IReadOnlyDictionary<int, Action<GameRuntime>> ByLevel { get; } = new Dictionary<int, Action<GameRuntime>>
     {
         [1] = runtime => WaveLevelPlayThroughTests.BothWays(runtime, 90),
-        [2] = runtime => Level02PlayThroughTests.ScreamAsEachPasses(runtime, "tap-key Enter"),
+        [2] = runtime => Level02PlayThroughTests.ScreamAsEachPasses(runtime, $"tap-key {Level02Scene.Scream.DefaultKey}"),
         [3] = WeaponLevelPlayThroughTests.LongArm,
         [4] = runtime => WaveLevelPlayThroughTests.BothWays(runtime, 70),
         [5] = WeaponLevelPlayThroughTests.Hammer,

@@ -43,9 +43,9 @@ public sealed class InterstitialAdTests
     }
 
     [Fact]
-    public void A_shown_ad_covers_the_game_with_a_close_control_at_the_top_right()
+    public void A_shown_ad_covers_the_game_with_the_words_handed_in_and_a_close_control_at_the_top_right()
     {
-        var stage = new AdStage();
+        var stage = new AdStage(new AdClient(houseAd: new HouseAd("Crate Stage", "Crates fall.", "Catch one!")));
         var ad = stage.LoadedAd();
 
         ad.Show();
@@ -57,6 +57,8 @@ public sealed class InterstitialAdTests
         Assert.NotNull(close.Get<Button>());
         Assert.Contains(close.Children, c => c.Get<Label>() is { Text: "X" });
         Assert.Contains(stage.Scene.Objects, o => o.Get<Label>() is { Text: "Advertisement" });
+        Assert.Equal(["Crate Stage", "Crates fall.", "Catch one!"],
+            new[] { "AdHeadline", "AdBody", "AdFooter" }.Select(name => stage.Scene.FindAny(name)!.Get<Label>()!.Text));
 
         var rect = close.Get<UiRect>()!;
         var (min, max) = rect.ScreenRect;

@@ -30,6 +30,8 @@ public class InputRecorderTests
         return (runtime, log);
     }
 
+    private const string Heading = "A recorded run of the crate stage";
+
     private static string World(GameRuntime runtime, List<string> log) =>
         $"{runtime.Scene.Find("crate")!.Transform.Position} {runtime.Scene.Clock.Time:R} {string.Join(",", log)}";
 
@@ -40,7 +42,7 @@ public class InputRecorderTests
         var (live, liveLog) = Stage();
         var first = new StringWriter();
         var random = new Random(5);
-        using (var recorder = new InputRecorder(first, new RunStart(Seed: 1, Scene: 0)))
+        using (var recorder = new InputRecorder(first, new RunStart(Seed: 1, Scene: 0), Heading))
         {
             var frame = new InputFrame();
             for (int i = 0; i < Frames; i++)
@@ -57,7 +59,7 @@ public class InputRecorderTests
         var script = InputScript.Parse(first.ToString());
         var (replayed, replayLog) = Stage();
         var second = new StringWriter();
-        using (var recorder = new InputRecorder(second, script.Start))
+        using (var recorder = new InputRecorder(second, script.Start, Heading))
         {
             var runner = new HeadlessRunner(replayed, 60, script, recorder: recorder);
             for (int i = 0; i < Frames; i++) runner.Step();
@@ -67,6 +69,7 @@ public class InputRecorderTests
         Assert.Contains(liveLog, l => l.StartsWith("keys:False/True"));
         Assert.Equal(World(live, liveLog), World(replayed, replayLog));
         Assert.Equal(first.ToString(), second.ToString());
+        Assert.StartsWith("# " + Heading + "\n", first.ToString().ReplaceLineEndings("\n"), StringComparison.Ordinal);
         Assert.Equal(Frames, script.FrameTimes.Count);
     }
 

@@ -15,7 +15,7 @@ public class ScriptedInputTests
         var runtime = TestRuntime.Start(s =>
         {
             var camera = s.Create("Main Camera");
-            camera.Tag = "MainCamera";
+            camera.Tag = Camera.MainTag;
             camera.Transform.LocalPosition = new Vector3(0, 0, -10);
             camera.Add(new Camera { HalfHeight = 5 });
             var canvas = s.Canvas("ui");

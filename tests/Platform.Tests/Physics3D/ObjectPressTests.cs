@@ -14,7 +14,7 @@ public sealed class ObjectPressTests
         return TestRuntime.Start(s =>
         {
             var camera = s.Create("Main Camera");
-            camera.Tag = "MainCamera";
+            camera.Tag = Camera.MainTag;
             camera.Transform.LocalPosition = new Vector3(0, 4, -12);
             camera.Transform.LookAt(Vector3.Zero);
             camera.Add(new Camera { Orthographic = false, FieldOfView = 50 });

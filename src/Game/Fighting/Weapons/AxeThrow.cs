@@ -8,7 +8,7 @@ namespace LittleLevels.Game.Fighting.Weapons;
 /// <summary>Arms the fighter of an axe level: an axe in its throwing hand, the throw on "level7" and its button.</summary>
 public static class AxeThrow
 {
-    public const Key Key = Platform.Key.R;
+    public static readonly KeyAction Throw = new("weapon.axe", "throw axe", Key.F);
 
     public static level7 Add(Scene scene, player fighter, int buttonSlot)
     {
@@ -22,7 +22,7 @@ public static class AxeThrow
         AxeTemplate.Draw(held, 21);
 
         var throwing = scene.Create("level7").Add(new level7 { silah = held });
-        WeaponButtons.Add(scene, buttonSlot, "throwAxe", "Axe", Key, "throw axe", Palette.Teal, throwing.silah_fırlat_buton);
+        WeaponButtons.Add(scene, buttonSlot, "throwAxe", "Axe", Throw, Palette.Teal, throwing.silah_fırlat_buton);
         return throwing;
     }
 }

@@ -12,7 +12,7 @@ namespace LittleLevels.Game.Fighting.Weapons;
 /// </summary>
 public static class Hammer
 {
-    public const Key Key = Platform.Key.H;
+    public static readonly KeyAction Swing = new("weapon.hammer", "hammer", Key.H);
 
     /// <summary>How far the head sits from the shoulder, along the handle.</summary>
     public const float HeadDistance = 1.5f;
@@ -49,7 +49,7 @@ public static class Hammer
         head.Layer = FightLayers.Fighter;
         head.Add(new BoxCollider2D { Size = new Vector2(0.8f, 0.56f), IsTrigger = true });
 
-        WeaponButtons.Add(scene, buttonSlot, "swingHammer", "Hammer", Key, "hammer", Palette.Orange, swing.Çekic);
+        WeaponButtons.Add(scene, buttonSlot, "swingHammer", "Hammer", Swing, Palette.Orange, swing.Çekic);
         return swing;
     }
 }

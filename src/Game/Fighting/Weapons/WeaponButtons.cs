@@ -16,13 +16,13 @@ public static class WeaponButtons
     private static readonly Vector2 TopSlot = new(1150, 640);
     private const float SlotSpacing = 135;
 
-    /// <summary>The button in <paramref name="slot"/>; <paramref name="does"/> is what its key does, for the pause screen.</summary>
-    public static Button Add(Scene scene, int slot, string name, string caption, Key key, string does, Color fill, Action press)
+    /// <summary>The button in <paramref name="slot"/>, listed on the pause screen by its action's name.</summary>
+    public static Button Add(Scene scene, int slot, string name, string caption, KeyAction key, Color fill, Action press)
     {
         var canvas = scene.Find("weapons") ?? Ui.Canvas(scene, "weapons", 20);
         var at = TopSlot - new Vector2(0, slot * SlotSpacing);
         var button = KeyedButton.Bound(scene, name, canvas, at, Size, caption, key, fill.WithAlpha(235), 38);
-        button.Object.Add(new KeyLegend([new(KeyCaption.Of(key), does)]));
+        button.Object.Add(KeyLegend.Of(scene, key.Name, key));
         button.AddListener(press);
         return button;
     }

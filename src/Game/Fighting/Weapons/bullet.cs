@@ -1,4 +1,3 @@
-using System.Numerics;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Fighting.Weapons;
@@ -15,20 +14,12 @@ public sealed class bullet : Script
     public float speed;
 
     private RigidBody3D body = null!;
-    private Vector3 target;
 
     protected override void Start()
     {
         body = Object.Get<RigidBody3D>()!;
-        target = Transform.Position;
         Destroy(Object, LifeSeconds);
     }
 
-    protected override void Tick()
-    {
-        // Each move goes on from the last one asked for, not from where the body is: a frame that
-        // brings no physics step would otherwise lose its share of the flight to the next request.
-        target += Transform.Forward * (FrameTime * speed);
-        body.MovePosition(target);
-    }
+    protected override void Tick() => body.MovePosition(Transform.Position + Transform.Forward * (FrameTime * speed));
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Fighting.Weapons;
@@ -24,7 +25,7 @@ public sealed class level5 : Script
 
     protected override void Start()
     {
-        var fighterObject = FindWithTag("Player")!;
+        var fighterObject = FindWithTag(SceneNames.PlayerTag)!;
         player = fighterObject.Transform;
         fighter = fighterObject.Get<player>()!;
         fighterObject.Get<AnimationController>()!.SetLayerWeight(HammerLayer, 1);

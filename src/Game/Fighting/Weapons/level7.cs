@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Fighting.Weapons;
@@ -16,7 +17,7 @@ public sealed class level7 : Script
 
     protected override void Start()
     {
-        player = FindWithTag("Player")!;
+        player = FindWithTag(SceneNames.PlayerTag)!;
         Animator.SetLayerWeight(ThrowLayer, 1);
     }
 

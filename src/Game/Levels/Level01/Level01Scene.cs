@@ -9,6 +9,8 @@ namespace LittleLevels.Game.Levels.Level01;
 /// <summary>Level 1, "Street brawl": 24 brawlers come one at a time from both ends of a sunny street.</summary>
 public static class Level01Scene
 {
+    public static Level Level { get; } = new(1, "Street brawl", $"Knock out {düşman1Spawn.WaveSize} brawlers: Punch ({FighterKeys.Punch}), Kick ({FighterKeys.Kick}), walk with {FighterKeys.Left} / {FighterKeys.Right}", Build);
+
     public static void Build(Scene scene)
     {
         FightArena.Camera(scene, Palette.Sky);

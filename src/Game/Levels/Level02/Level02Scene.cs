@@ -14,6 +14,8 @@ namespace LittleLevels.Game.Levels.Level02;
 /// </summary>
 public static class Level02Scene
 {
+    public static readonly KeyAction Scream = new("level02.scream", "scream", Key.S);
+
     public const int Ninjas = 5;
 
     /// <summary>Everything is drawn at this size, seen from further off, so the quick ninjas cross a wide view.</summary>
@@ -32,6 +34,8 @@ public static class Level02Scene
     private const float HalfHeight = 16;
     private const float ViewCentreY = 3;
     private const float ViewWidth = 64;
+
+    public static Level Level { get; } = new(2, "Pendulum trap", $"Scream! ({Scream}) as a ninja passes the sign", Build);
 
     public static void Build(Scene scene)
     {
@@ -69,9 +73,9 @@ public static class Level02Scene
         });
 
         var canvas = Ui.Canvas(scene, "controls", 20);
-        canvas.Add(new KeyLegend([new("Enter", "scream")]));
+        canvas.Add(KeyLegend.Of(scene, "scream", Scream));
         var scream = KeyedButton.Bound(scene, "scream", canvas, new Vector2(Screen.Width / 2, 80), new Vector2(280, 130),
-            "Scream!", Key.Enter, Palette.Sun.WithAlpha(235), 40);
+            "Scream!", Scream, Palette.Sun.WithAlpha(235), 40);
         scream.AddListener(level.aehh);
 
         LevelFrame.Add(scene);
@@ -80,7 +84,7 @@ public static class Level02Scene
     private static void Camera(Scene scene)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Platform.Camera.MainTag;
         camera.Transform.LocalPosition = new Vector3(0, ViewCentreY, -10);
         camera.Add(new Camera { Orthographic = true, HalfHeight = HalfHeight, Background = Palette.SkyDeep.Mix(Palette.Purple, 0.45f) });
         FightLayers.Apply(scene);

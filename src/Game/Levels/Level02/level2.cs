@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level02;
@@ -59,7 +60,7 @@ public sealed class level2 : Script
                 if (d < KickDistance && targetID == KickWaypoint)
                 {
                     walking.Get<AnimationController>()!.SetBool("tekme", true);
-                    FindWithTag("Player")!.Get<player>()!.dead = true;
+                    FindWithTag(SceneNames.PlayerTag)!.Get<player>()!.dead = true;
                 }
             }
         }

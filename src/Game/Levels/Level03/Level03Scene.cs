@@ -11,6 +11,8 @@ public static class Level03Scene
 {
     public const int MaxEnemy = 20;
 
+    public static Level Level { get; } = new(3, "Long arm", $"Drag anywhere or hold the arrows: your arm stretches out", Build);
+
     public static void Build(Scene scene)
     {
         FightArena.Camera(scene, Palette.SkyDeep.Mix(Palette.Sky, 0.5f));
@@ -21,7 +23,7 @@ public static class Level03Scene
         FightArena.Walls(scene);
 
         WaveStage.Add(scene, fighterX: 0, BrawlerTemplates.Brawler, spawnHeight: 1, MaxEnemy);
-        LongArm.Add(scene, scene.FindWithTag("Player")!);
+        LongArm.Add(scene, scene.FindWithTag(SceneNames.PlayerTag)!);
 
         LevelFrame.Add(scene);
     }

@@ -15,7 +15,10 @@ namespace LittleLevels.Game.Levels.Level03;
 /// </summary>
 public static class LongArm
 {
-    /// <summary>The arrow keys' drag range in screen pixels; with the key stick's overshoot the arm reaches 5 units at 60 frames a second.</summary>
+    /// <summary>World units the arm stretches for each screen pixel dragged: what a drag gave at 60 frames a second.</summary>
+    public const float ReachPerPixel = 1 / 60f;
+
+    /// <summary>The arrow keys' drag range in screen pixels; with the key stick's overshoot the arm reaches 5 units.</summary>
     public const float ArrowReach = 250;
 
     public static SceneObject Add(Scene scene, SceneObject fighter)
@@ -43,8 +46,12 @@ public static class LongArm
         var surface = UiObjects.Rect(scene, "dragSurface", canvas, Screen.Centre, Screen.Size);
         var rect = surface.Get<UiRect>()!;
         rect.RaycastTarget = true;
-        var stick = surface.Add(new KeyStick { Rest = Screen.Centre, Range = ArrowReach, Speed = ArrowReach * KeyStick.Overshoot / 0.3f });
-        surface.Add(new KeyLegend([new(KeyCaption.Of(stick.Keys), "stretch arm")]));
+        surface.Add(new KeyStick
+        {
+            Rest = Screen.Centre, Range = ArrowReach, Speed = ArrowReach * KeyStick.Overshoot / 0.3f,
+            Keys = [StickKeys.Arrows.Of(scene.Runtime.Keys)],
+        });
+        surface.Add(new KeyLegend([KeyUse.Of(scene.Runtime.Keys, "stretch arm", StickKeys.Arrows)]));
         surface.Add(new level3 { kol = kol });
         return kol;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level03;
@@ -14,7 +15,7 @@ public sealed class level3 : Script
     public SceneObject kol = null!;
     public Vector3 firstPos;
 
-    private bool OnFighter => Object.Root.Tag == "Player";
+    private bool OnFighter => Object.Root.Tag == SceneNames.PlayerTag;
 
     protected override void Start()
     {
@@ -24,7 +25,8 @@ public sealed class level3 : Script
     protected override void OnDrag(PointerEvent e)
     {
         if (OnFighter) return;
-        kol.Transform.Position += new Vector3(e.Delta.X * FrameTime, e.Delta.Y * FrameTime, 0);
+        // By the drag alone, so that a machine drawing more frames reaches no less far.
+        kol.Transform.Position += new Vector3(e.Delta * LongArm.ReachPerPixel, 0);
     }
 
     protected override void OnPointerUp(PointerEvent e)

@@ -9,6 +9,8 @@ namespace LittleLevels.Game.Levels.Level04;
 /// <summary>Level 4, "Crowd": the street at dusk, 32 brawlers coming close on each other's heels.</summary>
 public static class Level04Scene
 {
+    public static Level Level { get; } = new(4, "Crowd", $"A crowd of {düşman1Spawn.CrowdSize}! Face each one ({FighterKeys.Left} / {FighterKeys.Right}): {FighterKeys.Punch} punches, {FighterKeys.Kick} kicks", Build);
+
     public static void Build(Scene scene)
     {
         FightArena.Camera(scene, Palette.Orange.Mix(Palette.Purple, 0.45f));

@@ -1,7 +1,7 @@
 using System.Numerics;
+using LittleLevels.Game.Art;
 using LittleLevels.Game.Fighting;
 using LittleLevels.Game.Fighting.Weapons;
-using LittleLevels.Game.Art;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
@@ -11,6 +11,8 @@ namespace LittleLevels.Game.Levels.Level05;
 public static class Level05Scene
 {
     public const int MaxEnemy = 20;
+
+    public static Level Level { get; } = new(5, "The hammer", $"Swing the hammer ({Hammer.Swing}) at the brawler you face; {FighterKeys.Left} / {FighterKeys.Right} turn", Build);
 
     public static void Build(Scene scene)
     {
@@ -22,7 +24,7 @@ public static class Level05Scene
         FightArena.Walls(scene);
 
         WaveStage.Add(scene, fighterX: 0, BrawlerTemplates.Brawler, spawnHeight: 1, MaxEnemy);
-        Hammer.Add(scene, scene.FindWithTag("Player")!.Get<player>()!, buttonSlot: 0);
+        Hammer.Add(scene, scene.FindWithTag(SceneNames.PlayerTag)!.Get<player>()!, buttonSlot: 0);
 
         LevelFrame.Add(scene);
     }

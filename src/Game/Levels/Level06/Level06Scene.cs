@@ -1,8 +1,8 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
+using LittleLevels.Game.Controls;
 using LittleLevels.Game.Fighting;
 using LittleLevels.Game.LevelFlow;
-using LittleLevels.Game.Controls;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level06;
@@ -17,6 +17,8 @@ public static class Level06Scene
     public const float RaiderSpeed = 1f;
     public const float HorseX = -2.4f;
 
+    public static Level Level { get; } = new(6, "Guard the horse", $"Guard the horse: walk ({FighterKeys.Left} / {FighterKeys.Right}) into each raider first", Build);
+
     public static void Build(Scene scene)
     {
         FightArena.Camera(scene, Palette.Sky);
@@ -30,7 +32,7 @@ public static class Level06Scene
         var fighter = FighterTemplate.Add(scene, new Vector3(0, FightArena.GroundTop + 1, 0));
 
         float y = FightArena.GroundTop + RaiderTemplate.Scale;
-        scene.Create("levelScript").Add(new level6
+        scene.Create(SceneNames.LevelScript).Add(new level6
         {
             maxEnemy = MaxEnemy,
             düşman6 = RaiderTemplate.Make(RaiderSpeed),

@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using System.Numerics;
 using LittleLevels.Game.Fighting;
 using LittleLevels.Platform;
@@ -23,7 +24,7 @@ public sealed class düşman6 : Script
 
     protected override void Start()
     {
-        playerr = FindWithTag("Player")!;
+        playerr = FindWithTag(SceneNames.PlayerTag)!;
         player = playerr.Get<player>()!;
     }
 
@@ -33,7 +34,7 @@ public sealed class düşman6 : Script
         {
             if (dead2) return;
             Destroy(Object, GoneAfter);
-            Find("levelScript")!.Get<level6>()!.deadCount++;
+            Find(SceneNames.LevelScript)!.Get<level6>()!.deadCount++;
             dead2 = true;
             return;
         }
@@ -62,7 +63,7 @@ public sealed class düşman6 : Script
             Object.Get<AnimationController>()!.SetBool("muck", true);
             if (withSound) Object.Get<AudioSource>()!.PlayOneShot(muck);
         }
-        if (other.Tag == "Player")
+        if (other.Tag == SceneNames.PlayerTag)
         {
             dead = true;
             Object.Get<AnimationController>()!.SetBool("muck", true);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level06;
@@ -25,15 +26,15 @@ public sealed class level6 : Script
 
     protected override void Start()
     {
-        PlayerR = FindWithTag("Player")!;
+        PlayerR = FindWithTag(SceneNames.PlayerTag)!;
         pl = PlayerR.Get<player>()!;
         SpawnSecondRange = 3;
     }
 
     protected override void Tick()
     {
-        if ((pl.sag || Input.Pressed(Key.D)) && !pl.dead) PlayerR.Transform.LocalScale = new Vector3(1, 1, 0);
-        if ((pl.sol || Input.Pressed(Key.A)) && !pl.dead) PlayerR.Transform.LocalScale = new Vector3(-1, 1, 0);
+        if ((pl.sag || Input.Pressed(FighterKeys.Right)) && !pl.dead) PlayerR.Transform.LocalScale = new Vector3(1, 1, 0);
+        if ((pl.sol || Input.Pressed(FighterKeys.Left)) && !pl.dead) PlayerR.Transform.LocalScale = new Vector3(-1, 1, 0);
 
         if (currentEnemy < maxEnemy)
         {

@@ -1,7 +1,7 @@
 using System.Numerics;
+using LittleLevels.Game.Art;
 using LittleLevels.Game.Fighting;
 using LittleLevels.Game.Fighting.Weapons;
-using LittleLevels.Game.Art;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
@@ -11,6 +11,8 @@ namespace LittleLevels.Game.Levels.Level07;
 public static class Level07Scene
 {
     public const int MaxEnemy = 20;
+
+    public static Level Level { get; } = new(7, "Axe throw", $"Throw axes ({AxeThrow.Throw}): each one flies through every brawler", Build);
 
     public static void Build(Scene scene)
     {
@@ -23,7 +25,7 @@ public static class Level07Scene
         FightArena.Walls(scene);
 
         WaveStage.Add(scene, fighterX: 0, BrawlerTemplates.Brawler, spawnHeight: 1, MaxEnemy);
-        AxeThrow.Add(scene, scene.FindWithTag("Player")!.Get<player>()!, buttonSlot: 0);
+        AxeThrow.Add(scene, scene.FindWithTag(SceneNames.PlayerTag)!.Get<player>()!, buttonSlot: 0);
 
         LevelFrame.Add(scene);
     }

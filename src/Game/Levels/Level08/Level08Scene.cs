@@ -17,6 +17,8 @@ public static class Level08Scene
     public const float ChasmTo = 4.5f;
     public const float FighterStartX = -3.5f;
 
+    public static Level Level { get; } = new(8, "The ledge", $"Small, fast brawlers: {FighterKeys.Punch} punches, {FighterKeys.Kick} kicks. Mind the chasm!", Build);
+
     public static void Build(Scene scene)
     {
         FightArena.Camera(scene, Palette.SkyDeep);

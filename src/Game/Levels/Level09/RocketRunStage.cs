@@ -15,6 +15,10 @@ namespace LittleLevels.Game.Levels.Level09;
 /// </summary>
 public static class RocketRunStage
 {
+    public static readonly KeyAction FlyLeft = new("rocketRun.left", "fly left", Key.Left);
+    public static readonly KeyAction FlyRight = new("rocketRun.right", "fly right", Key.Right);
+    public static readonly KeyAction Fire = new("rocketRun.fire", "fire", Key.Space);
+
     public const float RoadTop = -0.95f;
     public const float RoadBottom = -2.25f;
     public static readonly Vector2 HelicopterStart = new(-7, 2.9f);
@@ -65,7 +69,7 @@ public static class RocketRunStage
     public static player Pilot(Scene scene)
     {
         var pilot = scene.Create("pilot");
-        pilot.Tag = "Player";
+        pilot.Tag = SceneNames.PlayerTag;
         pilot.Add(new AnimationController { Definition = PilotController });
         pilot.Add(new AudioSource());
         return pilot.Add(new player { speed = 0 });
@@ -106,9 +110,10 @@ public static class RocketRunStage
     private static void Controls(Scene scene, level9_Helikopter helicopter)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
-        canvas.Add(new KeyLegend([new("← / →", "fly"), new("Space", "fire")]));
-        ArrowButtons.Add<UITrigger>(scene, canvas, Key.Left, Key.Right, bindKeys: true);
-        var fire = KeyedButton.Named(scene, "fire", canvas, new Vector2(1150, 90), new Vector2(200, 140), "Fire!", Key.Space,
+        var keys = scene.Runtime.Keys;
+        canvas.Add(new KeyLegend([KeyUse.Of(keys, "fly", FlyLeft, FlyRight), KeyUse.Of(keys, "fire", Fire)]));
+        ArrowButtons.Add<UITrigger>(scene, canvas, FlyLeft, FlyRight, bindKeys: true);
+        var fire = KeyedButton.Named(scene, "fire", canvas, new Vector2(1150, 90), new Vector2(200, 140), "Fire!", Fire,
             Palette.Red.WithAlpha(235), 34);
         fire.AddListener(helicopter.Roket);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level09;
@@ -28,7 +29,7 @@ public sealed class level9_Helikopter : Script
 
     protected override void Start()
     {
-        pl = FindWithTag("Player")!.Get<player>()!;
+        pl = FindWithTag(SceneNames.PlayerTag)!.Get<player>()!;
     }
 
     protected override void Tick()
@@ -56,7 +57,7 @@ public sealed class level9_Helikopter : Script
             if (PosX > LeftBound) PosX -= FrameTime * speed2;
         }
 
-        if (Input.Pressed(Key.Space)) Roket();
+        if (Input.Pressed(RocketRunStage.Fire)) Roket();
     }
 
     /// <summary>Fires one rocket from the muzzle, pointing where the muzzle points.</summary>

@@ -46,5 +46,5 @@ public sealed class roket : Script
         if (last && !Panel.GameOver) Panel.başardın = true;
     }
 
-    private butonlar Panel => Find("Canvas1")!.Get<butonlar>()!;
+    private butonlar Panel => ResultPanel.Of(Scene);
 }

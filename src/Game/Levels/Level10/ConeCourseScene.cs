@@ -15,6 +15,9 @@ namespace LittleLevels.Game.Levels.Level10;
 /// </summary>
 public static class ConeCourseScene
 {
+    public static readonly KeyAction SteerLeft = new("cones.left", "steer left", Key.A);
+    public static readonly KeyAction SteerRight = new("cones.right", "steer right", Key.D);
+
     private const float ConeSpacing = 1.2f;
     private const float ConeRadius = 0.3f;
     private const float KerbLength = 1.5f;
@@ -36,9 +39,9 @@ public static class ConeCourseScene
         var hud = Ui.Canvas(scene, "hud", 10);
         ProgressBar.Add(scene, hud, "bar", "To the finish", Palette.Orange).Add(new FinishBar());
         var controls = Ui.Canvas(scene, "controls", 20);
-        controls.Add(new KeyLegend([new("A / D", "steer")]));
-        // The car reads A and D itself: the keys are printed, not bound.
-        ArrowButtons.Add<ArrowButton>(scene, controls, Key.A, Key.D, bindKeys: false, rightAt: ArrowButtons.FarRightAt);
+        controls.Add(KeyLegend.Of(scene, "steer", SteerLeft, SteerRight));
+        // The car reads its keys itself: the keys are printed, not bound.
+        ArrowButtons.Add<ArrowButton>(scene, controls, SteerLeft, SteerRight, bindKeys: false, rightAt: ArrowButtons.FarRightAt);
 
         LevelFrame.Add(scene);
     }
@@ -48,7 +51,7 @@ public static class ConeCourseScene
     {
         var rig = scene.Create("camRig");
         var camera = scene.Create("Main Camera", rig);
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         camera.Transform.LocalPosition = new Vector3(0, -11, -12);
         camera.Transform.LocalEulerAngles = new Vector3(-56, 0, 0);
         camera.Add(new Camera
@@ -66,7 +69,7 @@ public static class ConeCourseScene
     private static void AddCar(Scene scene, ConeCourse course, SceneObject rig)
     {
         var car = scene.Create("car");
-        car.Tag = "Player";
+        car.Tag = SceneNames.PlayerTag;
         car.Add(new RigidBody2D { GravityScale = 0 });
         car.Add(new BoxCollider2D { Size = CarSize });
         car.Add(new f1_car { speed = course.Speed, yanlamaHizi = course.SideSpeed, bariyer = course.Bariyer, cam = rig });

@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level10;
@@ -10,7 +11,7 @@ public sealed class ConeKnock : Script
 
     protected override void OnTriggerEnter2D(SceneObject other)
     {
-        if (other.Tag != "Player") return;
+        if (other.Tag != SceneNames.PlayerTag) return;
         float aside = Math.Sign(Transform.Position.X - other.Transform.Position.X);
         // Turning about this axis through its foot swings the top towards +y and a little towards the side it stands on.
         var axis = Vector3.Normalize(new Vector3(1, -0.4f * aside, 0));

@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level10;
@@ -11,7 +12,7 @@ public sealed class FinishBar : Script
 
     protected override void Start()
     {
-        car = FindWithTag("Player")!;
+        car = FindWithTag(SceneNames.PlayerTag)!;
         start = car.Transform.Position.Y;
         finish = Find("win")!.Transform.Position.Y;
     }

@@ -40,7 +40,7 @@ public sealed class f1_car : Script
 
     protected override void OnTriggerEnter2D(SceneObject other)
     {
-        var panel = Find("Canvas1")!.Get<butonlar>()!;
+        var panel = ResultPanel.Of(Scene);
         if (other.Name == "win") panel.başardın = true;
         if (other.Name == "op")
         {

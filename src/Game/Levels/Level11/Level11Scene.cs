@@ -16,6 +16,8 @@ public static class Level11Scene
     public const float BossX = 6;
     public const float FighterStartX = -5.5f;
 
+    public static Level Level { get; } = new(11, "The big boss", $"Dodge the red mark, then hit the giant: Punch ({FighterKeys.Punch}), Kick ({FighterKeys.Kick})", Build);
+
     public static void Build(Scene scene)
     {
         FightArena.Camera(scene, Palette.Purple.Mix(Palette.Orange, 0.35f));

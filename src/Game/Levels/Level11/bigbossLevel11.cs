@@ -1,4 +1,5 @@
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level11;
@@ -16,7 +17,7 @@ public sealed class bigbossLevel11 : Script
 
     protected override void Start()
     {
-        play = FindWithTag("Player")!.Get<player>()!;
+        play = FindWithTag(SceneNames.PlayerTag)!.Get<player>()!;
     }
 
     protected override void OnTriggerEnter2D(SceneObject other) => Touch(other);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level12;
@@ -34,7 +35,7 @@ public static class Dodger
     public static SceneObject Add(Scene scene, Vector2 feet)
     {
         var root = scene.Create("kid");
-        root.Tag = "Player";
+        root.Tag = SceneNames.PlayerTag;
         root.Transform.LocalPosition = new Vector3(feet, 0);
         root.Add(new RigidBody2D { Type = BodyType.Dynamic, FreezeRotation = true, GravityScale = 3 });
         root.Add(new BoxCollider2D { Size = new Vector2(0.7f, Height), Offset = new Vector2(0, Height / 2), Friction = 0 });

@@ -13,12 +13,17 @@ namespace LittleLevels.Game.Levels.Level12;
 /// </summary>
 public static class Level12Scene
 {
+    public static readonly KeyAction Jump = new("level12.jump", "jump", Key.W);
+    public static readonly KeyAction Duck = new("level12.duck", "duck", Key.S);
+
     public const int Attacks = 10;
     public const float GroundTop = -2.4f;
     public static readonly Vector2 KidFeet = new(-4.5f, GroundTop);
     public static readonly Vector2 TurtleHome = new(5, GroundTop);
 
     private static readonly Vector2 ButtonSize = new(200, 130);
+
+    public static Level Level { get; } = new(12, "Turtle dodge", $"Jump the low spin ({Jump}), duck the high leap ({Duck})", Build);
 
     public static void Build(Scene scene)
     {
@@ -38,14 +43,14 @@ public static class Level12Scene
         Turtle.Add(scene, TurtleHome, counter.Get<Label>()!, Attacks);
 
         var controls = Ui.Canvas(scene, "controls", 20);
-        controls.Add(new KeyLegend([new("W", "jump"), new("S", "duck")]));
-        Control(scene, controls, "sol", new Vector2(130, 100), "Jump", Key.W);
-        Control(scene, controls, "sag", new Vector2(350, 100), "Duck", Key.S);
+        controls.Add(new KeyLegend([KeyUse.Of(scene.Runtime.Keys, "jump", Jump), KeyUse.Of(scene.Runtime.Keys, "duck", Duck)]));
+        Control(scene, controls, "sol", new Vector2(130, 100), "Jump", Jump);
+        Control(scene, controls, "sag", new Vector2(350, 100), "Duck", Duck);
 
         LevelFrame.Add(scene);
     }
 
-    private static void Control(Scene scene, SceneObject canvas, string name, Vector2 at, string caption, Key key)
+    private static void Control(Scene scene, SceneObject canvas, string name, Vector2 at, string caption, KeyAction key)
     {
         // The script reads W and S itself, so the keys are printed but not bound.
         var button = KeyedButton.Named(scene, name, canvas, at, ButtonSize, caption, key, Palette.Paper.WithAlpha(230), 38);

@@ -41,20 +41,20 @@ public sealed class kaplumbaga_level12 : Script
 
     protected override void Tick()
     {
-        if (thisİsKamlumbaga && !Panel.GameOver && !Panel.başardın) olasılık();
+        if (thisİsKamlumbaga && !Panel.Decided) olasılık();
 
-        if (Input.Pressed(Key.W))
+        if (Input.Pressed(Level12Scene.Jump))
         {
             Move(2);
             Gravity(0);
         }
-        if (Input.Released(Key.W))
+        if (Input.Released(Level12Scene.Jump))
         {
             Move(0);
             Gravity(Falling);
         }
-        if (Input.Pressed(Key.S)) Move(1);
-        if (Input.Released(Key.S))
+        if (Input.Pressed(Level12Scene.Duck)) Move(1);
+        if (Input.Released(Level12Scene.Duck))
         {
             Move(0);
             Gravity(Falling);
@@ -79,7 +79,7 @@ public sealed class kaplumbaga_level12 : Script
 
     protected override void OnCollisionEnter2D(SceneObject other)
     {
-        if (other.Tag != "Player") return;
+        if (other.Tag != SceneNames.PlayerTag) return;
         Panel.GameOver = true;
         Gravity(Falling);
     }
@@ -98,10 +98,10 @@ public sealed class kaplumbaga_level12 : Script
         anim.SetInteger(Direction, Random.Range(1, 3));
     }
 
-    private butonlar Panel => Find("Canvas1")!.Get<butonlar>()!;
+    private butonlar Panel => ResultPanel.Of(Scene);
 
     // The character is looked up anew for every move.
-    private void Move(int direction) => FindWithTag("Player")!.Get<AnimationController>()!.SetInteger(Direction, direction);
+    private void Move(int direction) => FindWithTag(SceneNames.PlayerTag)!.Get<AnimationController>()!.SetInteger(Direction, direction);
 
-    private void Gravity(float scale) => FindWithTag("Player")!.Get<RigidBody2D>()!.GravityScale = scale;
+    private void Gravity(float scale) => FindWithTag(SceneNames.PlayerTag)!.Get<RigidBody2D>()!.GravityScale = scale;
 }

@@ -14,12 +14,16 @@ namespace LittleLevels.Game.Levels.Level13;
 /// </summary>
 public static class Level13Scene
 {
+    public static readonly KeyAction FakeSleep = new("level13.sleep", "fake sleep", Key.Space);
+
     public const float PuanLimit = 15;
 
     /// <summary>The view is large: 60 units high, so dad's head (drawn ten times over) and the marks fit.</summary>
     private const float HalfHeight = 30;
     private static readonly Vector2 ViewCentre = new(-15, -2);
     private static readonly Vector2 BarSize = new(560, 34);
+
+    public static Level Level { get; } = new(13, "Don't get caught", $"Play while dad drives; hold {FakeSleep} when he looks back!", Build);
 
     public static void Build(Scene scene)
     {
@@ -41,8 +45,8 @@ public static class Level13Scene
         bar.Transform.LocalScale = new Vector3(0, 1, 1);
 
         var controls = Ui.Canvas(scene, "controls", 20);
-        controls.Add(new KeyLegend([new("Space", "fake sleep")]));
-        var hold = KeyedButton.Bound(scene, "uyku", controls, new Vector2(1135, 80), new Vector2(250, 110), "Fake sleep", Key.Space,
+        controls.Add(KeyLegend.Of(scene, "fake sleep", FakeSleep));
+        var hold = KeyedButton.Bound(scene, "uyku", controls, new Vector2(1135, 80), new Vector2(250, 110), "Fake sleep", FakeSleep,
             Palette.Sun.WithAlpha(235), 36);
         hold.Object.Add(new level13 { kafa = head, z1 = asleep, z2 = playing, az = Sleeper.BigMark, bz = Sleeper.SmallMark, player = kid });
 

@@ -178,5 +178,5 @@ public sealed class level13 : Script
         }
     }
 
-    private butonlar Panel => Find("Canvas1")!.Get<butonlar>()!;
+    private butonlar Panel => ResultPanel.Of(Scene);
 }

@@ -17,6 +17,8 @@ public static class Level14Scene
     public const float GroundTop = -3.4f;
     public static readonly float[] VillageX = [-6, 0, 6];
 
+    public static Level Level { get; } = new(14, "Dragon bombs", $"Tap dragons over villages; flatten all {VillageX.Length}", Build);
+
     public static void Build(Scene scene)
     {
         FlatView.Add(scene, Palette.Sky);
@@ -39,7 +41,7 @@ public static class Level14Scene
         // On the grass below the villages, clear of the dragons.
         HudBadge.Add(scene, hud, "ejder_text", new Vector2(640, 72), "Dragons left", Palette.Purple);
 
-        var spawner = scene.Create("levelScript");
+        var spawner = scene.Create(SceneNames.LevelScript);
         SpawnCloud(spawner, "cloudLeft", -1);
         SpawnCloud(spawner, "cloudRight", 1);
         spawner.Add(new level14 { ejder_prefab = Dragon.Template(Bomb.Template), MaxEnemCount = MaxEnemCount });

@@ -44,7 +44,7 @@ public sealed class level14 : Script
         if (Object.Name == "köyy") köy = true;
         if (Object.GetChild(0).Name == "ejderr") ejder = true;
         if (Object.GetChild(0).Name == "bomba") this_bomba = true;
-        if (Object.Name == "levelScript")
+        if (Object.Name == SceneNames.LevelScript)
         {
             levelScript = true;
             tex = Find("ejder_text")!.Get<Label>()!;
@@ -130,12 +130,14 @@ public sealed class level14 : Script
 
     private void RunLevel()
     {
-        var panel = Find("Canvas1")!.Get<butonlar>()!;
-        if (!panel.GameOver && !panel.başardın) tex.Text = (MaxEnemCount - enemyCount).ToString(CultureInfo.InvariantCulture);
+        var panel = ResultPanel.Of(Scene);
+        // Once decided, the count, the result and the dragons stop: a bomb still falling changes nothing.
+        if (panel.Decided) return;
+        tex.Text = (MaxEnemCount - enemyCount).ToString(CultureInfo.InvariantCulture);
         if (enemyCount >= MaxEnemCount && ScriptLevelKöyler <= 2) panel.GameOver = true;
         if (ScriptLevelKöyler == 3) panel.başardın = true;
+        if (panel.Decided) return;
 
-        // Dragons keep coming, also once the level has a result.
         if (seconds < TargetSeconds)
         {
             seconds += FrameTime;
@@ -155,5 +157,5 @@ public sealed class level14 : Script
         seconds = 0;
     }
 
-    private level14 Main => Find("levelScript")!.Get<level14>()!;
+    private level14 Main => Find(SceneNames.LevelScript)!.Get<level14>()!;
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level15;
@@ -28,7 +29,7 @@ internal static class Keeper
     public static SceneObject Add(Scene scene, Vector2 feet)
     {
         var root = scene.Create("keeper");
-        root.Tag = "Player";
+        root.Tag = SceneNames.PlayerTag;
         root.Transform.LocalPosition = new Vector3(feet.X, feet.Y + 1, 0);
         Rig.Build(root, Look, 1, 20);
         Rig.Part(root.FindDescendant("armB")!, "bag", new Vector2(0.05f, -0.75f), SpriteShape.RoundedBox, new Vector2(0.42f, 0.5f), Palette.Earth, 19);

@@ -21,9 +21,15 @@ public static class Level15Scene
 
     private static readonly float[] ParrotX = [-6, -2, 2, 6];
     private static readonly Color[] Plumage = [Palette.Pink, Palette.Blue, Palette.Grass, Palette.Sun];
-    private static readonly Key[] Keys = [Key.D1, Key.D2, Key.D3, Key.D4];
+    public static readonly KeyAction[] Feed =
+    [
+        new("level15.feed1", "feed the first parrot", Key.D1), new("level15.feed2", "feed the second parrot", Key.D2),
+        new("level15.feed3", "feed the third parrot", Key.D3), new("level15.feed4", "feed the fourth parrot", Key.D4),
+    ];
     private static readonly Vector2 BarSize = new(190, 26);
     private static readonly Vector2 ButtonSize = new(180, 100);
+
+    public static Level Level { get; } = new(15, "Parrot feeding", $"Feed each parrot with its colour (keys {Feed[0]}-{Feed[^1]})", Build);
 
     public static void Build(Scene scene)
     {
@@ -50,14 +56,14 @@ public static class Level15Scene
         var hud = Ui.Canvas(scene, "hud", 10);
         var parrots = scene.Create("parrot", hud);
         var food = scene.Create("zygon", hud);
-        food.Add(new KeyLegend([new(string.Join(" ", Keys.Select(KeyCaption.Of)), "feed")]));
+        food.Add(new KeyLegend([new(Feed, KeyCaption.Of(scene.Runtime.Keys, Feed, " "), "feed")]));
         for (int i = 0; i < ParrotX.Length; i++)
         {
             var perch = new Vector2(ParrotX[i], BranchY);
             Parrot.Add(scene, "parrotBird" + i, perch, Plumage[i], level, i);
             var under = view.WorldToScreen(new Vector3(perch.X, perch.Y - 0.55f, 0));
             Bar(scene, parrots, i, under);
-            KeyedButton.Bound(scene, "food" + i, food, new Vector2(under.X, 95), ButtonSize, "Feed", Keys[i], Plumage[i].WithAlpha(235), 34);
+            KeyedButton.Bound(scene, "food" + i, food, new Vector2(under.X, 95), ButtonSize, "Feed", Feed[i], Plumage[i].WithAlpha(235), 34);
         }
 
         var clock = HudBadge.Add(scene, hud, "secondsLeft", HudBadge.Corner, "Seconds left", Palette.Navy);

@@ -77,8 +77,10 @@ public sealed class level15 : Script
     {
         Eat();
 
+        var panel = ResultPanel.Of(Scene);
+        // Once decided, the clock and the bars stop where they are.
+        if (panel.Decided) return;
         timeE += FrameTime;
-        var panel = Find("Canvas1")!.Get<butonlar>()!;
         if (timeE > TargetTimeE)
         {
             panel.başardın = true;
@@ -96,7 +98,7 @@ public sealed class level15 : Script
             süre += FrameTime;
             return;
         }
-        if (panel.GameOver) return;
+        if (panel.Decided) return;
         Reshuffle();
     }
 
@@ -104,7 +106,7 @@ public sealed class level15 : Script
     private void Eat()
     {
         var audio = Object.Get<AudioSource>()!;
-        var eater = FindWithTag("Player")!.Get<AnimationController>()!;
+        var eater = FindWithTag(SceneNames.PlayerTag)!.Get<AnimationController>()!;
         if (tapSec < EatingSeconds)
         {
             tapSec += FrameTime;

@@ -22,6 +22,8 @@ public static class Level16Scene
     public static readonly Vector2 HealthBarAt = new(640, 650);
     private static readonly Color Dusk = Palette.Sky.Mix(Palette.Pink, 0.35f);
 
+    public static Level Level { get; } = new(16, "Rifle stand", $"Fire ({Rifle.Fire}) at the mob; {FighterKeys.Left} / {FighterKeys.Right} turn you to each side", Build);
+
     public static void Build(Scene scene)
     {
         FightArena.Camera(scene, Dusk);
@@ -35,7 +37,7 @@ public static class Level16Scene
 
         var wave = WaveStage.Add(scene, fighterX: 0, Attackers.Woodcutter.Template, spawnHeight: 1, MaxEnemy, SpawnSecondRange,
             walkOnly: true);
-        var fighter = scene.FindWithTag("Player")!.Get<player>()!;
+        var fighter = scene.FindWithTag(SceneNames.PlayerTag)!.Get<player>()!;
         Rifle.Add(scene, fighter, scene.Find("controls")!);
 
         var health = ProgressBar.Add(scene, Ui.Canvas(scene, "health", 10), level16.HealthBar, "Health", Palette.Red, HealthBarAt);

@@ -8,11 +8,11 @@ namespace LittleLevels.Game.Levels.Level16;
 
 /// <summary>
 /// Arms level 16's fighter: a rifle levelled in its front hand (the fighter's aim layer), the rifle
-/// round as what it throws, and the Fire button under the right thumb, bound to R, which throws one.
+/// round as what it throws, and the Fire button under the right thumb, bound to its key, which throws one.
 /// </summary>
 public static class Rifle
 {
-    public const Key Key = Platform.Key.R;
+    public static readonly KeyAction Fire = new("level16.fire", "fire", Key.F);
     public const string Button = "fire";
 
     /// <summary>Where the barrel ends, from the front fist, along the levelled rifle.</summary>
@@ -33,9 +33,9 @@ public static class Rifle
         rifle.Transform.LocalEulerAngles = new Vector3(0, 0, -FighterTemplate.GunArmDegrees);
         Draw(rifle);
 
-        var fire = KeyedButton.Add(scene, canvas, Button, ButtonAt, "Fire!", Key, bindKey: true, ButtonSize, Palette.Orange.WithAlpha(235));
+        var fire = KeyedButton.Add(scene, canvas, Button, ButtonAt, "Fire!", Fire, bindKey: true, ButtonSize, Palette.Orange.WithAlpha(235));
         fire.Get<Button>()!.AddListener(fighter.silah_fırlat);
-        fire.Add(new KeyLegend([new(KeyCaption.Of(Key), "fire")]));
+        fire.Add(KeyLegend.Of(scene, "fire", Fire));
     }
 
     private static void Draw(SceneObject rifle)

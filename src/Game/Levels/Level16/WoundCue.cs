@@ -1,5 +1,6 @@
 using LittleLevels.Game.Art;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level16;
@@ -18,7 +19,7 @@ public sealed class WoundCue : Script
 
     protected override void Start()
     {
-        fighter = FindWithTag("Player")!.Get<player>()!;
+        fighter = FindWithTag(SceneNames.PlayerTag)!.Get<player>()!;
         fill = Object.Get<Image>()!;
         voice = Object.Get<AudioSource>()!;
         colour = fill.Color;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level16;
@@ -47,13 +48,13 @@ public sealed class level16 : Script
             human = true;
             anim = Object.Get<AnimationController>()!;
         }
-        if (Object.Name == "levelScript")
+        if (Object.Name == SceneNames.LevelScript)
         {
             levelScript = true;
             sp = Object.Get<düşman1Spawn>()!;
             tex = Find(HealthBar)!.Get<UiRect>()!;
         }
-        var fighterObject = FindWithTag("Player")!;
+        var fighterObject = FindWithTag(SceneNames.PlayerTag)!;
         player = fighterObject.Transform;
         fighter = fighterObject.Get<player>()!;
     }
@@ -77,7 +78,7 @@ public sealed class level16 : Script
     protected override void OnTriggerEnter2D(SceneObject other)
     {
         var root = other.Root;
-        if (root.Tag == "Player" && trigger && !Object.Root.Get<level16>()!.dead) fighter.can -= Damage;
+        if (root.Tag == SceneNames.PlayerTag && trigger && !Object.Root.Get<level16>()!.dead) fighter.can -= Damage;
         if (root.GetChild(0).Name == RoundMark) dead = true;
     }
 
@@ -88,7 +89,7 @@ public sealed class level16 : Script
             if (!dead2)
             {
                 anim.SetBool("dead", true);
-                Find("levelScript")!.Get<düşman1Spawn>()!.deadCount++;
+                Find(SceneNames.LevelScript)!.Get<düşman1Spawn>()!.deadCount++;
                 Object.Get<AudioSource>()!.PlayOneShot(ses);
                 dead2 = true;
             }

@@ -37,6 +37,8 @@ public static class Level17Scene
         (new(-32, 0, 3), 5), (new(33, 0, 6), 6), (new(3, 0, -18), 4), (new(-2, 0, 16), 4),
     ];
 
+    public static Level Level { get; } = new(17, "Creature chase", $"Eat all {Critters.Length} critters! Hop after them with the arrow keys", Build);
+
     public static void Build(Scene scene)
     {
         View(scene);
@@ -60,7 +62,7 @@ public static class Level17Scene
     private static void View(Scene scene)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         camera.Transform.LocalPosition = new Vector3(0, 104, -60);
         camera.Transform.LocalEulerAngles = new Vector3(64, 0, 0);
         camera.Add(new Camera { Orthographic = false, FieldOfView = 50, Background = Palette.Sky, Far = 2000, FogStart = 400, FogEnd = 600 });

@@ -64,7 +64,7 @@ public sealed class level17 : Script
         }
     }
 
-    // Pointer events come before the scripts' start in a scene's first frame; the panel takes them once it has its role.
+    // Only the panel takes the pointer; it has started, and taken its role, before the first event reaches it.
     protected override void OnPointerDown(PointerEvent e)
     {
         if (!panel_j) return;
@@ -118,7 +118,7 @@ public sealed class level17 : Script
     private void Steer()
     {
         StopSideways();
-        if (EnemyCount <= 0) Find("Canvas1")!.Get<butonlar>()!.başardın = true;
+        if (EnemyCount <= 0) ResultPanel.Of(Scene).başardın = true;
         if (!drag) return;
 
         var euler = rot.Transform.EulerAngles;

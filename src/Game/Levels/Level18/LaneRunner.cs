@@ -1,6 +1,7 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level18;
@@ -27,7 +28,7 @@ public static class LaneRunner
     {
         var half = new Vector3(0, HitboxSize.Y / 2, 0);
         var runner = scene.Create("runner");
-        runner.Tag = "Player";
+        runner.Tag = SceneNames.PlayerTag;
         runner.Layer = SceneObject.IgnoreRaycastLayer;
         runner.Transform.LocalPosition = feet + half;
         runner.Add(new RigidBody3D { GravityScale = 0, LinearDamping = 5 });

@@ -13,6 +13,9 @@ namespace LittleLevels.Game.Levels.Level18;
 /// </summary>
 public static class Level18Scene
 {
+    public static readonly KeyAction LaneLeft = new("level18.left", "lane left", Key.Left);
+    public static readonly KeyAction LaneRight = new("level18.right", "lane right", Key.Right);
+
     public static IReadOnlyList<float> LaneX { get; } = [-8, 0, 8];
 
     /// <summary>The runner starts this far back, so that the first car comes after the banner has gone.</summary>
@@ -22,6 +25,8 @@ public static class Level18Scene
     private const float RunUpRoad = RunUp + 400;
 
     private const float RoadTop = level18.RoadY + RoadPiece.Bed;
+
+    public static Level Level { get; } = new(18, "Lane runner", $"Dodge the cars! Change lanes with {LaneLeft} / {LaneRight} or the buttons", Build);
 
     public static void Build(Scene scene)
     {
@@ -35,7 +40,7 @@ public static class Level18Scene
         var runner = LaneRunner.Add(scene, new Vector3(0, RoadTop, -RunUp));
         AddCamera(scene, runner);
 
-        var levelScript = scene.Create("levelScript");
+        var levelScript = scene.Create(SceneNames.LevelScript);
         var lanes = new SceneObject[LaneX.Count];
         for (int i = 0; i < lanes.Length; i++)
         {
@@ -52,8 +57,8 @@ public static class Level18Scene
         });
 
         var controls = Ui.Canvas(scene, "controls", 20);
-        controls.Add(new KeyLegend([new("← / →", "change lane")]));
-        ArrowButtons.Add<UITrigger>(scene, controls, Key.Left, Key.Right, bindKeys: true, rightAt: ArrowButtons.FarRightAt);
+        controls.Add(KeyLegend.Of(scene, "change lane", LaneLeft, LaneRight));
+        ArrowButtons.Add<UITrigger>(scene, controls, LaneLeft, LaneRight, bindKeys: true, rightAt: ArrowButtons.FarRightAt);
 
         LevelFrame.Add(scene, LevelFrame.BannerLow);
     }
@@ -62,7 +67,7 @@ public static class Level18Scene
     private static void AddCamera(Scene scene, SceneObject runner)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         camera.Transform.LocalEulerAngles = new Vector3(10, 0, 0);
         camera.Add(new Camera
         {

@@ -21,7 +21,7 @@ public sealed class RunnerPose : Script
     protected override void Start()
     {
         controller = Object.Get<AnimationController>()!;
-        panel = Find("Canvas1")!.Get<butonlar>()!;
+        panel = ResultPanel.Of(Scene);
         lastX = Transform.Position.X;
     }
 

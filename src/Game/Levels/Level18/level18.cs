@@ -47,12 +47,12 @@ public sealed class level18 : Script
         if (Object.GetChild(0).Name == "level18_yol")
         {
             level18YOL = true;
-            player = FindWithTag("Player")!;
+            player = FindWithTag(SceneNames.PlayerTag)!;
         }
-        if (Object.Name == "levelScript")
+        if (Object.Name == SceneNames.LevelScript)
         {
             levelScript = true;
-            player = FindWithTag("Player")!;
+            player = FindWithTag(SceneNames.PlayerTag)!;
         }
     }
 
@@ -64,12 +64,12 @@ public sealed class level18 : Script
 
     protected override void OnCollisionEnter3D(SceneObject other)
     {
-        if (Object != Find("levelScript")!.Get<level18>()!.player) return;
+        if (Object != Find(SceneNames.LevelScript)!.Get<level18>()!.player) return;
         if (other.GetChild(0).Name == "fuz") Panel.GameOver = true;
         Log(other.ToString());
     }
 
-    private butonlar Panel => Find("Canvas1")!.Get<butonlar>()!;
+    private butonlar Panel => ResultPanel.Of(Scene);
 
     private void RunLevel()
     {
@@ -134,7 +134,7 @@ public sealed class level18 : Script
     {
         if (player.Transform.Position.Z - Transform.Position.Z <= PassedBehind) return;
         Destroy(Object);
-        var main = Find("levelScript")!.Get<level18>()!;
+        var main = Find(SceneNames.LevelScript)!.Get<level18>()!;
         main.yolCount--;
         main.birikim++;
     }

@@ -1,6 +1,6 @@
-using LittleLevels.Game.Levels.Level09;
 using LittleLevels.Game.Art;
 using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Levels.Level09;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level19;
@@ -15,6 +15,8 @@ public static class Level19Scene
             new CarLane(Y: -2.15f, Cars: 6, FirstX: 11.5f, Spacing: 5.5f, Speed: 3f, Scale: 1, Order: 26),
         ],
         TiltRate: 60, FlySpeed: 5.5f);
+
+    public static Level Level { get; } = new(19, "Rocket run II", $"Two lanes, faster cars! Fly: {RocketRunStage.FlyLeft} / {RocketRunStage.FlyRight}, fire: {RocketRunStage.Fire}", Build);
 
     public static void Build(Scene scene)
     {

@@ -9,12 +9,16 @@ namespace LittleLevels.Game.Levels.Level20;
 
 /// <summary>
 /// Level 20, "Stolen kisses": in the park a boy strolls past a girl. Freezing him (the right
-/// hold button, Enter) while he is right beside her steals a kiss and he runs back to try again;
+/// hold button, F) while he is right beside her steals a kiss and he runs back to try again;
 /// three kisses win, strolling on past her to the end of the path fails.
 /// </summary>
 public static class Level20Scene
 {
+    public static readonly KeyAction Freeze = new("level20.freeze", "freeze", Key.F);
+
     public const float GroundTop = -2.6f;
+
+    public static Level Level { get; } = new(20, "Stolen kisses", $"Freeze ({Freeze}) right beside her: steal {level20.Kisses} kisses", Build);
 
     public static void Build(Scene scene)
     {
@@ -39,8 +43,8 @@ public static class Level20Scene
         });
 
         var controls = Ui.Canvas(scene, "controls", 20);
-        controls.Add(new KeyLegend([new("Enter", "freeze")]));
-        var freeze = KeyedButton.Bound(scene, "sag", controls, new Vector2(640, 85), new Vector2(260, 110), "Freeze!", Key.Enter,
+        controls.Add(KeyLegend.Of(scene, "freeze", Freeze));
+        var freeze = KeyedButton.Bound(scene, "sag", controls, new Vector2(640, 85), new Vector2(260, 110), "Freeze!", Freeze,
             Palette.Pink.WithAlpha(235), 40);
         freeze.Object.Add(new UITrigger());
 

@@ -1,6 +1,7 @@
 using System.Numerics;
-using LittleLevels.Game.Fighting;
 using LittleLevels.Game.Art;
+using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level20;
@@ -27,7 +28,7 @@ public static class Walker
     {
         float y = groundTop + Scale;
         var root = scene.Create("romeo");
-        root.Tag = "Player";
+        root.Tag = SceneNames.PlayerTag;
         root.Transform.LocalPosition = new Vector3(StartX, y, 0);
         root.Transform.LocalScale = new Vector3(Scale, Scale, 1);
         root.Add(new RigidBody2D { Type = BodyType.Dynamic, GravityScale = 0, FreezeRotation = true });

@@ -14,7 +14,7 @@ public sealed class level20 : Script
 {
     private const string Kissing = "New Bool";
     private const string Blush = "muck";
-    private const int Kisses = 3;
+    internal const int Kisses = 3;
     private const float KissSeconds = 0.5f;
 
     public Sprite[] sprites = new Sprite[3];
@@ -87,7 +87,7 @@ public sealed class level20 : Script
         else anim.SetBool(Kissing, false);
     }
 
-    private void ShowScore() => tex.Text = puan.ToString(CultureInfo.InvariantCulture) + "/3";
+    private void ShowScore() => tex.Text = puan.ToString(CultureInfo.InvariantCulture) + "/" + Kisses.ToString(CultureInfo.InvariantCulture);
 
-    private butonlar Panel => Find("Canvas1")!.Get<butonlar>()!;
+    private butonlar Panel => ResultPanel.Of(Scene);
 }

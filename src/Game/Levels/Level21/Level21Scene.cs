@@ -9,6 +9,8 @@ public static class Level21Scene
 {
     public static readonly SeesawPark Park = new(Palette.Sky, Color.White, Palette.Grass, Palette.Stone, Speed: 2.4f, Zaman: 25);
 
+    public static Level Level { get; } = new(21, "Seesaw patrol", $"Lift the ends the elephant walks to: keys {SeesawPatrolStage.LiftBackLeft}-{SeesawPatrolStage.LiftFrontRight}", Build);
+
     public static void Build(Scene scene)
     {
         SeesawPatrolStage.Add(scene, Park);

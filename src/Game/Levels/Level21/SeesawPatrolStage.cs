@@ -16,6 +16,11 @@ namespace LittleLevels.Game.Levels.Level21;
 /// </summary>
 public static class SeesawPatrolStage
 {
+    public static readonly KeyAction LiftBackLeft = new("seesaw.backLeft", "lift the back seesaw's left end", Key.D1);
+    public static readonly KeyAction LiftBackRight = new("seesaw.backRight", "lift the back seesaw's right end", Key.D2);
+    public static readonly KeyAction LiftFrontLeft = new("seesaw.frontLeft", "lift the front seesaw's left end", Key.D3);
+    public static readonly KeyAction LiftFrontRight = new("seesaw.frontRight", "lift the front seesaw's right end", Key.D4);
+
     /// <summary>Half the gap between the seesaws' planks: the elephant's lane runs down the middle.</summary>
     public const float LaneHalfWidth = 2.2f;
 
@@ -59,7 +64,7 @@ public static class SeesawPatrolStage
     private static void Camera(Scene scene, SeesawPark park)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Platform.Camera.MainTag;
         camera.Transform.Position = new Vector3(0, 19, -12.5f);
         camera.Transform.LookAt(new Vector3(0, 0, 1.2f));
         camera.Add(new Camera { Orthographic = false, FieldOfView = 46, Background = park.Sky, FogStart = 40, FogEnd = 90 });
@@ -114,14 +119,16 @@ public static class SeesawPatrolStage
     private static void Controls(Scene scene, SceneObject back, SceneObject front)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
-        canvas.Add(new KeyLegend([new("1 / 2", "lift the back seesaw's ends"), new("3 / 4", "lift the front seesaw's ends")]));
+        var keys = scene.Runtime.Keys;
+        canvas.Add(new KeyLegend([KeyUse.Of(keys, "lift the back seesaw's ends", LiftBackLeft, LiftBackRight),
+            KeyUse.Of(keys, "lift the front seesaw's ends", LiftFrontLeft, LiftFrontRight)]));
         var size = new Vector2(150, 130);
-        foreach (var (name, x, y, key, plank, press) in (ReadOnlySpan<(string, float, float, Key, SceneObject, button21)>)
+        foreach (var (name, x, y, key, plank, press) in (ReadOnlySpan<(string, float, float, KeyAction, SceneObject, button21)>)
                  [
-                     ("liftBackLeft", 95, 250, Key.D1, back, new button21 { sol = true }),
-                     ("liftBackRight", 1185, 250, Key.D2, back, new button21 { sag = true }),
-                     ("liftFrontLeft", 95, 95, Key.D3, front, new button21 { asagı = true }),
-                     ("liftFrontRight", 1185, 95, Key.D4, front, new button21 { yukarı = true }),
+                     ("liftBackLeft", 95, 250, LiftBackLeft, back, new button21 { sol = true }),
+                     ("liftBackRight", 1185, 250, LiftBackRight, back, new button21 { sag = true }),
+                     ("liftFrontLeft", 95, 95, LiftFrontLeft, front, new button21 { asagı = true }),
+                     ("liftFrontRight", 1185, 95, LiftFrontRight, front, new button21 { yukarı = true }),
                  ])
         {
             var tint = (plank == back ? Palette.Orange : Palette.Teal).Mix(Palette.Paper, 0.45f).WithAlpha(235);

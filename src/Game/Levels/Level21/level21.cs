@@ -7,8 +7,8 @@ namespace LittleLevels.Game.Levels.Level21;
 /// <summary>
 /// The elephant's patrol: on the object named "Elephant" it walks from waypoint to neighbouring
 /// waypoint at random, and whatever enters its trigger before <see cref="zaman"/> seconds have been
-/// counted fails the level; lasting that long wins it. On any other object it only offers the
-/// four press handlers.
+/// counted fails the level; lasting that long wins it. Once the level is decided it stands where it
+/// is. On any other object it only offers the four press handlers.
 /// </summary>
 public sealed class level21 : Script
 {
@@ -39,7 +39,8 @@ public sealed class level21 : Script
 
     protected override void Tick()
     {
-        if (!elephant) return;
+        // Once decided, the elephant stands and its clock stops.
+        if (!elephant || Panel.Decided) return;
         Transform.Translate(new Vector3(0, 0, speed * FrameTime));
         var goal = target!.Transform.Position;
         LookAt(goal);
@@ -73,5 +74,5 @@ public sealed class level21 : Script
         if (sure < zaman) Panel.GameOver = true;
     }
 
-    private butonlar Panel => Find("Canvas1")!.Get<butonlar>()!;
+    private butonlar Panel => ResultPanel.Of(Scene);
 }

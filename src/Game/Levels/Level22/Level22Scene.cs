@@ -21,6 +21,8 @@ public static class Level22Scene
     private static readonly Vector3[] BotStarts = [new(-4.2f, 0, -2.5f), new(-1.4f, 0, -2.5f), new(4.2f, 0, -2.5f)];
     private static readonly Vector3 PlayerStart = new(1.4f, 0, 0);
 
+    public static Level Level { get; } = new(22, "Stampede", $"Win the race, dodge the elephants! Steer: {StickKeys.Arrows.Left} {StickKeys.Arrows.Up} {StickKeys.Arrows.Right}", Build);
+
     public static void Build(Scene scene)
     {
         Outdoors.Add(scene, new Vector3(0, CameraHeight, PlayerStart.Z - joystick.CameraBehind), CameraPitch, 62, 50, 100);
@@ -29,7 +31,7 @@ public static class Level22Scene
         StampedeTrack.Finish(scene, FinishZ);
 
         var player = RaceRunner.Add(scene, "runner", PlayerStart, RunnerLook.Hero,
-            new level22 { ground = StampedeTrack.Segment(), elephant = ElephantTemplate.Make() }, "Player");
+            new level22 { ground = StampedeTrack.Segment(), elephant = ElephantTemplate.Make() }, SceneNames.PlayerTag);
         RaceRunner.MarkAsPlayer(player);
         var runners = new List<(SceneObject, bool)>();
         for (int i = 0; i < BotStarts.Length; i++)

@@ -53,9 +53,9 @@ public sealed class level22 : Script
     private level22? main;
 
     /// <summary>The player's instance, which owns the elephants and the finishers.</summary>
-    private level22 Main => main ??= FindWithTag("Player")!.Get<level22>()!;
+    private level22 Main => main ??= FindWithTag(SceneNames.PlayerTag)!.Get<level22>()!;
 
-    protected override void Start() => player = Object.Tag == "Player";
+    protected override void Start() => player = Object.Tag == SceneNames.PlayerTag;
 
     protected override void Tick()
     {
@@ -198,5 +198,5 @@ public sealed class level22 : Script
         }
     }
 
-    private butonlar Panel => Find("Canvas1")!.Get<butonlar>()!;
+    private butonlar Panel => ResultPanel.Of(Scene);
 }

@@ -13,6 +13,8 @@ namespace LittleLevels.Game.Levels.Level23;
 /// </summary>
 public static class Level23Scene
 {
+    public static readonly KeyAction Jump = new("cubeHop.jump", "jump", Key.T);
+
     public const int MaxStep = 15;
 
     private const float Lane = -0.5f;
@@ -20,6 +22,8 @@ public static class Level23Scene
     private const float LedgeBack = -14;
     // The ledge ends one gap short of the first cube, as a cube would.
     private const float LedgeEnd = level23.FirstCubeZ - level23.CubeSpacing + CubeTemplates.Size / 2;
+
+    public static Level Level { get; } = new(23, "Cube hop", $"Jump ({Jump}) from cube to cube and land on the red one", Build);
 
     public static void Build(Scene scene) => Build(scene, MaxStep);
 
@@ -38,7 +42,7 @@ public static class Level23Scene
     private static void AddCamera(Scene scene)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         camera.Transform.LocalPosition = new Vector3(Lane + 1.4f, 8, StartZ - 11.33f);
         camera.Transform.LocalEulerAngles = new Vector3(27, -4, 0);
         camera.Add(new Camera
@@ -79,7 +83,7 @@ public static class Level23Scene
     private static level23 AddJumper(Scene scene, int maxStep)
     {
         var jumper = scene.Create("jumper");
-        jumper.Tag = "Player";
+        jumper.Tag = SceneNames.PlayerTag;
         jumper.Transform.LocalPosition = new Vector3(Lane, 0, StartZ);
         jumper.Add(new RigidBody3D { Mass = 1, FreezeRotation = true });
         const float height = RunnerFigure.Height - 0.1f;
@@ -102,9 +106,9 @@ public static class Level23Scene
     private static void AddJumpButton(Scene scene, level23 jumper)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
-        canvas.Add(new KeyLegend([new("T", "jump")]));
-        // Key T is read by the jumper itself, so it is printed, not bound.
-        KeyedButton.Add(scene, canvas, "jump", new Vector2(1120, 110), "Jump", Key.T, bindKey: false, new Vector2(240, 160),
+        canvas.Add(KeyLegend.Of(scene, "jump", Jump));
+        // The jump key is read by the jumper itself, so it is printed, not bound.
+        KeyedButton.Add(scene, canvas, "jump", new Vector2(1120, 110), "Jump", Jump, bindKey: false, new Vector2(240, 160),
                 Palette.Sun.WithAlpha(230))
             .Add(new JumpPad { jumper = jumper });
     }

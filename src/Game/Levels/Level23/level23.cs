@@ -57,9 +57,9 @@ public sealed class level23 : Script
         if (position.Y < FallHeight)
         {
             Enabled = false;
-            Find("Canvas1")!.Get<butonlar>()!.GameOver = true;
+            ResultPanel.Of(Scene).GameOver = true;
         }
-        if (Input.PressedSinceStep(Key.T)) jump = true;
+        if (Input.PressedSinceStep(Level23Scene.Jump)) jump = true;
         LayCubes(position.Z);
         if (!dur) rigid.MovePosition(position + Vector3.UnitZ * (FrameTime * speed));
         if (jump && position.Y < JumpHeight)
@@ -87,7 +87,7 @@ public sealed class level23 : Script
         grounded = true;
         if (other.ChildCount > 0 && other.GetChild(0).Name == GoalChild)
         {
-            Find("Canvas1")!.Get<butonlar>()!.başardın = true;
+            ResultPanel.Of(Scene).başardın = true;
             dur = true;
         }
     }

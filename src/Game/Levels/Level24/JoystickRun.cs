@@ -1,6 +1,7 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
 using LittleLevels.Game.Controls;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level24;
@@ -21,7 +22,7 @@ public static class JoystickRun
     public static joystick Add(Scene scene, Vector3 start, float yaw)
     {
         var runner = RunnerFigure.Build(scene, "runner", null, RunnerLook.Hero, running: false);
-        runner.Tag = "Player";
+        runner.Tag = SceneNames.PlayerTag;
         runner.Transform.LocalPosition = start;
         runner.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
         runner.Transform.LocalScale = new Vector3(RunnerScale);

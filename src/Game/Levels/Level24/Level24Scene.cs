@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
+using LittleLevels.Game.Controls;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
@@ -25,6 +26,8 @@ public static class Level24Scene
         "#..........#......#",
         "#.......#........S#",
         "###################");
+
+    public static Level Level { get; } = new(24, "Run to the flag", $"Run to the flag! Drag the stick or hold {StickKeys.Arrows.Left} {StickKeys.Arrows.Up} {StickKeys.Arrows.Right} {StickKeys.Arrows.Down}", Build);
 
     public static void Build(Scene scene)
     {

@@ -39,6 +39,6 @@ public sealed class level24 : Script
 
     protected override void OnTriggerEnter3D(SceneObject other)
     {
-        if (other.Name == GoalName) Find("Canvas1")!.Get<butonlar>()!.başardın = true;
+        if (other.Name == GoalName) ResultPanel.Of(Scene).başardın = true;
     }
 }

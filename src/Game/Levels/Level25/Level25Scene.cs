@@ -18,13 +18,15 @@ public static class Level25Scene
 
     private static readonly float[] ToysAt = [-7.5f, -6.2f, -4.9f, -3.6f, -2.3f, -1f, 0.3f, 1.6f];
 
+    public static Level Level { get; } = new(25, "Box it", $"Click beside the toys to blast them into the box", Build);
+
     public static void Build(Scene scene) => Build(scene, ToysAt.Select(x => new Vector2(x, ToyRoom.FloorTop + 0.5f)));
 
     /// <summary>The blast room with toys at <paramref name="toys"/>; <paramref name="extras"/> adds what else stands in it.</summary>
     public static void Build(Scene scene, IEnumerable<Vector2> toys, Action<Scene>? extras = null)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);
         camera.Add(new Camera { Orthographic = true, Background = ToyRoom.Wallpaper });
         var blaster = camera.Add(new level25 { force = Force });

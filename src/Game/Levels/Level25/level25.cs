@@ -64,7 +64,7 @@ public sealed class level25 : Script
         controller.items.Remove(other);
         Destroy(other);
         StartRoutine(sayAnim());
-        if (controller.items.Count == 0) Find("Canvas1")!.Get<butonlar>()!.başardın = true;
+        if (controller.items.Count == 0) ResultPanel.Of(Scene).başardın = true;
     }
 
     private level25 Controller => Scene.MainCamera!.Object.Get<level25>()!;

@@ -53,6 +53,8 @@ public static class Level26Scene
         "#SS#..............#",
         "###################");
 
+    public static Level Level { get; } = new(26, "The maze", $"Find the way to the flag! Drag the stick or hold {StickKeys.Arrows.Left} {StickKeys.Arrows.Up} {StickKeys.Arrows.Right} {StickKeys.Arrows.Down}", Build);
+
     public static void Build(Scene scene)
     {
         // A little right of the maze's middle, so that the joystick at the bottom right covers less of it.

@@ -41,6 +41,8 @@ public static class Level27Scene
         new(Palette.Purple, Palette.Earth, Palette.Skin, Palette.Ink, Palette.Ink),
     ];
 
+    public static Level Level { get; } = new(27, "Dragon flight", $"Arrows steer the dragon; swoop ({StickKeys.Arrows.Down}) to breathe fire", Build);
+
     public static void Build(Scene scene)
     {
         Sky(scene);
@@ -56,7 +58,7 @@ public static class Level27Scene
     private static void Camera(Scene scene, SceneObject flier)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Platform.Camera.MainTag;
         camera.Add(new Camera { Orthographic = false, FieldOfView = 60, Background = Palette.Sky, FogStart = 90, FogEnd = 230, Far = 400 });
         camera.Add(new DragonCamera { Target = flier });
     }
@@ -71,7 +73,7 @@ public static class Level27Scene
     private static SceneObject Dragon(Scene scene)
     {
         var root = scene.Create("dragon");
-        root.Tag = "Player";
+        root.Tag = SceneNames.PlayerTag;
         root.Transform.LocalPosition = DragonStart;
         root.Add(new RigidBody3D { GravityScale = 0, Mass = 30, LinearDamping = 4 });
         root.Add(new BoxCollider3D { Size = new Vector3(3, 2, 8) });

@@ -18,7 +18,7 @@ public sealed class villagePeople : Script
     private bool a;
     public SceneObject fire = null!;
 
-    private dragon Dragon => FindWithTag("Player")!.Get<dragon>()!;
+    private dragon Dragon => FindWithTag(SceneNames.PlayerTag)!.Get<dragon>()!;
 
     protected override void Start()
     {
@@ -43,7 +43,7 @@ public sealed class villagePeople : Script
         {
             var flier = Dragon;
             flier.enemy -= 1;
-            if (flier.enemy == 0) Find("Canvas1")!.Get<butonlar>()!.başardın = true;
+            if (flier.enemy == 0) ResultPanel.Of(Scene).başardın = true;
             a = true;
         }
         Destroy(Object, BurnSeconds);

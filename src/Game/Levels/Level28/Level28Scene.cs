@@ -13,6 +13,9 @@ namespace LittleLevels.Game.Levels.Level28;
 /// </summary>
 public static class Level28Scene
 {
+    public static readonly KeyAction Swing = new("level28.swing", "swing the hammer", Key.Space);
+    public static readonly KeyAction Restart = new("level28.restart", "start again", Key.Y);
+
     /// <summary>The push on the cart: it settles at this over <see cref="PistonCart.Drag"/>, 4 units a second.</summary>
     public const float Push = 6;
 
@@ -23,6 +26,8 @@ public static class Level28Scene
     private static readonly float[] GuardsAt = [14, 26, 37, 50, 61, 72];
 
     private static readonly RunnerLook Guard = new(Palette.Crimson, Palette.Ink, Palette.Skin, Palette.Ink, Palette.EarthDark);
+
+    public static Level Level { get; } = new(28, "Piston cart", $"{Swing} swings the piston at the guards; {Restart} restarts", Build);
 
     public static void Build(Scene scene)
     {
@@ -37,7 +42,7 @@ public static class Level28Scene
         Counters(scene, cart, guards);
 
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         camera.Add(new Camera { Orthographic = false, FieldOfView = 50, Background = Palette.Sky, FogStart = 45, FogEnd = 140 });
         camera.Add(new CartCamera { Target = cart.Object });
         LevelFrame.Add(scene);
@@ -114,8 +119,8 @@ public static class Level28Scene
     private static void Controls(Scene scene)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
-        canvas.Add(new KeyLegend([new("Space", "swing the hammer"), new("Y", "start again")]));
-        var panel = KeyedButton.Add(scene, canvas, "swing", new Vector2(1120, 100), "Swing!", Key.Space, bindKey: true,
+        canvas.Add(new KeyLegend([KeyUse.Of(scene.Runtime.Keys, Swing.Name, Swing), KeyUse.Of(scene.Runtime.Keys, Restart.Name, Restart)]));
+        var panel = KeyedButton.Add(scene, canvas, "swing", new Vector2(1120, 100), "Swing!", Swing, bindKey: true,
             new Vector2(270, 160), Palette.Orange.WithAlpha(230));
         panel.Add(new level28panel());
     }

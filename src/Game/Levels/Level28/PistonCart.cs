@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level28;
@@ -23,7 +24,7 @@ public static class PistonCart
     public static level28 Add(Scene scene, Vector3 at, float push)
     {
         var cart = scene.Create("cart");
-        cart.Tag = "Player";
+        cart.Tag = SceneNames.PlayerTag;
         cart.Transform.LocalPosition = at + new Vector3(0, PistonCartFigure.HalfHeight, 0);
         cart.Add(new RigidBody3D { LinearDamping = Drag });
         cart.Add(new BoxCollider3D

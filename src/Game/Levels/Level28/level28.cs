@@ -35,18 +35,24 @@ public sealed class level28 : Script
 
     protected override void LateTick()
     {
-        if (Input.Pressed(Key.Y)) LoadScene(SceneIndex);
+        if (Input.Pressed(Level28Scene.Restart)) LoadScene(SceneIndex);
         Object.GetChild(0).Transform.LocalPosition = Vector3.Zero;
         body.Transform.Position = Transform.Position + new Vector3(0, BodyHeight, 0);
+        // Once decided the cart stops pushing and its piston rests where it is.
+        if (Panel.Decided) return;
         Object.Get<RigidBody3D>()!.AddImpulse(Vector3.UnitX * (FrameTime * speed));
         piston.Transform.EulerAngles = new Vector3(0, 0, z);
         Swing();
         Block();
     }
 
-    protected override void OnTriggerEnter3D(SceneObject other) => Panel.başardın = true;
+    protected override void OnTriggerEnter3D(SceneObject other)
+    {
+        // A cart still rolling after it was blocked for good reaches the finish too late.
+        if (!Panel.Decided) Panel.başardın = true;
+    }
 
-    private butonlar Panel => Find("Canvas1")!.Get<butonlar>()!;
+    private butonlar Panel => ResultPanel.Of(Scene);
 
     /// <summary>Out while held, back when let go; the last step may overshoot, and what is left within a degree snaps to rest.</summary>
     private void Swing()

@@ -13,6 +13,8 @@ namespace LittleLevels.Game.Levels.Level29;
 /// </summary>
 public static class Level29Scene
 {
+    public static readonly KeyAction Fire = new("level29.fire", "fire", Key.A);
+
     public const int Cubes = 12;
 
     /// <summary>Pixels a second the held arrow keys sweep the aiming stick, flick after flick.</summary>
@@ -20,6 +22,8 @@ public static class Level29Scene
 
     private const float CannonRadius = 3;
     private static readonly Vector3 Eye = new(0, 2.4f, -9);
+
+    public static Level Level { get; } = new(29, "Laser cubes", $"Aim with the arrows, fire with {Fire}: stop every cube", Build);
 
     public static void Build(Scene scene)
     {
@@ -35,9 +39,9 @@ public static class Level29Scene
     private static level29 Cannon(Scene scene)
     {
         var player = scene.Create("cannon");
-        player.Tag = "Player";
+        player.Tag = SceneNames.PlayerTag;
         var eye = scene.Create(level29.PlayerMark, player);
-        eye.Tag = "MainCamera";
+        eye.Tag = Camera.MainTag;
         eye.Transform.LocalPosition = Eye;
         // Tipped down just enough that the aim crosses the middle of the view a long way out.
         eye.Transform.LocalEulerAngles = new Vector3(1, 0, 0);
@@ -76,8 +80,8 @@ public static class Level29Scene
         var stick = JoystickPad.Add<level29joystick>(scene, canvas, new Vector2(170, 180));
         // The aim turns with the finger's movement, not the knob's place; held keys sweep on at this speed.
         stick.Object.Get<KeyStick>()!.Speed = AimKeySpeed;
-        canvas.Add(new KeyLegend([new("A", "fire")]));
-        var fire = KeyedButton.Add(scene, canvas, "fire", new Vector2(1110, 140), "Fire", Key.A, bindKey: false, new Vector2(240, 190),
+        canvas.Add(KeyLegend.Of(scene, "fire", Fire));
+        var fire = KeyedButton.Add(scene, canvas, "fire", new Vector2(1110, 140), "Fire", Fire, bindKey: false, new Vector2(240, 190),
             Palette.Red.WithAlpha(235));
         fire.Get<Button>()!.AddListener(cannon.fire);
     }

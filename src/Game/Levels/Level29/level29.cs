@@ -41,7 +41,7 @@ public sealed class level29 : Script
         else if (first == CubeRole)
         {
             enemyCube_ = true;
-            player = FindWithTag("Player")!;
+            player = FindWithTag(SceneNames.PlayerTag)!;
         }
         c = EnemyCount;
     }
@@ -53,6 +53,8 @@ public sealed class level29 : Script
             Transform.Translate(new Vector3(0, 0, LaserSpeed * FrameTime));
             return;
         }
+        // Once decided, the cubes stop where they are, no more come and the cannon is silent.
+        if (Panel.Decided) return;
         if (enemyCube_)
         {
             Transform.LookAt(player.Transform.Position);
@@ -60,7 +62,7 @@ public sealed class level29 : Script
             return;
         }
         Spawn();
-        if (Input.Pressed(Key.A)) fire();
+        if (Input.Pressed(Level29Scene.Fire)) fire();
     }
 
     /// <summary>One laser from the player, along its aim; it flies for four seconds, through whatever it meets.</summary>
@@ -72,7 +74,7 @@ public sealed class level29 : Script
 
     protected override void OnTriggerEnter3D(SceneObject other)
     {
-        if (!enemyCube_) return;
+        if (!enemyCube_ || Panel.Decided) return;
         if (other.GetChild(0).Name == PlayerMark)
         {
             Panel.GameOver = true;
@@ -80,13 +82,13 @@ public sealed class level29 : Script
         }
         if (b) return;
         Destroy(Object);
-        var shooter = FindWithTag("Player")!.Get<level29>()!;
+        var shooter = FindWithTag(SceneNames.PlayerTag)!.Get<level29>()!;
         shooter.EnemyCount -= 1;
         b = true;
         if (shooter.EnemyCount == 0) Panel.başardın = true;
     }
 
-    private butonlar Panel => Find("Canvas1")!.Get<butonlar>()!;
+    private butonlar Panel => ResultPanel.Of(Scene);
 
     /// <summary>The timer runs at twice the frame time up to 3, so a cube comes about every 1.5 seconds until all have come.</summary>
     private void Spawn()

@@ -15,6 +15,8 @@ public static class Level30Scene
     public const int MaxEnemy = 99;
     public const float SpawnSecondRange = 2;
 
+    public static Level Level { get; } = new(30, "Hold out", $"Hold out for {level30.HoldSeconds:0} seconds! Punch ({FighterKeys.Punch}), Kick ({FighterKeys.Kick}), walk with {FighterKeys.Left} / {FighterKeys.Right}", Build);
+
     public static void Build(Scene scene)
     {
         FightArena.Camera(scene, Palette.Sky);

@@ -12,9 +12,9 @@ public sealed class level30 : Script
 
     protected override void Tick()
     {
-        var panel = Find("Canvas1")!.Get<butonlar>()!;
+        var panel = ResultPanel.Of(Scene);
         // A fighter punched before the time is up has lost: the clock stops rather than win it later.
-        if (panel.GameOver) return;
+        if (panel.Decided) return;
         seconds += FrameTime;
         if (seconds > HoldSeconds) panel.başardın = true;
     }

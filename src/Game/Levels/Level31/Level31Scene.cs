@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level10;
 using LittleLevels.Platform;
 
@@ -12,6 +13,8 @@ public static class Level31Scene
     public static readonly ConeCourse Course = new(Speed: 6, SideSpeed: 6, Bariyer: 3, FirstRow: 30, RowSpacing: 9.5f,
         GapHalfWidth: 1.7f, Gaps: [-1.8f, 1.2f, -1, 2, -1, 1.5f, -2, 0.5f, 2.2f, -0.5f, -2.2f, 0.5f, 2, -1, 1.2f, -2, 0, 2.2f,
             -0.5f, 1.8f, -1.5f, 1, -2, 0.5f, 2, -1]);
+
+    public static Level Level { get; } = new(31, "Traffic cones II", $"A longer, narrower road: steer with {ConeCourseScene.SteerLeft} / {ConeCourseScene.SteerRight} or the buttons", Build);
 
     public static void Build(Scene scene) => ConeCourseScene.Build(scene, Course);
 }

@@ -27,6 +27,8 @@ public static class Level32Scene
 
     private const float Drop = 16;
 
+    public static Level Level { get; } = new(32, "Tilt the board", $"Roll the ball into the hole: tilt the board with the arrow keys", Build);
+
     public static void Build(Scene scene)
     {
         View(scene);
@@ -51,7 +53,7 @@ public static class Level32Scene
     private static void View(Scene scene)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         var look = new Vector3(63, 90, 0);
         camera.Transform.LocalEulerAngles = look;
         camera.Transform.LocalPosition = new Vector3(-0.8f, 0, 0.3f) - camera.Transform.Forward * 17.5f;

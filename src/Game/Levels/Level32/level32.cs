@@ -25,5 +25,5 @@ public sealed class level32 : Script
         if (!inHole && ball.Transform.Position.Y < FallY) Panel.GameOver = true;
     }
 
-    private butonlar Panel => Find("Canvas1")!.Get<butonlar>()!;
+    private butonlar Panel => ResultPanel.Of(Scene);
 }

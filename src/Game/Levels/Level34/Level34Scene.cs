@@ -1,6 +1,7 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level25;
 using LittleLevels.Platform;
 
@@ -13,6 +14,8 @@ public static class Level34Scene
     public const float WallX = 1.6f;
     public const float WallHeight = 1.1f;
     private const float WallThickness = 0.7f;
+
+    public static Level Level { get; } = new(34, "Box it II", $"{ToyCount} toys and a wall: blast them over it into the box", Build);
 
     public static void Build(Scene scene) => Level25Scene.Build(scene,
         Enumerable.Range(0, ToyCount).Select(i => new Vector2(-8.9f + 0.85f * i, ToyRoom.FloorTop + 0.5f)),

@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level23;
 using LittleLevels.Platform;
 
@@ -7,6 +8,8 @@ namespace LittleLevels.Game.Levels.Level35;
 public static class Level35Scene
 {
     public const int MaxStep = 30;
+
+    public static Level Level { get; } = new(35, "Cube hop II", $"Twice as many cubes! Jump ({Level23Scene.Jump}) just before each edge", Build);
 
     public static void Build(Scene scene) => Level23Scene.Build(scene, MaxStep);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level36;
@@ -20,7 +21,7 @@ public sealed class Crosshair : Script
 
     protected override void Start()
     {
-        shooter = FindWithTag("Player")!;
+        shooter = FindWithTag(SceneNames.PlayerTag)!;
         view = Scene.MainCamera!;
         ring = Object.GetChild(0).Get<Image>()!;
     }

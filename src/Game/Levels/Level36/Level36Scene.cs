@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level36;
@@ -6,6 +7,8 @@ namespace LittleLevels.Game.Levels.Level36;
 public static class Level36Scene
 {
     public const int EnemyCount = 10;
+
+    public static Level Level { get; } = new(36, "Zombies", $"Stop {EnemyCount} zombies! Aim with the arrow keys, hold {ZombieYard.Fire} to fire", Build);
 
     public static void Build(Scene scene) => ZombieYard.Build(scene, EnemyCount, YardLook.Dusk);
 }

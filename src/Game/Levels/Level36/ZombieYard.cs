@@ -15,6 +15,8 @@ namespace LittleLevels.Game.Levels.Level36;
 /// </summary>
 internal static class ZombieYard
 {
+    public static readonly KeyAction Fire = new("zombies.fire", "fire", Key.A);
+
     private const float CameraPitch = 13;
     private const float FieldOfView = 48;
     private static readonly Vector2 StickRest = new(190, 170);
@@ -28,7 +30,7 @@ internal static class ZombieYard
         Graves(scene);
 
         var shooter = scene.Create("shooter");
-        shooter.Tag = "Player";
+        shooter.Tag = SceneNames.PlayerTag;
         Gun.Add(shooter);
         var gun = shooter.Add(new level36
         {
@@ -44,7 +46,7 @@ internal static class ZombieYard
     private static void View(Scene scene, YardLook look)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         camera.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0, 0);
         camera.Add(new Camera
         {
@@ -120,8 +122,8 @@ internal static class ZombieYard
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
         JoystickPad.Add<level36joystick>(scene, canvas, StickRest);
-        canvas.Add(new KeyLegend([new("A", "fire")]));
-        var fire = KeyedButton.Add(scene, canvas, "fire", FireAt, "FIRE", Key.A, bindKey: false, fill: Palette.Red.WithAlpha(230));
+        canvas.Add(KeyLegend.Of(scene, "fire", Fire));
+        var fire = KeyedButton.Add(scene, canvas, "fire", FireAt, "FIRE", Fire, bindKey: false, fill: Palette.Red.WithAlpha(230));
         fire.Get<Button>()!.AddListener(gun.shot);
     }
 }

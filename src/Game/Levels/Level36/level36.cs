@@ -37,22 +37,25 @@ public sealed class level36 : Script
     internal int deadEnemy;
     public bool dead;
 
-    protected override void Start() => player = FindWithTag("Player")!;
+    protected override void Start() => player = FindWithTag(SceneNames.PlayerTag)!;
 
     protected override void Tick()
     {
+        // Once decided, the zombies stand, no more drop and the gun is silent.
+        if (Panel.Decided) return;
         if (zombie)
         {
             Walk();
             return;
         }
-        if (Input.Held(Key.A)) shot();
+        if (Input.Held(ZombieYard.Fire)) shot();
         Spawn();
     }
 
     /// <summary>Fires one shot along the aim: a bullet to see, and a ray that kills the first zombie it meets.</summary>
     public void shot()
     {
+        if (Panel.Decided) return;
         // The bullet goes out from the world's origin along the aim, wherever the shooter stands.
         Instantiate(bullet, Transform.Forward * BulletOut, Transform.Rotation);
         rayHit = Scene.Physics3D.RayCast(Transform.Position, Transform.Forward);
@@ -105,5 +108,5 @@ public sealed class level36 : Script
         if (Transform.Position.Z < FailZ) Panel.GameOver = true;
     }
 
-    private butonlar Panel => Find("Canvas1")!.Get<butonlar>()!;
+    private butonlar Panel => ResultPanel.Of(Scene);
 }

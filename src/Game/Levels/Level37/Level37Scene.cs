@@ -14,6 +14,8 @@ namespace LittleLevels.Game.Levels.Level37;
 /// </summary>
 public static class Level37Scene
 {
+    public static readonly KeyAction Push = new("level37.push", "push the iceberg", Key.Space);
+
     public const float WaterLine = -2.5f;
     public const float IceTop = -1;
     public static readonly Vector3 IcebergStart = new(-8.5f, WaterLine, 0);
@@ -25,10 +27,12 @@ public static class Level37Scene
     private const float View = 2 * HalfHeight * 16 / 9;
     private static readonly Color Ice = Palette.Paper.Mix(Palette.Sky, 0.2f);
 
+    public static Level Level { get; } = new(37, "Iceberg push", $"Hold Push ({Push}) to bring the iceberg to the shore", Build);
+
     public static void Build(Scene scene)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         camera.Transform.LocalPosition = new Vector3(0, ViewY, -10);
         camera.Add(new Camera { Orthographic = true, HalfHeight = HalfHeight, Background = Palette.Sky });
         Backdrop.Sun(scene, new Vector2(-11, 4.8f), Palette.Sun);
@@ -44,8 +48,8 @@ public static class Level37Scene
         target.Transform.Position = Target;
 
         var canvas = Ui.Canvas(scene, "controls", 20);
-        canvas.Add(new KeyLegend([new("Space", "push the iceberg")]));
-        KeyedButton.Add(scene, canvas, "push", new Vector2(1140, 100), "Push ▶", Key.Space, bindKey: true, new Vector2(230, 150),
+        canvas.Add(KeyLegend.Of(scene, Push.Name, Push));
+        KeyedButton.Add(scene, canvas, "push", new Vector2(1140, 100), "Push ▶", Push, bindKey: true, new Vector2(230, 150),
                 Palette.Sun.Mix(Palette.Paper, 0.3f).WithAlpha(235))
             .Add(new level37
             {

@@ -47,7 +47,7 @@ public sealed class level37 : Script
             iceberg.Transform.Position = at;
             if (Interpolation.Distance(at, target.Transform.Position) < ArriveWithin)
             {
-                Find("Canvas1")!.Get<butonlar>()!.başardın = true;
+                ResultPanel.Of(Scene).başardın = true;
                 c = false;
                 Rest();
                 climb = true;

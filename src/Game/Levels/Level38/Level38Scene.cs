@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level36;
 using LittleLevels.Platform;
 
@@ -7,6 +8,8 @@ namespace LittleLevels.Game.Levels.Level38;
 public static class Level38Scene
 {
     public const int EnemyCount = 20;
+
+    public static Level Level { get; } = new(38, "Zombie night", $"{EnemyCount} zombies in the dark! Aim with the arrow keys, hold {ZombieYard.Fire} to fire", Build);
 
     public static void Build(Scene scene) => ZombieYard.Build(scene, EnemyCount, YardLook.Night);
 }

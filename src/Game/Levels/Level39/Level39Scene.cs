@@ -14,6 +14,8 @@ namespace LittleLevels.Game.Levels.Level39;
 /// </summary>
 public static class Level39Scene
 {
+    public static readonly KeyAction Kick = new("level39.kick", "kick", Key.Space);
+
     public const float KickerSpeed = 1f;
 
     /// <summary>Each walker's start along x and its speed.</summary>
@@ -26,6 +28,8 @@ public static class Level39Scene
         new(Palette.Purple, Palette.Ink, Palette.Skin, Palette.EarthDark, Palette.Ink),
         new(Palette.Crimson, Palette.StoneDark, Palette.Skin.Mix(Palette.EarthDark, 0.5f), Palette.Ink, Palette.Paper),
     ];
+
+    public static Level Level { get; } = new(39, "Kick fight", $"Kick! ({Kick}) as a walker steps onto the yellow patch", Build);
 
     public static void Build(Scene scene)
     {
@@ -41,7 +45,7 @@ public static class Level39Scene
     private static SceneObject Kicker(Scene scene)
     {
         var kicker = RunnerFigure.Build(scene, "kicker", null, RunnerLook.Hero);
-        kicker.Tag = "Player";
+        kicker.Tag = SceneNames.PlayerTag;
         kicker.Transform.EulerAngles = new Vector3(0, 90, 0);
         kicker.Get<AnimationController>()!.Definition = KickRig.Kicker;
         kicker.Add(new BlobShadow { Radius = 0.5f });
@@ -77,7 +81,7 @@ public static class Level39Scene
     private static void Camera(Scene scene, SceneObject kicker)
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Platform.Camera.MainTag;
         camera.Transform.Position = new Vector3(4, 2.5f, -11.5f);
         camera.Transform.LookAt(new Vector3(4, 1.3f, 0));
         camera.Add(new Camera { Orthographic = false, FieldOfView = 40, Background = Palette.Sky, FogStart = 25, FogEnd = 60 });
@@ -115,8 +119,8 @@ public static class Level39Scene
     private static void Controls(Scene scene, SceneObject kicker)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
-        canvas.Add(new KeyLegend([new("Space", "kick")]));
-        KeyedButton.Add(scene, canvas, "kick", new Vector2(1150, 95), "Kick!", Key.Space, bindKey: true, new Vector2(200, 150),
+        canvas.Add(KeyLegend.Of(scene, "kick", Kick));
+        KeyedButton.Add(scene, canvas, "kick", new Vector2(1150, 95), "Kick!", Kick, bindKey: true, new Vector2(200, 150),
                 Palette.Red.Mix(Palette.Paper, 0.35f).WithAlpha(235))
             .Add(new level39 { anim = kicker.Get<AnimationController>()!, speed = KickerSpeed });
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level39;
@@ -22,7 +23,7 @@ public sealed class Tumble : Script
     protected override void Start()
     {
         walker = Object.Get<xbot>()!;
-        kicker = FindWithTag("Player")!.Get<yBot>()!;
+        kicker = FindWithTag(SceneNames.PlayerTag)!.Get<yBot>()!;
     }
 
     protected override void Tick()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level39;
@@ -13,7 +14,7 @@ public sealed class WalkerCounter : Script
     protected override void Start()
     {
         label = Object.Get<Label>()!;
-        kicker = FindWithTag("Player")!.Get<yBot>()!;
+        kicker = FindWithTag(SceneNames.PlayerTag)!.Get<yBot>()!;
     }
 
     protected override void Tick()

@@ -7,6 +7,7 @@ namespace LittleLevels.Game.Levels.Level39;
 /// <summary>
 /// A walker coming in from the right. Caught by a foot in the hitting phase it is out, counted once,
 /// and the last one out wins the level; one that gets within 0.7 of the kicker along x fails it.
+/// Once the level is decided the walkers stand.
 /// </summary>
 public sealed class xbot : Script
 {
@@ -20,13 +21,14 @@ public sealed class xbot : Script
 
     protected override void Start()
     {
-        player = FindWithTag("Player")!;
+        player = FindWithTag(SceneNames.PlayerTag)!;
         yBot = player.Get<yBot>()!;
         yBot.EnemyCount += 1;
     }
 
     protected override void Tick()
     {
+        if (Panel.Decided) return;
         Transform.Position += new Vector3(-1, 0, 0) * (FrameTime * speed);
         if (Transform.Position.X < player.Transform.Position.X + Reach && !yBot.dead && !dead)
         {
@@ -42,7 +44,7 @@ public sealed class xbot : Script
     protected override void OnTriggerEnter3D(SceneObject other)
     {
         var root = other.Root;
-        if (root.Tag != "Player" || root == Object.Root || a || !root.Get<yBot>()!.hitting) return;
+        if (root.Tag != SceneNames.PlayerTag || root == Object.Root || a || !root.Get<yBot>()!.hitting) return;
         Object.Get<AnimationController>()!.Enabled = false;
         dead = true;
         Enabled = false;
@@ -51,5 +53,5 @@ public sealed class xbot : Script
         a = true;
     }
 
-    private butonlar Panel => Find("Canvas1")!.Get<butonlar>()!;
+    private butonlar Panel => ResultPanel.Of(Scene);
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
+using LittleLevels.Game.Art;
 using LittleLevels.Game.Fighting;
 using LittleLevels.Game.Fighting.Weapons;
-using LittleLevels.Game.Art;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
@@ -12,6 +12,8 @@ public static class Level40Scene
 {
     public const int MaxEnemy = 40;
     public const float SpawnSecondRange = 2;
+
+    public static Level Level { get; } = new(40, "Last brawl", $"{MaxEnemy} brawlers! Hammer ({Hammer.Swing}) near ones, axe ({AxeThrow.Throw}) far ones", Build);
 
     public static void Build(Scene scene)
     {
@@ -24,7 +26,7 @@ public static class Level40Scene
         FightArena.Walls(scene);
 
         WaveStage.Add(scene, fighterX: 0, BrawlerTemplates.Brawler, spawnHeight: 1, MaxEnemy, SpawnSecondRange);
-        var fighter = scene.FindWithTag("Player")!.Get<player>()!;
+        var fighter = scene.FindWithTag(SceneNames.PlayerTag)!.Get<player>()!;
         Hammer.Add(scene, fighter, buttonSlot: 0);
         AxeThrow.Add(scene, fighter, buttonSlot: 1);
 

@@ -19,7 +19,7 @@ public class AxeTests
         var stage = Stage(3 * side, 5 * side, 7 * side, -4 * side);
         stage.Face(side);
 
-        stage.Bench.Tap(AxeThrow.Key);
+        stage.Bench.Tap(AxeThrow.Throw.DefaultKey);
         stage.Bench.Seconds(0.9);
 
         var ahead = stage.Brawlers.Take(3).ToList();
@@ -37,7 +37,7 @@ public class AxeTests
     {
         var stage = Stage();
         stage.Face(1);
-        stage.Bench.Tap(AxeThrow.Key);
+        stage.Bench.Tap(AxeThrow.Throw.DefaultKey);
 
         var axe = WaitFor(stage, () => stage.Axes.FirstOrDefault());
         var blade = axe.FindDescendant("blade")!;
@@ -57,7 +57,7 @@ public class AxeTests
         for (int i = 0; i < 6; i++)
         {
             stage.Face(i % 2 == 0 ? 1 : -1);
-            stage.Bench.Tap(AxeThrow.Key);
+            stage.Bench.Tap(AxeThrow.Throw.DefaultKey);
             stage.Bench.Seconds(0.6);
         }
         stage.Bench.Seconds(AxeTemplate.FlightSeconds + 1.5);
@@ -73,10 +73,10 @@ public class AxeTests
         var animator = stage.Fighter.Object.Get<AnimationController>()!;
         Assert.Equal(1, animator.GetLayerWeight(FighterTemplate.ThrowLayer));
 
-        stage.Bench.Tap(AxeThrow.Key);
+        stage.Bench.Tap(AxeThrow.Throw.DefaultKey);
         stage.Bench.Seconds(0.1);
         Assert.True(animator.IsInState(FighterTemplate.ThrowLayer, "ff"));
-        stage.Bench.Tap(AxeThrow.Key);
+        stage.Bench.Tap(AxeThrow.Throw.DefaultKey);
         Assert.False(animator.GetBool("fırlat"));
         stage.Bench.Seconds(0.8);
 

@@ -1,4 +1,5 @@
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level40;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
@@ -15,13 +16,13 @@ public class EndlessBrawlTests
         var endless = new SceneDefinition(40, "endless last brawl", scene =>
         {
             Level40Scene.Build(scene);
-            scene.Find("levelScript")!.Get<düşman1Spawn>()!.maxEnemy = int.MaxValue;
+            scene.Find(SceneNames.LevelScript)!.Get<düşman1Spawn>()!.maxEnemy = int.MaxValue;
         });
         var runtime = GamePlay.Start(40, 40, [endless]);
         const int minutes = 10;
         var runner = new HeadlessRunner(runtime, GamePlay.Fps, InputScript.Parse(FightScript.Repeat(1, minutes * 60, 0.3,
-            "tap-key D; tap-key R", "tap-key A; tap-key H", "tap-key D; tap-key H",
-            "tap-key A; tap-key R", "tap-key D; tap-key H", "tap-key A; tap-key H")));
+            "tap-key D; tap-key F", "tap-key A; tap-key H", "tap-key D; tap-key H",
+            "tap-key A; tap-key F", "tap-key D; tap-key H", "tap-key A; tap-key H")));
 
         var most = new int[minutes];
         for (int minute = 0; minute < minutes; minute++)
@@ -31,8 +32,8 @@ public class EndlessBrawlTests
                 most[minute] = Math.Max(most[minute], runtime.Scene.ObjectCount);
             }
 
-        Assert.False(runtime.Scene.FindWithTag("Player")!.Get<player>()!.dead);
-        Assert.True(runtime.Scene.Find("levelScript")!.Get<düşman1Spawn>()!.deadCount > 400);
+        Assert.False(runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<player>()!.dead);
+        Assert.True(runtime.Scene.Find(SceneNames.LevelScript)!.Get<düşman1Spawn>()!.deadCount > 400);
         // The count rises and falls with the brawlers on screen, but a leak would only climb: the last
         // minute's busiest moment is at most a couple of brawlers above the first minutes'.
         int brawler = BrawlerSize();

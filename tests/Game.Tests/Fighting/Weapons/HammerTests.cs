@@ -19,7 +19,7 @@ public class HammerTests
     private static List<float> Swing(WeaponStage stage, level5 hammer)
     {
         var angles = new List<float>();
-        stage.Bench.Tap(Hammer.Key);
+        stage.Bench.Tap(Hammer.Swing.DefaultKey);
         for (int i = 0; i < 60 && hammer.çekic; i++)
         {
             stage.Bench.Frames(1);
@@ -79,7 +79,7 @@ public class HammerTests
     public void The_button_does_nothing_during_a_swing_or_once_the_fighter_is_down()
     {
         var (stage, hammer) = Stage();
-        stage.Bench.Tap(Hammer.Key);
+        stage.Bench.Tap(Hammer.Swing.DefaultKey);
         stage.Bench.Frames(4);
         float during = hammer.Z_Axis;
         hammer.Çekic();
@@ -88,7 +88,7 @@ public class HammerTests
 
         stage.Bench.Seconds(1);
         stage.Fighter.dead = true;
-        stage.Bench.Tap(Hammer.Key);
+        stage.Bench.Tap(Hammer.Swing.DefaultKey);
         Assert.False(hammer.çekic);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Fighting.Weapons;
@@ -28,7 +29,7 @@ internal sealed class WeaponStage
             foreach (var x in brawlersAt)
                 Brawlers.Add(s.Instantiate(BrawlerTemplates.Brawler, new Vector3(x, FightArena.GroundTop + 1, 0)).Get<MeleeEnemy>()!);
             var point = s.Create("SpawnPoint");
-            Wave = s.Create("levelScript").Add(new düşman1Spawn
+            Wave = s.Create(SceneNames.LevelScript).Add(new düşman1Spawn
             {
                 maxEnemy = 100, SpawnSecondRange = QuietForever, düşman1 = Nothing, SpawntPoints = [point, point],
             });

@@ -1,4 +1,5 @@
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level02;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
@@ -19,7 +20,7 @@ public class Level02PlayThroughTests
     /// <summary>Watches each ninja come and, a moment after it passes the sign, screams with <paramref name="scream"/>.</summary>
     internal static void ScreamAsEachPasses(GameRuntime runtime, string scream)
     {
-        var watch = new HeadlessRunner(runtime);
+        var watch = new HeadlessRunner(runtime, GamePlay.Fps);
         for (int ninja = 0; ninja < Level02Scene.Ninjas; ninja++)
         {
             Assert.True(watch.RunUntil(() => PastTheSign(runtime), 10));
@@ -30,7 +31,7 @@ public class Level02PlayThroughTests
     }
 
     [Theory]
-    [InlineData("tap-key Enter")]
+    [InlineData("tap-key S")] // Level02Scene.Scream
     [InlineData("click scream")]
     public void Screaming_as_each_ninja_passes_the_sign_drops_the_pendulum_on_all_five(string scream)
     {
@@ -42,7 +43,7 @@ public class Level02PlayThroughTests
         Assert.True(runtime.Panel().başardın);
         Assert.False(runtime.Panel().GameOver);
         Assert.Equal("5/5", runtime.Scene.FindAny("ninjaCount")!.Get<Label>()!.Text);
-        Assert.Equal(3, runtime.Settings.GetInt("level"));
+        Assert.Equal(3, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 
@@ -51,18 +52,18 @@ public class Level02PlayThroughTests
     {
         var runtime = GamePlay.Run(2, 2, "", 10);
 
-        Assert.True(runtime.Scene.FindWithTag("Player")!.Get<player>()!.dead);
+        Assert.True(runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<player>()!.dead);
         Assert.True(Level(runtime).ninja!.Get<AnimationController>()!.GetBool("tekme"));
         Assert.True(runtime.Panel().GameOver);
         Assert.False(runtime.Panel().başardın);
-        Assert.Equal(2, runtime.Settings.GetInt("level"));
+        Assert.Equal(2, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 
     [Fact]
     public void A_scream_too_early_misses_and_the_ninja_gets_through()
     {
-        var runtime = GamePlay.Run(2, 2, "1.0 tap-key Enter", 10);
+        var runtime = GamePlay.Run(2, 2, $"1.0 tap-key {Level02Scene.Scream.DefaultKey}", 10);
 
         Assert.False(Level(runtime).ninja_dead);
         Assert.True(runtime.Panel().GameOver);

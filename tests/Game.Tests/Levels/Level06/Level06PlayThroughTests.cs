@@ -1,4 +1,5 @@
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level06;
 using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
@@ -20,7 +21,7 @@ public class Level06PlayThroughTests
         var runtime = GamePlay.Start(6, 6);
         LevelWins.Play(runtime, 6);
 
-        var level = runtime.Scene.Find("levelScript")!.Get<level6>()!;
+        var level = runtime.Scene.Find(SceneNames.LevelScript)!.Get<level6>()!;
         Assert.Equal(15, level.deadCount);
         Assert.True(runtime.Panel().başardın);
         Assert.False(runtime.Panel().GameOver);
@@ -32,7 +33,7 @@ public class Level06PlayThroughTests
     {
         var runtime = GamePlay.Run(6, 6, "", 20);
 
-        Assert.True(runtime.Scene.FindWithTag("Player")!.Get<player>()!.dead);
+        Assert.True(runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<player>()!.dead);
         Assert.True(runtime.Panel().GameOver);
         Assert.False(runtime.Panel().başardın);
         Assert.Empty(runtime.Faults);

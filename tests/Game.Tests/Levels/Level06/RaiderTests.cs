@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level06;
 using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
@@ -25,7 +26,7 @@ public class RaiderTests
             fighter = FighterTemplate.Add(s, new Vector3(0, -1, 0));
             raider = s.Instantiate(RaiderTemplate.Make(speed: 0), new Vector3(raiderX, -1.4f, 0)).Get<düşman6>()!;
             var point = s.Create("SpawnPoint");
-            level = s.Create("levelScript").Add(new level6 { maxEnemy = 100, düşman6 = Nothing, SpawntPoints = [point, point] });
+            level = s.Create(SceneNames.LevelScript).Add(new level6 { maxEnemy = 100, düşman6 = Nothing, SpawntPoints = [point, point] });
         });
         return (bench, fighter, raider, level);
     }

@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level09;
 using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
@@ -38,7 +39,7 @@ public class RocketRunPlayThroughTests
         Assert.Equal(0, Helicopter(runtime).enemyCount);
         Assert.Equal(0, CarsOnTheRoad(runtime));
         Assert.Equal("Cars left: 0", runtime.Scene.Find("carsLeft")!.Get<Label>()!.Text);
-        Assert.Equal(10, runtime.Settings.GetInt("level"));
+        Assert.Equal(10, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 
@@ -64,7 +65,7 @@ public class RocketRunPlayThroughTests
         Assert.True(runtime.Panel().GameOver);
         Assert.False(runtime.Panel().başardın);
         Assert.Equal("Failed", runtime.Message().Text);
-        Assert.Equal(level, runtime.Settings.GetInt("level"));
+        Assert.Equal(level, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 

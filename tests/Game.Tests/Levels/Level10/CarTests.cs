@@ -25,7 +25,7 @@ public class CarTests
             cam = s.Create("camRig");
             cam.Transform.Position = new Vector3(0.5f, -3, -10);
             var o = s.Create("car");
-            o.Tag = "Player";
+            o.Tag = SceneNames.PlayerTag;
             o.Add(new RigidBody2D { GravityScale = 0 });
             o.Add(new BoxCollider2D { Size = new Vector2(1.9f, 4.1f) });
             car = o.Add(new f1_car { speed = Speed, yanlamaHizi = SideSpeed, bariyer = Barrier, cam = cam });

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level10;
 using LittleLevels.Game.Levels.Level31;
 using LittleLevels.Game.Tests.LevelFlow;
@@ -60,7 +61,7 @@ public class ConeLevelPlayThroughTests
         Assert.True(runtime.Panel().başardın);
         Assert.False(runtime.Panel().GameOver);
         Assert.True(runtime.PanelOpen());
-        Assert.Equal(level + 1, runtime.Settings.GetInt("level"));
+        Assert.Equal(level + 1, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 
@@ -74,12 +75,12 @@ public class ConeLevelPlayThroughTests
 
         Assert.True(runtime.Panel().GameOver);
         Assert.False(runtime.Panel().başardın);
-        var car = runtime.Scene.FindWithTag("Player")!;
+        var car = runtime.Scene.FindWithTag(SceneNames.PlayerTag)!;
         Assert.InRange(car.Transform.Position.Y, course.FirstRow - 3, course.FirstRow);
         Assert.Equal(0, car.Transform.Position.X);
         // The cone it ran into lies tipped over up the road.
         Assert.Contains(runtime.Scene.Objects, o => o.Name == "op" && o.GetChild(0).Transform.Up.Y > 0.8f);
-        Assert.Equal(level, runtime.Settings.GetInt("level"));
+        Assert.Equal(level, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 }

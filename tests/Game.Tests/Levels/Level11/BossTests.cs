@@ -1,6 +1,7 @@
 using System.Numerics;
-using LittleLevels.Game.Levels.Level11;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Levels.Level11;
 using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
@@ -36,7 +37,7 @@ public class BossTests
     [InlineData("SpriteCollider1", true)]
     [InlineData("SpriteCollider2", true)]
     [InlineData("SpriteCollider3", false)]
-    [InlineData("Player", false)]
+    [InlineData(SceneNames.PlayerTag, false)]
     public void Only_the_fighters_two_blows_knock_the_boss_down(string toucher, bool down)
     {
         var (bench, boss, probe) = Stage(toucher);

@@ -1,4 +1,5 @@
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level11;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
@@ -31,7 +32,7 @@ public class Level11PlayThroughTests
 
         var boss = runtime.Scene.Find("bigboss")!;
         Assert.True(boss.Get<bigbossLevel11>()!.dead);
-        Assert.False(runtime.Scene.FindWithTag("Player")!.Get<player>()!.dead);
+        Assert.False(runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<player>()!.dead);
         Assert.False(runtime.Panel().başardın);
 
         GamePlay.Wait(runtime, 8);
@@ -45,7 +46,7 @@ public class Level11PlayThroughTests
     {
         var runtime = GamePlay.Run(11, 11, "", Boss.WarmUpSeconds + Boss.LandsAt + 0.2);
 
-        Assert.True(runtime.Scene.FindWithTag("Player")!.Get<player>()!.dead);
+        Assert.True(runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<player>()!.dead);
         Assert.True(runtime.Panel().GameOver);
         Assert.False(runtime.Panel().başardın);
         Assert.Empty(runtime.Faults);

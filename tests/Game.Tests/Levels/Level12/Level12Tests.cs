@@ -1,7 +1,7 @@
 using System.Numerics;
+using LittleLevels.Game.Art;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level12;
-using LittleLevels.Game.Art;
 using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
@@ -17,7 +17,7 @@ public class Level12Tests
 
     private static (int Direction, float Gravity) Kid(GameRuntime runtime)
     {
-        var kid = runtime.Scene.FindWithTag("Player")!;
+        var kid = runtime.Scene.FindWithTag(SceneNames.PlayerTag)!;
         return (kid.Get<AnimationController>()!.GetInteger("yön"), kid.Get<RigidBody2D>()!.GravityScale);
     }
 
@@ -36,7 +36,7 @@ public class Level12Tests
         Assert.False(runtime.Panel().GameOver);
         Assert.Equal(0, AttacksLeft(runtime));
         Assert.Equal("0", runtime.Scene.Find("attacksLeft")!.Get<Label>()!.Text);
-        Assert.Equal(13, runtime.Settings.GetInt("level"));
+        Assert.Equal(13, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 
@@ -94,7 +94,7 @@ public class Level12Tests
         GamePlay.Play(runtime, "0 key-down W\n0.1 key-down S\n0.2 key-up S", 0.3);
 
         Assert.Equal((0, 3f), Kid(runtime));
-        var kid = runtime.Scene.FindWithTag("Player")!.Transform;
+        var kid = runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Transform;
         Assert.True(kid.Position.Y > Level12Scene.GroundTop + 0.5f);
         GamePlay.Wait(runtime, 1);
         Assert.Equal(Level12Scene.GroundTop, kid.Position.Y, 0.05f);
@@ -103,7 +103,7 @@ public class Level12Tests
     [Theory]
     [InlineData(0, false, 2, -2, false, false)] // the count runs past 0 and the level is never won
     [InlineData(2, false, 2, 0, true, false)]
-    [InlineData(1, true, 1, 0, true, true)]     // knocked over, but the attack still ends and counts
+    [InlineData(1, true, 1, 1, false, true)]    // knocked over by the last attack: it counts no more, and stays failed
     public void Each_finished_attack_counts_down_and_only_exactly_zero_wins(int attacks, bool kidInTheWay, int finished,
         int left, bool won, bool failed)
     {
@@ -127,7 +127,7 @@ public class Level12Tests
             if (now == "rest" && last != "rest") ended++;
             last = now;
         }
-        var panel = bench.Scene.Find("Canvas1")!.Get<butonlar>()!;
+        var panel = ResultPanel.Of(bench.Scene);
 
         Assert.Equal(finished, ended);
         Assert.Equal(left, turtle.sayi);

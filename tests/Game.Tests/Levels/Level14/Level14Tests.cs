@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level14;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
@@ -16,7 +17,7 @@ public class Level14Tests
         return runtime;
     }
 
-    private static level14 Spawner(GameRuntime runtime) => runtime.Scene.Find("levelScript")!.Get<level14>()!;
+    private static level14 Spawner(GameRuntime runtime) => runtime.Scene.Find(SceneNames.LevelScript)!.Get<level14>()!;
 
     private static int[] Stages(GameRuntime runtime) => Bombardier.Villages(runtime.Scene).Select(v => v.köyLevel).ToArray();
 
@@ -94,7 +95,7 @@ public class Level14Tests
     }
 
     [Fact]
-    public void The_last_dragon_s_bomb_can_flatten_the_third_village_after_the_level_is_already_lost()
+    public void The_last_dragon_s_bomb_flattening_the_third_village_after_the_level_is_lost_wins_nothing()
     {
         var runtime = Start();
         var villages = Bombardier.Villages(runtime.Scene).ToArray();
@@ -105,11 +106,14 @@ public class Level14Tests
             : villages[2].köyLevel < 4 || Spawner(runtime).enemyCount == Level14Scene.MaxEnemCount - 1 ? villages[2].Transform.Position.X
             : null);
 
-        Assert.True(WatchingPlayer.PlayUntil(runtime, () => runtime.Panel().başardın, 150, player.React));
+        Assert.True(WatchingPlayer.PlayUntil(runtime, () => Spawner(runtime).ScriptLevelKöyler == 3, 150, player.React));
+        GamePlay.Wait(runtime, 1);
 
         Assert.True(runtime.Panel().GameOver);
-        Assert.Equal(Level14Scene.MaxEnemCount, Spawner(runtime).enemyCount);
-        Assert.Equal(3, Spawner(runtime).ScriptLevelKöyler);
+        Assert.False(runtime.Panel().başardın);
+        Assert.Equal("Failed", runtime.Message().Text);
+        Assert.Equal(14, runtime.Settings.GetInt(GameSettings.ProgressKey));
+        Assert.True(Spawner(runtime).enemyCount >= Level14Scene.MaxEnemCount);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level15;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
@@ -152,7 +153,7 @@ public class Level15Tests
     {
         var runtime = Start();
         var sound = runtime.Scene.Find("level15")!.Get<AudioSource>()!;
-        var keeper = runtime.Scene.FindWithTag("Player")!.Get<AnimationController>()!;
+        var keeper = runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<AnimationController>()!;
         Assert.True(sound.IsPlaying);
         Assert.True(keeper.GetBool("yemek"));
 

@@ -16,7 +16,7 @@ public class Level16Tests
     /// Wins level 16 from the moment it starts, within <see cref="WinSeconds"/>: every 0.3 s a tap of D
     /// and a shot (R), then a tap of A and a shot, turning to each side in turn to fire at whoever comes.
     /// </summary>
-    public static readonly string Win = FightScript.Repeat(1, WinSeconds, 0.3, "tap-key D; tap-key R", "tap-key A; tap-key R");
+    public static readonly string Win = FightScript.Repeat(1, WinSeconds, 0.3, "tap-key D; tap-key F", "tap-key A; tap-key F");
 
     public const double WinSeconds = 40;
 
@@ -24,9 +24,9 @@ public class Level16Tests
     private static readonly string WinOnTheButtons =
         FightScript.Repeat(1, WinSeconds, 0.25, "press sag", "release sag; click fire", "press sol", "release sol; click fire");
 
-    private static düşman1Spawn Wave(GameRuntime runtime) => runtime.Scene.Find("levelScript")!.Get<düşman1Spawn>()!;
+    private static düşman1Spawn Wave(GameRuntime runtime) => runtime.Scene.Find(SceneNames.LevelScript)!.Get<düşman1Spawn>()!;
 
-    private static player Fighter(GameRuntime runtime) => runtime.Scene.FindWithTag("Player")!.Get<player>()!;
+    private static player Fighter(GameRuntime runtime) => runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<player>()!;
 
     private static float HealthShown(GameRuntime runtime) => runtime.Scene.FindAny(level16.HealthBar)!.Transform.LocalScale.X;
 

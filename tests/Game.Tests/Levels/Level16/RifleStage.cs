@@ -35,7 +35,7 @@ internal sealed class RifleStage
     public void Face(int side) => stage.Face(side);
 
     /// <summary>Fires through the Fire button's key.</summary>
-    public void Fire() => Bench.Tap(Rifle.Key);
+    public void Fire() => Bench.Tap(Rifle.Fire.DefaultKey);
 
     public IEnumerable<SceneObject> Rounds => Scene.Objects.Where(o => o.Name == "rifleRound" && o.Parent is null);
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
@@ -56,7 +57,7 @@ public class Level17PlayThroughTests
         Assert.Equal("0", CrittersLeft(runtime));
         Assert.DoesNotContain(runtime.Scene.Objects, o => o.Name == "critter");
         Assert.False(runtime.Panel().GameOver);
-        Assert.Equal(18, runtime.Settings.GetInt("level"));
+        Assert.Equal(18, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 
@@ -66,7 +67,7 @@ public class Level17PlayThroughTests
         var runtime = GamePlay.Run(17, 17, "", 60);
 
         Assert.False(runtime.Panel().GameOver);
-        Assert.Equal(17, runtime.Settings.GetInt("level"));
+        Assert.Equal(17, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 }

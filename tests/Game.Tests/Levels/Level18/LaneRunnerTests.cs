@@ -5,6 +5,7 @@ using LittleLevels.Game.Fighting;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level18;
 using LittleLevels.Game.Tests.LevelFlow;
+using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Levels.Level18;
@@ -42,7 +43,7 @@ public class LaneRunnerTests
         var runtime = TestRuntime.Start(18, s =>
         {
             runner = LaneRunner.Add(s, new Vector3(0, RoadTop, 0));
-            var levelScript = s.Create("levelScript");
+            var levelScript = s.Create(SceneNames.LevelScript);
             var lanes = new[] { -8f, 0, 8 }.Select((x, i) =>
             {
                 var lane = s.Create("lane" + i, levelScript);
@@ -57,7 +58,7 @@ public class LaneRunnerTests
                 arabaNoktalari = lanes,
                 bar = Ui.Panel(s, "bar", hud, new Vector2(300, 600), new Vector2(300, 20), Palette.Grass),
             });
-            ArrowButtons.Add<UITrigger>(s, Ui.Canvas(s, "controls", 20), Key.Left, Key.Right, bindKeys: true);
+            ArrowButtons.Add<UITrigger>(s, Ui.Canvas(s, "controls", 20), TestKeys.Of(Key.Left), TestKeys.Of(Key.Right), bindKeys: true);
             extra?.Invoke(s);
             ResultPanel.Add(s);
         });

@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level18;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
@@ -28,11 +29,11 @@ public class Level18PlayThroughTests
 
         DodgeEveryCar(runtime, right, left);
 
-        var level = runtime.Scene.Find("levelScript")!.Get<level18>()!;
+        var level = runtime.Scene.Find(SceneNames.LevelScript)!.Get<level18>()!;
         Assert.True(runtime.Panel().başardın);
         Assert.False(runtime.Panel().GameOver);
         Assert.Equal(141, level.birikim);
-        Assert.Equal(19, runtime.Settings.GetInt("level"));
+        Assert.Equal(19, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 
@@ -43,12 +44,12 @@ public class Level18PlayThroughTests
 
         Assert.True(runtime.Panel().GameOver);
         Assert.False(runtime.Panel().başardın);
-        var runner = runtime.Scene.FindWithTag("Player")!.Transform.Position;
+        var runner = runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Transform.Position;
         float firstInLane = runtime.Scene.Objects.Where(o => o.Name == "car" && o.Transform.Position.X == 0)
             .Min(o => o.Transform.Position.Z);
         Assert.Equal(0, runner.X);
         Assert.InRange(runner.Z, firstInLane - 10, firstInLane);
-        Assert.Equal(18, runtime.Settings.GetInt("level"));
+        Assert.Equal(18, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 }

@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level20;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
@@ -5,12 +6,13 @@ using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Levels.Level20;
 
-/// <summary>Level 20 played with the freeze button and its key, Enter.</summary>
+/// <summary>Level 20 played with the freeze button and its key.</summary>
 public class Level20Tests
 {
-    private const double Frame = 1.0 / GamePlay.Fps;
+    private static double Frame => 1.0 / GamePlay.Fps;
+    private static readonly Key Freeze = Level20Scene.Freeze.DefaultKey;
 
-    private static SceneObject Boy(GameRuntime runtime) => runtime.Scene.FindWithTag("Player")!;
+    private static SceneObject Boy(GameRuntime runtime) => runtime.Scene.FindWithTag(SceneNames.PlayerTag)!;
 
     private static AnimationController Walk(GameRuntime runtime) => Boy(runtime).Get<AnimationController>()!;
 
@@ -19,12 +21,12 @@ public class Level20Tests
     private static bool BesideHer(GameRuntime runtime) =>
         MathF.Abs(Boy(runtime).Transform.Position.X - Sweetheart.X) < 0.6f && Walk(runtime).CurrentState(0) == "walk";
 
-    /// <summary>Runs until the walker is right beside her, then taps Enter; true once the kiss has begun.</summary>
+    /// <summary>Runs until the walker is right beside her, then taps the freeze key; true once the kiss has begun.</summary>
     private static bool KissWhenBesideHer(GameRuntime runtime)
     {
         int before = Kisser(runtime).puan;
         if (!WatchingPlayer.PlayUntil(runtime, () => BesideHer(runtime), 8)) return false;
-        GamePlay.Play(runtime, "0 tap-key Enter", 3 * Frame);
+        GamePlay.Play(runtime, $"0 tap-key {Freeze}", 3 * Frame);
         return Kisser(runtime).puan == before + 1;
     }
 
@@ -67,10 +69,10 @@ public class Level20Tests
     {
         var runtime = GamePlay.Start(20, 20);
 
-        GamePlay.Play(runtime, "0.5 key-down Enter", 1.5);
+        GamePlay.Play(runtime, $"0.5 key-down {Freeze}", 1.5);
         Assert.False(Walk(runtime).Enabled);
         float x = Boy(runtime).Transform.Position.X;
-        GamePlay.Play(runtime, "0 key-up Enter", 0.5);
+        GamePlay.Play(runtime, $"0 key-up {Freeze}", 0.5);
         Assert.False(Walk(runtime).Enabled);
         Assert.Equal(x, Boy(runtime).Transform.Position.X);
 
@@ -98,7 +100,7 @@ public class Level20Tests
         var her = runtime.Scene.Find("kadın")!.Get<AnimationController>()!;
         Assert.True(KissWhenBesideHer(runtime));
 
-        GamePlay.Play(runtime, "0.1 tap-key Enter", 0.15);
+        GamePlay.Play(runtime, $"0.1 tap-key {Freeze}", 0.15);
         Assert.Equal(2, Kisser(runtime).puan);
         Assert.True(her.GetBool("muck"));
 

@@ -64,8 +64,9 @@ public class Level21Tests
         Assert.Equal(acts, patrol.Bench.Runtime.Panel().GameOver);
         Assert.Equal(!acts, patrol.Figure.Enabled);
 
+        // Past zaman: an instance that counted would win now, but the elephant's count stopped with the failure.
         patrol.Bench.Seconds(2);
-        Assert.Equal(acts, patrol.Bench.Runtime.Panel().başardın);
+        Assert.False(patrol.Bench.Runtime.Panel().başardın);
         Assert.Empty(patrol.Bench.Runtime.Faults);
     }
 
@@ -114,7 +115,7 @@ public class Level21Tests
     [Theory]
     [InlineData(0.5, true)]
     [InlineData(1.5, false)]
-    public void A_contact_freezes_the_figure_and_fails_the_level_only_before_the_limit_and_the_clock_runs_on(double contactAt, bool fails)
+    public void A_contact_freezes_the_figure_and_fails_the_level_only_before_the_limit_and_the_first_outcome_stands(double contactAt, bool fails)
     {
         var patrol = Stage(zaman: 1);
         patrol.Bench.Seconds(contactAt);
@@ -124,7 +125,7 @@ public class Level21Tests
         Assert.False(patrol.Figure.Enabled);
         Assert.Equal(fails, patrol.Bench.Runtime.Panel().GameOver);
         patrol.Bench.Seconds(1);
-        Assert.True(patrol.Bench.Runtime.Panel().başardın);
+        Assert.Equal(!fails, patrol.Bench.Runtime.Panel().başardın);
         Assert.Empty(patrol.Bench.Runtime.Faults);
     }
 

@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
@@ -23,7 +24,7 @@ internal static class SeesawPatrolPlay
         Assert.Empty(Trampled(runtime));
         Assert.True(runtime.Panel().başardın);
         Assert.False(runtime.Panel().GameOver);
-        Assert.Equal(level + 1, runtime.Settings.GetInt("level"));
+        Assert.Equal(level + 1, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 
@@ -35,7 +36,7 @@ internal static class SeesawPatrolPlay
         Assert.NotEmpty(Trampled(runtime));
         Assert.True(runtime.Panel().GameOver);
         Assert.False(runtime.Panel().başardın);
-        Assert.Equal(level, runtime.Settings.GetInt("level"));
+        Assert.Equal(level, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 }

@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level22;
 using LittleLevels.Platform;
 
@@ -24,7 +25,7 @@ internal sealed class ElephantDodger
 
     public void React(Scene scene, InputFrame frame)
     {
-        var runner = scene.FindWithTag("Player")!;
+        var runner = scene.FindWithTag(SceneNames.PlayerTag)!;
         var me = runner.Transform.Position;
         float clear = runner.Get<CapsuleCollider3D>()!.Radius + Margin;
         float Reach(SceneObject elephant) => elephant.Get<BoxCollider3D>()!.Size.X / 2 + clear;

@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level22;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
@@ -18,13 +19,13 @@ public class Level22PlayThroughTests
         var runtime = GamePlay.Start(22, 22);
         LevelWins.Play(runtime, 22);
 
-        var runner = runtime.Scene.FindWithTag("Player")!;
+        var runner = runtime.Scene.FindWithTag(SceneNames.PlayerTag)!;
         Assert.True(runtime.Panel().başardın);
         Assert.False(runtime.Panel().GameOver);
         Assert.True(runner.Get<AnimationController>()!.Enabled);
         Assert.InRange(runner.Transform.Position.Z, Level22Scene.FinishZ - 1, Level22Scene.FinishZ + 1);
         Assert.Empty(runner.Get<level22>()!.finishers);
-        Assert.Equal(23, runtime.Settings.GetInt("level"));
+        Assert.Equal(23, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 
@@ -33,12 +34,12 @@ public class Level22PlayThroughTests
     {
         var runtime = GamePlay.Run(22, 22, "", 27);
 
-        var runner = runtime.Scene.FindWithTag("Player")!;
+        var runner = runtime.Scene.FindWithTag(SceneNames.PlayerTag)!;
         Assert.True(runtime.Panel().GameOver);
         Assert.False(runtime.Panel().başardın);
         Assert.False(runner.Get<AnimationController>()!.Enabled);
         Assert.True(runner.Transform.Position.Z < Level22Scene.FinishZ);
-        Assert.Equal(22, runtime.Settings.GetInt("level"));
+        Assert.Equal(22, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 }

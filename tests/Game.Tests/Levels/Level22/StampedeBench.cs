@@ -21,7 +21,7 @@ internal sealed class StampedeBench
         {
             ResultPanel.Add(scene);
             Lead = new level22 { ground = BareSegment, elephant = ElephantTemplate.Make(), Enabled = leadRuns };
-            Player = RaceRunner.Add(scene, "runner", Vector3.Zero, RunnerLook.Hero, Lead, "Player");
+            Player = RaceRunner.Add(scene, "runner", Vector3.Zero, RunnerLook.Hero, Lead, SceneNames.PlayerTag);
             build?.Invoke(scene);
         });
     }
@@ -30,7 +30,7 @@ internal sealed class StampedeBench
     public Scene Scene => Runtime.Scene;
     public SceneObject Player { get; private set; } = null!;
     public level22 Lead { get; private set; } = null!;
-    public butonlar Panel => Scene.Find("Canvas1")!.Get<butonlar>()!;
+    public butonlar Panel => ResultPanel.Of(Scene);
 
     public void Frames(int count) => Runtime.Frames(count);
     public void Seconds(double seconds) => Frames((int)Math.Round(seconds * 60));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level23;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
@@ -48,9 +49,9 @@ public class CubeHopPlayThroughTests
         Assert.True(runtime.Panel().başardın);
         Assert.False(runtime.Panel().GameOver);
         Assert.Equal("0", JumpsLeft(runtime));
-        var jumper = runtime.Scene.FindWithTag("Player")!;
+        var jumper = runtime.Scene.FindWithTag(SceneNames.PlayerTag)!;
         Assert.InRange(jumper.Transform.Position.Y, -0.1f, 0.1f);
-        Assert.Equal(level + 1, runtime.Settings.GetInt("level"));
+        Assert.Equal(level + 1, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 
@@ -66,8 +67,8 @@ public class CubeHopPlayThroughTests
         Assert.True(runtime.Panel().GameOver);
         Assert.False(runtime.Panel().başardın);
         Assert.True(runtime.PanelOpen());
-        Assert.False(runtime.Scene.FindWithTag("Player")!.Get<level23>()!.Enabled);
-        Assert.Equal(level, runtime.Settings.GetInt("level"));
+        Assert.False(runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<level23>()!.Enabled);
+        Assert.Equal(level, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 

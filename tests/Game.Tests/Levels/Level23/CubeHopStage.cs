@@ -1,6 +1,6 @@
 using System.Numerics;
-using LittleLevels.Game.Levels.Level23;
 using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Levels.Level23;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Platform;
 
@@ -15,7 +15,7 @@ internal sealed class CubeHopStage
     private CubeHopStage(GameRuntime runtime)
     {
         Runtime = runtime;
-        Jumper = runtime.Scene.FindWithTag("Player")!.Get<level23>()!;
+        Jumper = runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<level23>()!;
     }
 
     public GameRuntime Runtime { get; }
@@ -30,13 +30,13 @@ internal sealed class CubeHopStage
         float gravityScale = 0, Action<Scene>? more = null) => new(TestRuntime.Start(scene =>
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Platform.Camera.MainTag;
         camera.Transform.LocalPosition = new Vector3(2, 5, -20);
         camera.Add(new Camera { Orthographic = false });
         ResultPanel.Add(scene);
 
         var jumper = scene.Create("jumper");
-        jumper.Tag = "Player";
+        jumper.Tag = SceneNames.PlayerTag;
         jumper.Transform.LocalPosition = at;
         jumper.Add(new RigidBody3D { Type = body, GravityScale = gravityScale });
         jumper.Add(new BoxCollider3D { Offset = new Vector3(0, 0.5f, 0) });

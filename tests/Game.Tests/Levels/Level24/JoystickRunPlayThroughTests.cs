@@ -1,4 +1,5 @@
 using LittleLevels.Game.Controls;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
@@ -40,7 +41,7 @@ public class JoystickRunPlayThroughTests
         LevelWins.Play(runtime, 24);
 
         Assert.True(runtime.Panel().başardın);
-        Assert.Equal(25, runtime.Settings.GetInt("level"));
+        Assert.Equal(25, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 
@@ -82,10 +83,10 @@ public class JoystickRunPlayThroughTests
         LevelWins.Play(runtime, 26);
 
         Assert.True(runtime.Panel().başardın);
-        Assert.Equal(27, runtime.Settings.GetInt("level"));
+        Assert.Equal(27, runtime.Settings.GetInt(GameSettings.ProgressKey));
         // The camera has kept 18 behind the runner all the way up the maze.
         var camera = runtime.Scene.MainCamera!.Transform.Position;
-        Assert.Equal(runtime.Scene.FindWithTag("Player")!.Transform.Position.Z - joystick.CameraBehind, camera.Z, 0.01f);
+        Assert.Equal(runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Transform.Position.Z - joystick.CameraBehind, camera.Z, 0.01f);
         Assert.Empty(runtime.Faults);
     }
 
@@ -96,11 +97,11 @@ public class JoystickRunPlayThroughTests
     {
         var runtime = GamePlay.Start(level, level);
         GamePlay.Wait(runtime, 0.1);
-        var start = runtime.Scene.FindWithTag("Player")!.Transform.Position;
+        var start = runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Transform.Position;
 
         GamePlay.Wait(runtime, 30);
 
-        Assert.Equal(start, runtime.Scene.FindWithTag("Player")!.Transform.Position);
+        Assert.Equal(start, runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Transform.Position);
         Assert.False(runtime.Panel().başardın);
         Assert.False(runtime.Panel().GameOver);
         Assert.Empty(runtime.Faults);

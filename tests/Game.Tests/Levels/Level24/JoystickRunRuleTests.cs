@@ -21,7 +21,7 @@ public class JoystickRunRuleTests
             {
                 ResultPanel.Add(scene);
                 var camera = scene.Create("Main Camera");
-                camera.Tag = "MainCamera";
+                camera.Tag = Camera.MainTag;
                 camera.Add(new Camera { Orthographic = false });
                 Stick = JoystickRun.Add(scene, Vector3.Zero, 0);
                 build?.Invoke(scene);
@@ -31,7 +31,7 @@ public class JoystickRunRuleTests
 
         public GameRuntime Runtime { get; }
         public joystick Stick { get; private set; } = null!;
-        public SceneObject Runner => Runtime.Scene.FindWithTag("Player")!;
+        public SceneObject Runner => Runtime.Scene.FindWithTag(SceneNames.PlayerTag)!;
         public Vector3 At => Runner.Transform.Position;
         public bool Running => Runner.Get<AnimationController>()!.GetBool(RunnerFigure.RunParameter);
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using LittleLevels.Game.Levels.Level25;
 using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Levels.Level25;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Platform;
 
@@ -16,7 +16,7 @@ public class BlastTests
     private static GameRuntime Stage(Vector2[] items, Action<Scene>? more = null) => TestRuntime.Start(scene =>
     {
         var camera = scene.Create("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Camera.MainTag;
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);
         // 64 pixels a unit exactly, so clicks land on the world points they aim at.
         camera.Add(new Camera { HalfHeight = 5.625f });

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level25;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
@@ -24,7 +25,7 @@ public class BoxItPlayThroughTests
         Assert.True(runtime.Panel().başardın);
         Assert.InRange(clicks, toys, 4 * toys);
         Assert.Equal("0", ToysLeft(runtime));
-        Assert.Equal(level + 1, runtime.Settings.GetInt("level"));
+        Assert.Equal(level + 1, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using LittleLevels.Game.Fighting.Weapons;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level27;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
@@ -43,7 +44,7 @@ public class DragonFlightPlayThroughTests
         return script.ToString();
     }
 
-    private static dragon Dragon(GameRuntime runtime) => runtime.Scene.FindWithTag("Player")!.Get<dragon>()!;
+    private static dragon Dragon(GameRuntime runtime) => runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<dragon>()!;
 
     [Theory]
     [InlineData(TestRuntime.Seed)]
@@ -60,7 +61,7 @@ public class DragonFlightPlayThroughTests
         Assert.Same(WeaponSounds.Whoosh, Dragon(runtime).Object.Get<AudioSource>()!.Clip);
         Assert.False(runtime.Panel().GameOver);
         Assert.Equal("0", runtime.Scene.Find("villagersLeft")!.Get<Label>()!.Text);
-        Assert.Equal(28, runtime.Settings.GetInt("level"));
+        Assert.Equal(28, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
-using LittleLevels.Game.Levels.Level27;
 using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Levels.Level27;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Platform;
 
@@ -24,7 +24,7 @@ public class VillagerTests
                 ground.Transform.LocalPosition = new Vector3(0, -0.5f, 0);
                 ground.Add(new BoxCollider3D { Size = new Vector3(200, 1, 200) });
                 var dragon = s.Create("dragon");
-                dragon.Tag = "Player";
+                dragon.Tag = SceneNames.PlayerTag;
                 dragon.Transform.LocalPosition = new Vector3(0, 30, 0);
                 dragon.Add(new RigidBody3D { GravityScale = 0 });
                 Dragon = dragon.Add(new dragon());

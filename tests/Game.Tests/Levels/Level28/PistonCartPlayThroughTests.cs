@@ -1,4 +1,5 @@
 using LittleLevels.Game.Fighting.Weapons;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level28;
 using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
@@ -18,7 +19,7 @@ public class PistonCartPlayThroughTests
     private static string Swinging(string hold, string letGo) =>
         FightScript.Repeat(1, WinSeconds, 0.8, hold) + FightScript.Repeat(1.4, WinSeconds, 0.8, letGo);
 
-    private static level28 Cart(GameRuntime runtime) => runtime.Scene.FindWithTag("Player")!.Get<level28>()!;
+    private static level28 Cart(GameRuntime runtime) => runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<level28>()!;
 
     [Theory]
     [InlineData("key-down Space", "key-up Space")]
@@ -36,7 +37,7 @@ public class PistonCartPlayThroughTests
         });
         Assert.Equal("0", runtime.Scene.Find("guardsLeft")!.Get<Label>()!.Text);
         Assert.True(Cart(runtime).Transform.Position.X >= Level28Scene.FinishX - 2);
-        Assert.Equal(29, runtime.Settings.GetInt("level"));
+        Assert.Equal(29, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 
@@ -51,7 +52,7 @@ public class PistonCartPlayThroughTests
         Assert.False(runtime.Panel().başardın);
         Assert.Equal("6", runtime.Scene.Find("guardsLeft")!.Get<Label>()!.Text);
         Assert.True(Cart(runtime).second > level28.MostBlocked);
-        Assert.Equal(28, runtime.Settings.GetInt("level"));
+        Assert.Equal(28, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 

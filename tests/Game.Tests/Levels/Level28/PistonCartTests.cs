@@ -1,6 +1,6 @@
 using System.Numerics;
-using LittleLevels.Game.Levels.Level28;
 using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Levels.Level28;
 using LittleLevels.Game.Tests.Controls;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Platform;
@@ -23,7 +23,7 @@ public class PistonCartTests
                 ground.Transform.LocalPosition = new Vector3(0, -0.5f, 0);
                 ground.Add(new BoxCollider3D { Size = new Vector3(400, 1, 40), Friction = 0 });
                 var cart = s.Create("cart");
-                cart.Tag = "Player";
+                cart.Tag = SceneNames.PlayerTag;
                 cart.Transform.LocalPosition = new Vector3(0, 0.5f, 0);
                 cart.Add(new RigidBody3D());
                 cart.Add(new BoxCollider3D { Size = new Vector3(2, 1, 1.5f), Friction = 0 });
@@ -128,12 +128,14 @@ public class PistonCartTests
         Assert.True(yard.Panel.GameOver);
     }
 
-    [Fact]
-    public void Any_trigger_the_cart_touches_wins_even_after_it_was_lost()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]   // blocked for good first: the cart arrives too late
+    public void Any_trigger_the_cart_touches_wins_unless_it_was_lost_first(bool blocked)
     {
-        var yard = new Yard(0, new Vector3(1.5f, 0, 0));
+        var yard = blocked ? new Yard(0, new Vector3(1.5f, 0, 0)) : new Yard();
         yard.Seconds(2.1f);
-        Assert.True(yard.Panel.GameOver);
+        Assert.Equal(blocked, yard.Panel.GameOver);
         Assert.False(yard.Panel.başardın);
 
         var trigger = yard.Runtime.Scene.Create("anything");
@@ -141,7 +143,7 @@ public class PistonCartTests
         trigger.Add(new BoxCollider3D { IsTrigger = true });
         yard.Frames(2);
 
-        Assert.True(yard.Panel.başardın);
+        Assert.Equal(!blocked, yard.Panel.başardın);
     }
 
     [Fact]
@@ -172,7 +174,7 @@ public class PistonCartTests
 
         Assert.NotSame(before, yard.Runtime.Scene);
         Assert.Equal(Index, yard.Runtime.Scene.Index);
-        Assert.Equal(0.5f, yard.Runtime.Scene.FindWithTag("Player")!.Transform.Position.Y, 2);
-        Assert.Equal(0, yard.Runtime.Scene.FindWithTag("Player")!.Transform.Position.X, 2);
+        Assert.Equal(0.5f, yard.Runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Transform.Position.Y, 2);
+        Assert.Equal(0, yard.Runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Transform.Position.X, 2);
     }
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
-using LittleLevels.Game.Levels.Level29;
 using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Levels.Level29;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Platform;
 
@@ -17,7 +17,7 @@ public class LaserCubeTests
             {
                 ResultPanel.Add(s);
                 var player = s.Create("cannon");
-                player.Tag = "Player";
+                player.Tag = SceneNames.PlayerTag;
                 s.Create(level29.PlayerMark, player);
                 player.Add(new SphereCollider3D { Radius = 3 });
                 Cannon = player.Add(new level29

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level29;
 using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
@@ -53,11 +54,11 @@ public class LaserCubesPlayThroughTests
         return script.ToString();
     }
 
-    private static level29 Cannon(GameRuntime runtime) => runtime.Scene.FindWithTag("Player")!.Get<level29>()!;
+    private static level29 Cannon(GameRuntime runtime) => runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<level29>()!;
 
     private static float Yaw(GameRuntime runtime)
     {
-        float yaw = runtime.Scene.FindWithTag("Player")!.Transform.EulerAngles.Y;
+        float yaw = runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Transform.EulerAngles.Y;
         return yaw > 180 ? yaw - 360 : yaw;
     }
 
@@ -77,7 +78,7 @@ public class LaserCubesPlayThroughTests
         Assert.False(runtime.Panel().GameOver);
         Assert.Equal(0, Cannon(runtime).EnemyCount);
         Assert.Equal("0", runtime.Scene.Find("cubesLeft")!.Get<Label>()!.Text);
-        Assert.Equal(30, runtime.Settings.GetInt("level"));
+        Assert.Equal(30, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runner.Misses);
         Assert.Empty(runtime.Faults);
     }

@@ -1,6 +1,7 @@
-using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.Fighting;
+using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
 using LittleLevels.Platform.Hosting;
@@ -26,7 +27,7 @@ public class Level30PlayThroughTests
         GamePlay.Play(runtime, $"1.0 click AdClose\n2.0 click {button}", 2.5);
 
         Assert.Equal(sceneAfter, runtime.Scene.Index);
-        Assert.Equal(31, runtime.Settings.GetInt("level"));
+        Assert.Equal(31, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 
@@ -44,14 +45,14 @@ public class Level30PlayThroughTests
         runner.Step();
         Assert.True(runtime.PanelOpen());
         Assert.False(runtime.Panel().GameOver);
-        Assert.Equal(31, runtime.Settings.GetInt("level"));
+        Assert.Equal(31, runtime.Settings.GetInt(GameSettings.ProgressKey));
 
         GamePlay.Play(runtime, "1.0 click AdClose\n2.0 click replay", 2.5);
         Assert.False(runtime.PanelOpen());
         GamePlay.Play(runtime, FightScript.BothWays(0.5, 23), 23);
         Assert.True(runtime.PanelOpen());
         Assert.True(runtime.Panel().başardın);
-        Assert.Equal(31, runtime.Settings.GetInt("level"));
+        Assert.Equal(31, runtime.Settings.GetInt(GameSettings.ProgressKey));
     }
 
     [Fact]
@@ -59,10 +60,10 @@ public class Level30PlayThroughTests
     {
         var runtime = GamePlay.Run(30, 30, "", 30);
 
-        Assert.True(runtime.Scene.FindWithTag("Player")!.Get<player>()!.dead);
+        Assert.True(runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<player>()!.dead);
         Assert.True(runtime.Panel().GameOver);
         Assert.False(runtime.Panel().başardın);
-        Assert.Equal(30, runtime.Settings.GetInt("level"));
+        Assert.Equal(30, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.NotEqual("0", runtime.Scene.FindAny("countdown")!.Get<Label>()!.Text);
         Assert.Empty(runtime.Faults);
     }

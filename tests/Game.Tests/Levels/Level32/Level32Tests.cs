@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level32;
 using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
@@ -53,7 +54,7 @@ public class Level32Tests
         Assert.True(runtime.Panel().başardın);
         Assert.False(runtime.Panel().GameOver);
         Assert.True(TheBall(runtime).Transform.Position.Y < 0);
-        Assert.Equal(33, runtime.Settings.GetInt("level"));
+        Assert.Equal(33, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
@@ -44,7 +45,7 @@ public class Level36PlayThroughTests
         GamePlay.Wait(runtime, 0.1);
         Assert.False(runtime.Panel().GameOver);
         Assert.Equal("0", ZombiesLeft(runtime));
-        Assert.Equal(37, runtime.Settings.GetInt("level"));
+        Assert.Equal(37, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 
@@ -59,7 +60,7 @@ public class Level36PlayThroughTests
         Assert.True(runtime.Panel().GameOver);
         Assert.False(runtime.Panel().başardın);
         Assert.Equal("10", ZombiesLeft(runtime));
-        Assert.Equal(36, runtime.Settings.GetInt("level"));
+        Assert.Equal(36, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 

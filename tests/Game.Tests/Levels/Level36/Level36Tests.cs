@@ -129,7 +129,7 @@ public class Level36Tests
     }
 
     [Fact]
-    public void A_zombie_past_the_line_fails_the_level_and_the_others_can_still_be_shot_to_a_win()
+    public void A_zombie_past_the_line_fails_the_level_for_good_it_stands_and_the_gun_falls_silent()
     {
         var bench = new ZombieBench(enemyCount: 1);
         var walker = bench.Place(new Vector3(0, -2.5f, 3.4f));
@@ -139,11 +139,14 @@ public class Level36Tests
         Assert.False(panel.GameOver);
         bench.Bench.Frames(6);
         Assert.True(panel.GameOver);
-        Assert.True(walker.Transform.Position.Z < 3.23f);
+        var at = walker.Transform.Position;
+        Assert.True(at.Z < 3.23f);
 
-        bench.Aim(walker.Transform.Position + Chest);
+        bench.Aim(at + Chest);
         bench.Fire(1);
-        Assert.True(panel.başardın);
+        Assert.False(panel.başardın);
+        Assert.False(walker.dead);
+        Assert.Equal(at, walker.Transform.Position);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
 using LittleLevels.Game.Fighting.Weapons;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level36;
 using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Platform;
@@ -32,7 +33,7 @@ internal sealed class ZombieBench
         Bench = new FightBench(36, scene =>
         {
             var shooter = scene.Create("shooter");
-            shooter.Tag = "Player";
+            shooter.Tag = SceneNames.PlayerTag;
             shooter.Transform.LocalPosition = shooterAt ?? Vector3.Zero;
             Shooter = shooter.Add(new level36 { bullet = Bullet, zombie_Obj = Zombie, EnemyCount = enemyCount });
         });

@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level37;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
@@ -27,7 +28,7 @@ public class Level37PlayThroughTests
 
         Assert.True(Iceberg(runtime).Transform.Position.X > Level37Scene.Target.X - 1);
         Assert.True(runtime.Panel().başardın);
-        Assert.Equal(38, runtime.Settings.GetInt("level"));
+        Assert.Equal(38, runtime.Settings.GetInt(GameSettings.ProgressKey));
 
         var penguin2 = runtime.Scene.Find("penguin2")!;
         float waiting = penguin2.Transform.Position.X;

@@ -4,6 +4,7 @@ using LittleLevels.Game.Controls;
 using LittleLevels.Game.Levels.Level37;
 using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
+using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Levels.Level37;
@@ -59,7 +60,7 @@ public class Level37Tests
             s.Create("together", penguin2).SetActive(false);
 
             var canvas = Ui.Canvas(s, "controls", 20);
-            level = KeyedButton.Add(s, canvas, "push", new Vector2(600, 100), "Push", Key.Space, bindKey: true)
+            level = KeyedButton.Add(s, canvas, "push", new Vector2(600, 100), "Push", TestKeys.Of(Key.Space), bindKey: true)
                 .Add(new level37 { anim = anim, a = a, b = b, iceberg = iceberg, target = target, penguin1 = penguin1, penguin2 = penguin2 });
         });
         return new Stage(bench.Runtime, level);

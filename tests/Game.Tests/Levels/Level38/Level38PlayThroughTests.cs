@@ -1,5 +1,6 @@
-using LittleLevels.Game.Tests.Levels.Level36;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.LevelFlow;
+using LittleLevels.Game.Tests.Levels.Level36;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform.Hosting;
 
@@ -27,7 +28,7 @@ public class Level38PlayThroughTests
         GamePlay.Wait(runtime, 0.1);
         Assert.False(runtime.Panel().GameOver);
         Assert.Equal("0", Level36PlayThroughTests.ZombiesLeft(runtime));
-        Assert.Equal(39, runtime.Settings.GetInt("level"));
+        Assert.Equal(39, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 

@@ -1,3 +1,4 @@
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level39;
 using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
@@ -14,7 +15,7 @@ public class Level39PlayThroughTests
 
     public const double WinSeconds = 24;
 
-    private static yBot Kicker(GameRuntime runtime) => runtime.Scene.FindWithTag("Player")!.Get<yBot>()!;
+    private static yBot Kicker(GameRuntime runtime) => runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<yBot>()!;
 
     [Theory]
     [InlineData("tap-key Space")]
@@ -29,7 +30,7 @@ public class Level39PlayThroughTests
         Assert.Equal("Walkers left: 0", runtime.Scene.FindAny("walkersLeft")!.Get<Label>()!.Text);
         Assert.True(runtime.Panel().başardın);
         Assert.False(runtime.Panel().GameOver);
-        Assert.Equal(40, runtime.Settings.GetInt("level"));
+        Assert.Equal(40, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
 
@@ -51,7 +52,7 @@ public class Level39PlayThroughTests
         var runtime = GamePlay.Run(39, 39, "", 6);
 
         Assert.True(Kicker(runtime).dead);
-        Assert.False(runtime.Scene.FindWithTag("Player")!.Get<AnimationController>()!.Enabled);
+        Assert.False(runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<AnimationController>()!.Enabled);
         Assert.True(runtime.Panel().GameOver);
         Assert.False(runtime.Panel().başardın);
         Assert.Equal(8, Kicker(runtime).EnemyCount);

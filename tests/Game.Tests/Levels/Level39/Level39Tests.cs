@@ -1,9 +1,11 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
 using LittleLevels.Game.Controls;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level39;
 using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
+using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Levels.Level39;
@@ -38,7 +40,7 @@ public class Level39Tests
         var bench = new FightBench(39, s =>
         {
             var k = s.Create("kicker");
-            k.Tag = "Player";
+            k.Tag = SceneNames.PlayerTag;
             k.Add(new AnimationController { Definition = Bare });
             var foot = s.Create("foot", k);
             foot.Transform.LocalPosition = new Vector3(FootX, 1, 0);
@@ -47,7 +49,7 @@ public class Level39Tests
             kicker = k.Add(new yBot { rightFoot = right, leftFoot = left });
 
             var canvas = Ui.Canvas(s, "controls", 20);
-            KeyedButton.Add(s, canvas, "kick", new Vector2(600, 100), "Kick!", Key.Space, bindKey: true)
+            KeyedButton.Add(s, canvas, "kick", new Vector2(600, 100), "Kick!", TestKeys.Of(Key.Space), bindKey: true)
                 .Add(new level39 { anim = k.Get<AnimationController>()!, speed = kickerSpeed });
 
             for (int i = 0; i < walkers.Length; i++)
@@ -120,8 +122,8 @@ public class Level39Tests
     }
 
     [Theory]
-    [InlineData(true, "Player", true)]
-    [InlineData(false, "Player", false)]    // the foot touches outside the hitting phase
+    [InlineData(true, SceneNames.PlayerTag, true)]
+    [InlineData(false, SceneNames.PlayerTag, false)]    // the foot touches outside the hitting phase
     [InlineData(true, "Untagged", false)]   // a foot of something that is not the kicker
     public void A_foot_in_the_hitting_phase_knocks_a_walker_out_once_and_the_last_one_out_wins(bool hitting, string tag, bool knocked)
     {
@@ -151,7 +153,7 @@ public class Level39Tests
     }
 
     [Fact]
-    public void The_first_walker_within_0_7_of_the_kicker_fails_the_level_and_later_ones_walk_on_past()
+    public void The_first_walker_within_0_7_of_the_kicker_fails_the_level_and_the_others_stand_where_they_are()
     {
         var fight = Stage(0, (0.75f, 1), (3, 1));
         fight.Bench.Frames(1);
@@ -167,10 +169,11 @@ public class Level39Tests
         Assert.False(first.Object.Get<AnimationController>()!.Enabled);
         Assert.Equal(2, fight.Kicker.EnemyCount);
 
-        fight.Bench.Seconds(4);
         var second = fight.Walkers[1];
+        var at = second.Transform.Position;
+        fight.Bench.Seconds(4);
         Assert.False(second.dead);
-        Assert.True(second.Transform.Position.X < 0);
+        Assert.Equal(at, second.Transform.Position);
         Assert.False(fight.Bench.Runtime.Panel().başardın);
     }
 }
