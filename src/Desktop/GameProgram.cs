@@ -47,16 +47,19 @@ public static class GameProgram
         if (LevelRegistry.Scenes.All(s => s.Index != start))
             return Fail($"there is no scene {start} (scenes: {string.Join(", ", LevelRegistry.Scenes.Select(s => s.Index))})");
 
-        InputRecorder? recorder;
+        InputRecorder? recorder = null;
+        WavWriter? wav = null;
         try
         {
             recorder = options.RecordPath is { } record
                 ? OpenRecording(record, new RunStart(seed, start, settings.GetInt(GameSettings.ProgressKey)),
                     Kept(options.InputPath, settings, preferences))
                 : null;
+            wav = options.AudioOutPath is { } audioOut ? OpenWav(audioOut) : null;
         }
         catch (UsageException e)
         {
+            recorder?.Dispose();
             return Fail(e.Message);
         }
 
@@ -64,13 +67,15 @@ public static class GameProgram
         using var signals = StopSignals.Register();
         try
         {
-            code = Run(options, script, settings, preferences, start, seed, log, recorder, signals);
+            code = Run(options, script, settings, preferences, start, seed, log, recorder, wav, signals);
         }
         finally
         {
             recorder?.Dispose();
+            wav?.Dispose();
         }
-        if (!RecordingWhole(recorder, options.RecordPath)) return 1;
+        bool whole = RecordingWhole(recorder, options.RecordPath);
+        if (!(SoundWhole(wav, options.AudioOutPath) && whole)) return 1;
         if (signals.StoppedBy is not { } signal) return code;
         Console.Error.WriteLine($"LittleLevels: stopped by {signal}; everything is saved as on a normal exit");
         return signals.ExitCode;
@@ -78,30 +83,41 @@ public static class GameProgram
 
     /// <summary>The run itself, headless or in the window; its exit code.</summary>
     private static int Run(Options options, InputScript? script, StoredSettings settings, StoredSettings preferences,
-        int start, int seed, GameLog log, InputRecorder? recorder, StopSignals signals)
+        int start, int seed, GameLog log, InputRecorder? recorder, WavWriter? wav, StopSignals signals)
     {
         var scenes = LevelRegistry.Scenes;
         if (options.Headless)
         {
-            var runtime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, log: log);
+            // Nobody hears a headless run: it mixes only to write the sound down.
+            Mixer? mixer = null;
+            if (wav is not null)
+            {
+                mixer = new Mixer();
+                mixer.AddSink(wav);
+            }
+            var runtime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, mixer, log);
+            var keys = new HostKeys(preferences, mixer);
+            keys.RestoreMute();
             signals.Stops(runtime);
             double loadMs = TimeMs(() => runtime.Start(start));
-            var (frameMs, misses, time) = HeadlessHost.Run(runtime, options.Seconds!.Value, options.Fps, script,
-                new HostKeys(preferences), recorder);
+            var (frameMs, misses, time) = HeadlessHost.Run(runtime, options.Seconds!.Value, options.Fps, script, keys, recorder);
             Console.WriteLine(ReportWriter.Write(new RunReport(start, runtime.Time, runtime.FrameCount, frameMs, loadMs, time,
                 misses, runtime, options.Dump)));
             return 0;
         }
 
-        using var audio = RaylibAudio.Open();
-        var windowRuntime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, audio, log);
+        using var device = AudioDevice.Open();
+        var windowMixer = new Mixer();
+        windowMixer.AddSink(device);
+        if (wav is not null) windowMixer.AddSink(wav);
+        var windowRuntime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, windowMixer, log);
         signals.Stops(windowRuntime);
         double windowLoadMs = TimeMs(() => windowRuntime.Start(start));
         var scripted = script is null ? null : new ScriptedInput(script);
         var result = WindowHost.Run(windowRuntime, preferences,
             new WindowOptions(options.Seconds, options.ScreenshotPath, scripted)
             {
-                Audio = audio, Recorder = recorder, Uncapped = options.Uncapped,
+                Mixer = windowMixer, Recorder = recorder, Uncapped = options.Uncapped,
             });
         if (!result.Opened) return 1;
         if (options.Seconds is not null)
@@ -169,6 +185,26 @@ public static class GameProgram
         {
             throw new UsageException($"cannot write the recording '{path}': {e.Message}");
         }
+    }
+
+    private static WavWriter OpenWav(string path)
+    {
+        try
+        {
+            return new WavWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read), Mixer.Rate);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new UsageException($"cannot write the sound to '{path}': {e.Message}");
+        }
+    }
+
+    /// <summary>False, with a line on stderr, when the sound could not be written whole.</summary>
+    private static bool SoundWhole(WavWriter? wav, string? path)
+    {
+        if (wav?.Problem is not { } problem) return true;
+        Console.Error.WriteLine($"LittleLevels: the sound file '{path}' is incomplete: {problem}");
+        return false;
     }
 
     /// <summary>False, with a line on stderr, when the recording could not be written whole.</summary>

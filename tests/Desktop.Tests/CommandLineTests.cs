@@ -16,11 +16,11 @@ public class CommandLineTests
     public void Reads_every_option()
     {
         var o = CommandLine.Parse(["--scene", "4", "--headless", "--seconds", "2.5", "--fps", "30", "--input", "in.txt",
-            "--record", "run.txt", "--seed", "-7", "--data-dir", "d", "--dump"]);
+            "--record", "run.txt", "--audio-out", "run.wav", "--seed", "-7", "--data-dir", "d", "--dump"]);
 
         Assert.Equal(new Options
         {
-            Scene = 4, Headless = true, Seconds = 2.5, Fps = 30, InputPath = "in.txt", RecordPath = "run.txt", Seed = -7,
+            Scene = 4, Headless = true, Seconds = 2.5, Fps = 30, InputPath = "in.txt", RecordPath = "run.txt", AudioOutPath = "run.wav", Seed = -7,
             DataDir = "d", Dump = true,
         }, o);
     }
@@ -46,6 +46,9 @@ public class CommandLineTests
     [InlineData("--screenshot needs --seconds S", "--screenshot", "a.png")]
     [InlineData("--record needs a file or folder name, not ' '", "--record", " ")]
     [InlineData("--uncapped needs the window: drop --headless", "--headless", "--seconds", "1", "--uncapped")]
+    [InlineData("--audio-out needs a value", "--audio-out")]
+    [InlineData("--audio-out './in.txt' would overwrite the run's input script or recording", "--input", "in.txt", "--audio-out", "./in.txt")]
+    [InlineData("--audio-out 'run.txt' would overwrite the run's input script or recording", "--record", "run.txt", "--audio-out", "run.txt")]
     public void Wrong_arguments_say_what_is_wrong(string message, params string[] args)
     {
         var e = Assert.Throws<UsageException>(() => CommandLine.Parse(args));
@@ -58,6 +61,7 @@ public class CommandLineTests
         Assert.Contains("(0 to 3600)", CommandLine.Usage);
         Assert.Contains("(1 to 240, default 60)", CommandLine.Usage);
         Assert.Contains("at most 64 MiB", CommandLine.Usage);
+        Assert.Contains("--audio-out FILE", CommandLine.Usage);
         Assert.Equal(new Options { Seconds = 3600, Fps = 240 }, CommandLine.Parse(["--seconds", "3600", "--fps", "240"]));
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using LittleLevels.Platform;
 
 namespace LittleLevels.Desktop.Tests;
 
@@ -20,6 +21,7 @@ public class ProgramTests : IDisposable
     [InlineData("cannot read the input script '/dev/zero': it is empty or not a regular file", "--headless", "--seconds", "1", "--input", "/dev/zero")]
     [InlineData("cannot write the recording '/'", "--headless", "--seconds", "1", "--record", "/")]
     [InlineData("cannot write the recording '/dev/full': it is not a regular file", "--headless", "--seconds", "1", "--record", "/dev/full")]
+    [InlineData("cannot write the sound to '/'", "--headless", "--seconds", "1", "--audio-out", "/")]
     public void Bad_input_is_one_line_on_stderr_and_exit_code_2(string message, params string[] args)
     {
         var (code, stdout, stderr) = Run(args);
@@ -142,6 +144,43 @@ public class ProgramTests : IDisposable
         Assert.Equal("0.5 tap-key M\n", File.ReadAllText(Path.Combine(folder, "in.txt")));
         Assert.Equal("{\"level\": 7}", File.ReadAllText(Path.Combine(data, "settings.json")));
         Assert.Equal("{\"muted\": 1}", File.ReadAllText(Path.Combine(data, "preferences.json")));
+    }
+
+    [Theory]
+    // A recording refuses a device before the run (above).
+    [InlineData("--audio-out", "the sound file")]
+    public void A_file_the_disk_refuses_is_reported_and_the_run_fails(string option, string file)
+    {
+        var (code, stdout, stderr) = Run(["--headless", "--seconds", "1", option, "/dev/full"]);
+
+        Assert.Equal(1, code);
+        Assert.Contains("\"sceneAtEnd\": 0", stdout);
+        Assert.Contains($"LittleLevels: {file} '/dev/full' is incomplete: No space left on device", stderr);
+    }
+
+    /// <summary>Level 2's scream, a man's then a sheep's, muted by the host's M key before the sheep's.</summary>
+    [Fact]
+    public void A_headless_run_writes_its_sound_in_game_time_the_same_on_every_run()
+    {
+        string script = Path.Combine(folder, "in.txt");
+        File.WriteAllText(script, "1 click scream\n1.3 tap-key M\n");
+        string[] Args(string wav) => ["--headless", "--seconds", "4", "--fps", "50", "--scene", "2", "--input", script, "--audio-out", wav];
+        string first = Path.Combine(folder, "first.wav"), second = Path.Combine(folder, "second.wav");
+
+        var (code, _, stderr) = Run(Args(first));
+        Assert.Equal(0, code);
+        Assert.Equal("", stderr);
+        Run(Args(second));
+
+        var bytes = File.ReadAllBytes(first);
+        Assert.Equal(bytes, File.ReadAllBytes(second));
+        Assert.Equal(44 + 2 * 4 * Mixer.Rate, bytes.Length);
+        short[] samples = new short[(bytes.Length - 44) / 2];
+        Buffer.BlockCopy(bytes, 44, samples, 0, samples.Length * 2);
+        short Loudest(double from, double to) => samples[(int)(from * Mixer.Rate)..(int)(to * Mixer.Rate)].Max(s => Math.Abs(s));
+        Assert.Equal(0, Loudest(0, 0.98));
+        Assert.True(Loudest(0.98, 1.3) > 3000, "the scream is not in the sound");
+        Assert.Equal(0, Loudest(1.35, 4));
     }
 
     [Fact]

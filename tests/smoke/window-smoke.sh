@@ -5,7 +5,8 @@
 # within one frame) pauses it under the pause screen, and Right, Right, Enter choose its Menu button
 # and bring the menu back. Then a timed window run shows that an input script's keys do the same.
 # Last, a run recorded in the window from real key and mouse events (--record) and played again
-# headless (--input) ends in the same report, the whole scene hierarchy included.
+# headless (--input) ends in the same report, the whole scene hierarchy included, and writes the
+# same sound (--audio-out) to the last sample.
 #
 # usage: tests/smoke/window-smoke.sh [path/to/LittleLevels.dll]
 # needs: dotnet, Xvfb, xdotool, imagemagick (import, identify, compare). Builds nothing.
@@ -135,7 +136,8 @@ grep -q '"sceneAtEnd": 0' <<<"$report" || fail "an input script's Esc, Right, Ri
 # the recording headless: the report must be the same, wall-clock times and where progress is kept aside.
 mkdir -p "$work/record"
 echo '{"level":30}' >"$work/record/settings.json"
-dotnet "$dll" --data-dir "$work/record" --seconds 4 --dump --record "$work/run.txt" >"$work/window.json" 2>"$work/game.log" &
+dotnet "$dll" --data-dir "$work/record" --seconds 4 --dump --record "$work/run.txt" --audio-out "$work/window.wav" \
+    >"$work/window.json" 2>"$work/game.log" &
 game_pid=$!
 timeout 30 xdotool search --sync --onlyvisible --name '^Little Levels$' >/dev/null \
     || fail "no window for the recorded run within 30 s"
@@ -146,7 +148,8 @@ xdotool sleep 0.5 keydown d sleep 0.3 keyup d key --delay 0 q sleep 0.2 key --de
 xdotool key --delay 0 Escape sleep 0.3 key --delay 0 Escape key --delay 0 space
 wait "$game_pid" || fail "the recorded window run failed"
 game_pid=""
-timeout 60 dotnet "$dll" --headless --seconds 4 --dump --input "$work/run.txt" >"$work/replay.json" 2>"$work/game.log" \
+timeout 60 dotnet "$dll" --headless --seconds 4 --dump --input "$work/run.txt" --audio-out "$work/replay.wav" \
+    >"$work/replay.json" 2>"$work/game.log" \
     || fail "the headless replay of the window's recording failed"
 # Measured times and memory differ between any two runs, and so does where the progress is kept.
 comparable() {
@@ -156,5 +159,8 @@ grep -q '"sceneAtEnd": 8' "$work/window.json" \
     || fail "the recorded window run did not end in level 8: $(grep -m1 sceneAtEnd "$work/window.json")"
 diff <(comparable "$work/window.json") <(comparable "$work/replay.json") >"$work/replay.diff" \
     || fail "the headless replay ended differently from the window run: $(head -c 600 "$work/replay.diff")"
+# The fighter's footsteps and blows are in it: past the 44-byte header, not every byte is zero.
+[[ $(tail -c +45 "$work/window.wav" | tr -d '\0' | wc -c) -gt 0 ]] || fail "the window run's sound file is silent"
+cmp -s "$work/window.wav" "$work/replay.wav" || fail "the headless replay's sound differs from the window run's"
 
 echo "window smoke: ok"

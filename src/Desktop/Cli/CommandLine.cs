@@ -1,4 +1,5 @@
 using System.Globalization;
+using LittleLevels.Platform;
 using LittleLevels.Platform.Hosting;
 
 namespace LittleLevels.Desktop.Cli;
@@ -21,6 +22,8 @@ public static class CommandLine
                               or a recording made with --record, which starts the run as it began
           --record FILE       write the run's input to FILE as it happens, to play it again
                               exactly with --input FILE, headless or in the window
+          --audio-out FILE    write the game's sound as it is played, in game time, to FILE as a
+                              16-bit mono WAV ({Mixer.Rate} Hz), headless or in the window
           --seed K            seed of the random numbers (headless default 1)
           --data-dir DIR      folder of settings.json (progress) and preferences.json (window, sound)
           --dump              add the scene hierarchy to the report
@@ -46,6 +49,7 @@ public static class CommandLine
                 "--fps" => o with { Fps = Integer(arg, Value(), min: 1, max: MaxFps) },
                 "--input" => o with { InputPath = PathValue(arg, Value()) },
                 "--record" => o with { RecordPath = PathValue(arg, Value()) },
+                "--audio-out" => o with { AudioOutPath = PathValue(arg, Value()) },
                 "--seed" => o with { Seed = Integer(arg, Value(), min: int.MinValue) },
                 "--data-dir" => o with { DataDir = PathValue(arg, Value()) },
                 "--dump" => o with { Dump = true },
@@ -58,6 +62,8 @@ public static class CommandLine
         if (o.Headless && o.Seconds is null) throw new UsageException("--headless needs --seconds S");
         if (o.Headless && o.ScreenshotPath is not null) throw new UsageException("--screenshot needs the window: drop --headless");
         if (o.ScreenshotPath is not null && o.Seconds is null) throw new UsageException("--screenshot needs --seconds S");
+        if (o.AudioOutPath is { } wav && ((o.InputPath is { } played && SamePath(played, wav)) || (o.RecordPath is { } kept && SamePath(kept, wav))))
+            throw new UsageException($"--audio-out '{wav}' would overwrite the run's input script or recording");
         if (o.Headless && o.Uncapped) throw new UsageException("--uncapped needs the window: drop --headless");
         return o;
     }
@@ -80,6 +86,18 @@ public static class CommandLine
             || !double.IsFinite(v) || v < 0 || v > MaxSeconds)
             throw new UsageException($"{option} needs a number of seconds from 0 to {MaxSeconds}, not '{text}'");
         return v;
+    }
+
+    private static bool SamePath(string a, string b)
+    {
+        try
+        {
+            return Path.GetFullPath(a) == Path.GetFullPath(b);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return false;
+        }
     }
 
     /// <summary>A file or folder name: a blank one names nothing the system can open.</summary>

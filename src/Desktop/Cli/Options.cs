@@ -9,6 +9,7 @@ public sealed record Options
     public int Fps { get; init; } = 60;
     public string? InputPath { get; init; }
     public string? RecordPath { get; init; }
+    public string? AudioOutPath { get; init; }
     public int? Seed { get; init; }
     public string? DataDir { get; init; }
     public bool Dump { get; init; }

@@ -1,4 +1,3 @@
-using LittleLevels.Desktop.Audio;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Desktop.Window;
@@ -9,7 +8,7 @@ namespace LittleLevels.Desktop.Window;
 /// script) has added its own, so a scripted key acts exactly like a pressed one, with a window or
 /// without. Esc is the game's: it pauses a level, and asks on the menu before the game quits.
 /// </summary>
-public sealed class HostKeys(StoredSettings preferences, RaylibAudio? audio = null, Action? toggleFullscreen = null)
+public sealed class HostKeys(StoredSettings preferences, Mixer? mixer = null, Action? toggleFullscreen = null)
 {
     public const string MutedKey = "muted";
 
@@ -17,7 +16,7 @@ public sealed class HostKeys(StoredSettings preferences, RaylibAudio? audio = nu
 
     public void RestoreMute()
     {
-        if (audio is not null) audio.Muted = Muted;
+        if (mixer is not null) mixer.Muted = Muted;
     }
 
     public void Handle(InputFrame frame)

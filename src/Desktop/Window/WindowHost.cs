@@ -50,7 +50,7 @@ public static class WindowHost
         // While a recording plays, the device's keys reach the host only, never the game.
         var hostOnly = new InputFrame();
         var device = new DeviceInput();
-        var keys = new HostKeys(preferences, options.Audio, Raylib.ToggleBorderlessWindowed);
+        var keys = new HostKeys(preferences, options.Mixer, Raylib.ToggleBorderlessWindowed);
         var notice = new SaveNotice(runtime.Settings);
         keys.RestoreMute();
         var frameMs = new FrameTimes();

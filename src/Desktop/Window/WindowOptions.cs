@@ -1,4 +1,4 @@
-using LittleLevels.Desktop.Audio;
+using LittleLevels.Platform;
 using LittleLevels.Platform.Hosting;
 
 namespace LittleLevels.Desktop.Window;
@@ -6,8 +6,8 @@ namespace LittleLevels.Desktop.Window;
 /// <summary>How a window run ends and what it plays: stop after <paramref name="Seconds"/> of game time (saving a screenshot if asked), or run until closed.</summary>
 public sealed record WindowOptions(double? Seconds, string? ScreenshotPath, ScriptedInput? Script)
 {
-    /// <summary>The sound device the runtime plays through, so the mute key can reach it.</summary>
-    public RaylibAudio? Audio { get; init; }
+    /// <summary>The mix the runtime plays through, so the mute key can reach it.</summary>
+    public Mixer? Mixer { get; init; }
 
     /// <summary>Where each frame's input goes as it runs, to be played again.</summary>
     public InputRecorder? Recorder { get; init; }

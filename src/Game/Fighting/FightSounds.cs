@@ -15,7 +15,8 @@ public static class FightSounds
     {
         float grunt = MathF.Sin(2 * MathF.PI * (140 - 120 * t) * t) * MathF.Exp(-5 * t) * 0.45f;
         float crack = noise * MathF.Exp(-30 * t) * 0.6f;
-        return grunt + crack + Thump(t, noise) * 0.8f;
+        // Scaled to stay under full scale where the crack and the thump meet.
+        return (grunt + crack + Thump(t, noise) * 0.8f) * 0.55f;
     });
 
     internal static float Thump(float t, float noise)

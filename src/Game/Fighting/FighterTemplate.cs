@@ -80,7 +80,7 @@ public static class FighterTemplate
         root.Add(new RigidBody2D { Type = BodyType.Dynamic, FreezeRotation = true });
         root.Add(new BoxCollider2D { Size = new Vector2(0.8f, 2f), Friction = 0 });
         root.Add(new AnimationController { Definition = Controller });
-        root.Add(new AudioSource { Volume = 0.5f });
+        root.Add(new AudioSource { Volume = 0.7f });
 
         var shadow = scene.Create("shadow", root);
         shadow.Transform.LocalPosition = new Vector3(0, -1, 0);

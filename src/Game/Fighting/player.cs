@@ -13,6 +13,10 @@ public sealed class player : Script
     private const float BlowSeconds = 0.12f;
     private const float ButtonJumpSeconds = 0.3f;
 
+    // Upward speed of a keyboard jump per unit of jumpFoce: thirty frames' worth of a 60th of a
+    // second, as it was at 60 frames a second, so that the jump is as high at any frame rate.
+    private const float KeyJumpPerForce = 30 / 60f;
+
     public float speed;
     public AudioClip walkAudio = null!;
     private AnimationController anim = null!;
@@ -179,7 +183,7 @@ public sealed class player : Script
     private void Jump()
     {
         if (grounded && Input.Pressed(FighterKeys.Jump))
-            rigid.Velocity = new Vector2(0, jumpFoce * FrameTime * 30);
+            rigid.Velocity = new Vector2(0, jumpFoce * KeyJumpPerForce);
     }
 
     private void Touch(SceneObject other, bool touching)

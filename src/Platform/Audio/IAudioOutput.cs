@@ -1,6 +1,6 @@
 namespace LittleLevels.Platform;
 
-/// <summary>Where sounds are heard: the host's sound device, or nowhere.</summary>
+/// <summary>Where sounds are heard: the game's mix, or nowhere.</summary>
 public interface IAudioOutput
 {
     void Play(AudioSource source, AudioClip clip);
@@ -11,9 +11,12 @@ public interface IAudioOutput
 
     /// <summary>Lets the held sounds play on.</summary>
     void Resume();
+
+    /// <summary>The runtime has run a frame of <paramref name="seconds"/>: its share of the sound is due.</summary>
+    void Advance(float seconds);
 }
 
-/// <summary>The output of a host without a sound device: sounds are kept track of but not heard.</summary>
+/// <summary>The output of a run nobody listens to: sounds are kept track of by their sources, never mixed.</summary>
 public sealed class SilentAudio : IAudioOutput
 {
     public static readonly SilentAudio Instance = new();
@@ -21,4 +24,5 @@ public sealed class SilentAudio : IAudioOutput
     public void Stop(AudioSource source) { }
     public void Pause() { }
     public void Resume() { }
+    public void Advance(float seconds) { }
 }

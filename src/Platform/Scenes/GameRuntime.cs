@@ -6,7 +6,8 @@ namespace LittleLevels.Platform;
 /// 1 the input step: the frame's input, on start of new scripts, pointer events, on start of the
 /// scripts those events created; 2 physics ticks of 0.02 s (at most 5), each followed by the
 /// worlds' step, the contact events and the destroys that step asked for; 3 frame ticks;
-/// 4 routines; 5 animation; 6 late ticks; 7 destroys, then a requested scene load.
+/// 4 routines; 5 animation; 6 late ticks; 7 destroys, then a requested scene load; 8 the frame's
+/// share of the sound is mixed.
 /// A paused frame runs the same input step within the pause overlay, then the overlay's frame and
 /// late ticks; the scene's clock, physics, routines, animation, ad loads and sounds stand still.
 /// </summary>
@@ -141,7 +142,7 @@ public sealed class GameRuntime
         scene.ResumeRoutines();
         scene.Animation.Advance(dt);
         scene.TickScripts(Hook.LateTick);
-        EndFrame(scene);
+        EndFrame(scene, dt);
     }
 
     /// <summary>A frame of the pause: the overlay alone takes its input and ticks, on a clock that does not move.</summary>
@@ -154,7 +155,7 @@ public sealed class GameRuntime
         InputStep(scene, input, overlay);
         scene.TickScripts(Hook.Tick, overlay);
         scene.TickScripts(Hook.LateTick, overlay);
-        EndFrame(scene);
+        EndFrame(scene, dt);
     }
 
     /// <summary>
@@ -170,7 +171,7 @@ public sealed class GameRuntime
         scene.StartPending(within);
     }
 
-    private void EndFrame(Scene scene)
+    private void EndFrame(Scene scene, float dt)
     {
         scene.CommitDestroys(includeDelayed: true);
         if (requestedScene is { } next)
@@ -178,6 +179,8 @@ public sealed class GameRuntime
             requestedScene = null;
             Load(next);
         }
+        // Last, so that every sound the frame started or stopped is in its share of the mix.
+        Audio.Advance(dt);
     }
 
     /// <summary>A pause or resume asked for during the last frame takes effect as this one begins.</summary>

@@ -132,4 +132,27 @@ public class FighterTests
         bench.Frames(10, f => f.KeyUp(Key.Space));
         Assert.True(fighter.Transform.Position.Y > ground + 0.3f);
     }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void A_space_jump_is_as_high_at_any_frame_rate_as_at_60(int fps)
+    {
+        float Peak(int rate)
+        {
+            var (bench, fighter) = Stage();
+            float ground = fighter.Transform.Position.Y, peak = ground;
+            bench.Runtime.Frame(f => f.KeyDown(Key.Space), 1f / rate);
+            bench.Runtime.Frame(f => f.KeyUp(Key.Space), 1f / rate);
+            for (int i = 0; i < rate; i++)
+            {
+                bench.Runtime.Frames(1, 1f / rate);
+                peak = MathF.Max(peak, fighter.Transform.Position.Y);
+            }
+            return peak - ground;
+        }
+
+        float atSixty = Peak(60);
+        Assert.Equal(atSixty, Peak(fps), atSixty * 0.05f);
+    }
 }

@@ -175,5 +175,6 @@ public class PauseTests
         public void Stop(AudioSource source) => Calls.Add("stop");
         public void Pause() => Calls.Add("pause");
         public void Resume() => Calls.Add("resume");
+        public void Advance(float seconds) { }
     }
 }

@@ -63,7 +63,7 @@ public static class Level02Scene
         var level = levelScript.Add(new level2
         {
             ninja_prefab = NinjaTemplate.Make(Size),
-            auSource = levelScript.Add(new AudioSource()),
+            auSource = levelScript.Add(new AudioSource { Volume = 0.55f }),
             human_Scream = ScreamSounds.Human,
             sheep_Scream = ScreamSounds.Sheep,
             Sarrka_Obje = pendulum,

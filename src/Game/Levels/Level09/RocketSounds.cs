@@ -38,7 +38,8 @@ public static class RocketSounds
             float boom = MathF.Sin(2 * MathF.PI * phase) * MathF.Exp(-4 * t) * 0.8f;
             float blast = rumble * 2.2f * MathF.Exp(-3 * t);
             float crackle = noise * MathF.Exp(-9 * t) * 0.35f;
-            return (boom + blast + crackle) * Synth.Envelope(t, length, 0.004f, 0.25f);
+            // Scaled to stay under full scale at the blast.
+            return (boom + blast + crackle) * 0.65f * Synth.Envelope(t, length, 0.004f, 0.25f);
         });
     }
 }

@@ -54,7 +54,7 @@ public static class Boss
         boss.Transform.LocalPosition = new Vector3(feet, 0);
         boss.Add(new BoxCollider2D { Offset = new Vector2(0, 2.1f), Size = new Vector2(1.8f, 4.2f), IsTrigger = true });
         boss.Add(new AnimationController { Definition = Controller });
-        boss.Add(new AudioSource { Clip = BossSounds.Cry });
+        boss.Add(new AudioSource { Clip = BossSounds.Cry, Volume = 0.8f });
 
         Standing(scene, boss);
         Sitting(scene, boss);

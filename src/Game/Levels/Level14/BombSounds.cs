@@ -28,7 +28,8 @@ internal static class BombSounds
             float crack = noise * Synth.Hit(t, 0, 60) * 0.6f;
             float clatter = 0;
             foreach (var at in debris) clatter += noise * Synth.Hit(t, at, 35) * 0.35f;
-            return rumble + roar + crack + clatter;
+            // Scaled to stay under full scale at the blast's first crack.
+            return (rumble + roar + crack + clatter) * 0.55f;
         });
     }
 }

@@ -45,7 +45,7 @@ internal static class Village
         }
 
         köy.Add(new level14());
-        köy.Add(new AudioSource { Volume = 0.8f });
+        köy.Add(new AudioSource());
         köy.Add(new VillageView());
         return köy;
     }

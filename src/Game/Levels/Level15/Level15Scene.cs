@@ -49,7 +49,7 @@ public static class Level15Scene
             TargetTimeE = TargetTimeE,
             yemek = ParrotSounds.Peck,
         });
-        level.Object.Add(new AudioSource { Volume = 0.7f });
+        level.Object.Add(new AudioSource { Volume = 0.9f });
         Keeper.Add(scene, new Vector2(-8.7f, GroundTop));
         Bunny.Add(scene, new Vector2(8.6f, GroundTop));
 

@@ -19,7 +19,7 @@ internal static class Frog
         p.Transform.LocalPosition = at;
         p.Add(new RigidBody3D { Mass = 2 });
         p.Add(new SphereCollider3D { Radius = Radius, Offset = new Vector3(0, Radius, 0), Friction = 0 });
-        p.Add(new AudioSource());
+        p.Add(new AudioSource { Volume = 0.6f });
         p.Add(new BlobShadow { Radius = Radius * 1.1f, Darkness = 0.45f });
         p.Add(new FrogPose { AirAbove = 0.8f });
         FrogFigure.Build(scene, "frog", p, Palette.Grass, Palette.Sun.Mix(Palette.Paper, 0.5f)).Transform.LocalScale = new Vector3(Scale);

@@ -10,6 +10,7 @@ public static class KissSounds
     {
         float squeak = t < 0.16f ? Synth.Glide(t, 700, 1500, 0.16f) * MathF.Sin(MathF.PI * t / 0.16f) * 0.3f : 0;
         float pop = noise * Synth.Hit(t, 0.16f, 70) * 0.8f + MathF.Sin(2 * MathF.PI * 320 * t) * Synth.Hit(t, 0.16f, 40) * 0.5f;
-        return squeak + pop;
+        // Scaled to stay under full scale at the smack.
+        return (squeak + pop) * 0.7f;
     });
 }

@@ -25,7 +25,7 @@ public static class ElephantTemplate
             Offset = new Vector3(0, ElephantFigure.Height / 2 - level22.ElephantHeight, 0.3f),
             IsTrigger = true,
         });
-        root.Add(new AudioSource { Volume = 0.6f });
+        root.Add(new AudioSource { Volume = 0.75f });
         root.Add(new ElephantCall());
     }
 }

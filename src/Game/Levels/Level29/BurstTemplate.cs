@@ -30,7 +30,7 @@ public static class BurstTemplate
         for (int i = 0; i < Pieces; i++)
             Shape(root, "piece" + i, Vector3.Zero, Primitive.Cube, new Vector3(1.6f), i % 3 == 0 ? Palette.Sun : Palette.Orange);
         root.Add(new AnimationController { Definition = Controller });
-        root.Add(new AudioSource { Clip = LaserSounds.Shatter, Volume = 0.8f });
+        root.Add(new AudioSource { Clip = LaserSounds.Shatter, Volume = 0.55f });
         root.Add(new SoundOnStart());
     }
 

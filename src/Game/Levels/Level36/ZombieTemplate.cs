@@ -26,7 +26,7 @@ internal static class ZombieTemplate
         // From the feet to the top of the head, about the hip.
         root.FindDescendant("body")!.Add(new CapsuleCollider3D { Radius = 0.36f, Height = 2.05f, Offset = new Vector3(0, 0.06f, 0) });
         root.Add(new BlobShadow { Radius = 0.55f, Darkness = 0.5f });
-        root.Add(new AudioSource { Volume = 0.7f });
+        root.Add(new AudioSource());
         root.Add(new ZombieVoice());
         root.Add(new level36 { zombie = true });
     }

@@ -8,8 +8,8 @@ public static class KickSounds
 {
     public static readonly AudioClip Smack = Synth.Make("smack", 0.3f, (t, noise) =>
     {
-        float slap = noise * MathF.Exp(-45 * t) * 0.8f;
-        float thud = MathF.Sin(2 * MathF.PI * (120 - 160 * t) * t) * MathF.Exp(-14 * t) * 0.7f;
+        float slap = noise * MathF.Exp(-45 * t) * 0.5f;
+        float thud = MathF.Sin(2 * MathF.PI * (120 - 160 * t) * t) * MathF.Exp(-14 * t) * 0.45f;
         return slap + thud;
     });
 }
