@@ -142,8 +142,8 @@ public sealed class player : Script
         if (sag) StepRight();
         if (sol) StepLeft();
         if (!sag && !sol) StopWalking();
-        if (Input.Held(FighterKeys.Right) && !dead) StepRight();
-        if (Input.Held(FighterKeys.Left) && !dead) StepLeft();
+        if (Input.Down(FighterKeys.Right) && !dead) StepRight();
+        if (Input.Down(FighterKeys.Left) && !dead) StepLeft();
         if (Input.Released(FighterKeys.Left) || Input.Released(FighterKeys.Right)) StopWalking();
     }
 

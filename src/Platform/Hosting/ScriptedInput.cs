@@ -5,8 +5,8 @@ namespace LittleLevels.Platform.Hosting;
 /// <summary>
 /// Plays an input script into the frames of a running game, through the same input path as a
 /// player: each event goes into the frame whose game time first reaches the event's time, or, in
-/// a recording, into the very frame it was recorded in. Clicks and taps come up on the frame after
-/// they went down.
+/// a recording, into the very frame it was recorded in, in their order. Clicks and taps come up on
+/// the frame after they went down, unless pressed again in the same frame (then they come up first).
 /// </summary>
 public sealed class ScriptedInput(InputScript script)
 {
@@ -43,13 +43,20 @@ public sealed class ScriptedInput(InputScript script)
     {
         switch (e.Action)
         {
-            case ScriptedAction.KeyDown: frame.KeyDown(e.Key); break;
+            case ScriptedAction.KeyDown:
+                LiftNow(frame, InputEventKind.KeyUp, e.Key);
+                frame.KeyDown(e.Key);
+                break;
             case ScriptedAction.KeyUp: frame.KeyUp(e.Key); break;
             case ScriptedAction.TapKey:
+                LiftNow(frame, InputEventKind.KeyUp, e.Key);
                 frame.KeyDown(e.Key);
                 dueNextFrame.Add(new InputEvent(InputEventKind.KeyUp, e.Key, default));
                 break;
-            case ScriptedAction.PointerDown: Pointer(frame, InputEventKind.PointerDown, e.Point); break;
+            case ScriptedAction.PointerDown:
+                LiftNow(frame, InputEventKind.PointerUp, Key.None);
+                Pointer(frame, InputEventKind.PointerDown, e.Point);
+                break;
             case ScriptedAction.PointerUp: Pointer(frame, InputEventKind.PointerUp, e.Point); break;
             case ScriptedAction.Drag: Pointer(frame, InputEventKind.PointerMove, e.Point); break;
             case ScriptedAction.DragBy: Pointer(frame, InputEventKind.PointerMove, pointer + e.Point); break;
@@ -69,12 +76,25 @@ public sealed class ScriptedInput(InputScript script)
                     Pointer(frame, InputEventKind.PointerUp, at);
                     break;
                 }
+                LiftNow(frame, InputEventKind.PointerUp, Key.None);
                 Pointer(frame, InputEventKind.PointerMove, at);
                 Pointer(frame, InputEventKind.PointerDown, at);
                 if (e.Action is ScriptedAction.Click or ScriptedAction.TapObject)
                     dueNextFrame.Add(new InputEvent(InputEventKind.PointerUp, Key.None, at));
                 break;
         }
+    }
+
+    /// <summary>
+    /// A tap or click whose release waits for the next frame, pressed again in this one: it comes up
+    /// now, before the new press, so that two in one frame are two.
+    /// </summary>
+    private void LiftNow(InputFrame frame, InputEventKind up, Key key)
+    {
+        int i = dueNextFrame.FindIndex(e => e.Kind == up && e.Key == key);
+        if (i < 0) return;
+        Add(frame, dueNextFrame[i]);
+        dueNextFrame.RemoveAt(i);
     }
 
     /// <summary>

@@ -35,6 +35,9 @@ public sealed class InputState(KeyBindings bindings)
     public bool Pressed(Key key) => pressed[(int)key];
     public bool Released(Key key) => released[(int)key];
 
+    /// <summary>Held now, or pressed at some moment of this frame: a tap that went down and up between two frames counts.</summary>
+    public bool Down(Key key) => held[(int)key] || pressed[(int)key];
+
     /// <summary>For physics ticks: the key went down since the last physics tick, as <see cref="PointerPressedSinceStep"/>.</summary>
     public bool PressedSinceStep(Key key) => pressedSinceStep[(int)key];
 
@@ -42,6 +45,7 @@ public sealed class InputState(KeyBindings bindings)
     public bool Held(KeyAction action) => Held(bindings[action]);
     public bool Pressed(KeyAction action) => Pressed(bindings[action]);
     public bool Released(KeyAction action) => Released(bindings[action]);
+    public bool Down(KeyAction action) => Down(bindings[action]);
     public bool PressedSinceStep(KeyAction action) => PressedSinceStep(bindings[action]);
 
     /// <summary>Called after each physics tick, and when a scene loads: the presses have been seen.</summary>

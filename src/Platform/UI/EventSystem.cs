@@ -34,6 +34,10 @@ public sealed class EventSystem
     private readonly Scene scene;
     private readonly Dictionary<int, Press> presses = [];
     private readonly Dictionary<int, Press> waiting = [];
+    private readonly HashSet<Key> keysDown = [];
+    // Pointers that went down in this frame's events, and the ups that came after them in the same frame.
+    private readonly HashSet<int> downThisFrame = [];
+    private readonly List<(int Pointer, Vector2? At)> deferredUps = [];
     private SceneObject? overlay;
     private readonly Dictionary<KeyStick, (int Pointer, Vector2 Direction)> stickPointers = [];
     private int nextStickPointer = StickPointerBase;
@@ -42,6 +46,9 @@ public sealed class EventSystem
     {
         this.scene = scene;
         Order = new UiOrder(scene);
+        // Keys held as the scene loads went down before it: they press nothing here until let go.
+        foreach (var key in Enum.GetValues<Key>())
+            if (key != Key.None && scene.Runtime.Input.Held(key)) keysDown.Add(key);
     }
 
     /// <summary>The control last pressed (a button's object where the press landed on a button).</summary>
@@ -51,6 +58,8 @@ public sealed class EventSystem
 
     internal void Process(InputFrame frame)
     {
+        FlushDeferredUps();
+        downThisFrame.Clear();
         // By index: a foreach through the list's interface would allocate an enumerator every frame.
         var events = frame.Events;
         for (int i = 0; i < events.Count; i++)
@@ -62,15 +71,40 @@ public sealed class EventSystem
                 case InputEventKind.PointerMove: PointerMove(MousePointer, e.Position); break;
                 case InputEventKind.PointerUp: PointerUp(MousePointer, e.Position); break;
                 case InputEventKind.KeyDown: KeyDown(e.Key); break;
-                case InputEventKind.KeyUp: PointerUp(KeyPointerBase + (int)e.Key, null); break;
+                case InputEventKind.KeyUp:
+                    keysDown.Remove(e.Key);
+                    PointerUp(KeyPointerBase + (int)e.Key, null);
+                    break;
             }
         }
         DriveKeySticks();
     }
 
+    /// <summary>
+    /// A press whose release came in its own frame is held through that frame's ticks, so that a
+    /// hold button sees it, and comes up (clicked, where it is a button) as the next frame's events begin.
+    /// </summary>
+    private void FlushDeferredUps()
+    {
+        for (int i = 0; i < deferredUps.Count; i++) Release(deferredUps[i].Pointer, deferredUps[i].At);
+        deferredUps.Clear();
+    }
+
+    /// <summary>The deferred up of <paramref name="pointer"/>, delivered now because it goes down again in the same frame.</summary>
+    private void FlushDeferredUp(int pointer)
+    {
+        int i = deferredUps.FindIndex(u => u.Pointer == pointer);
+        if (i < 0) return;
+        var up = deferredUps[i];
+        deferredUps.RemoveAt(i);
+        Release(up.Pointer, up.At);
+    }
+
     /// <summary>From the next event on, only controls within <paramref name="pauseOverlay"/> take events; the presses held now wait.</summary>
     internal void Pause(SceneObject pauseOverlay)
     {
+        // A click made just before the pause still counts.
+        FlushDeferredUps();
         overlay = pauseOverlay;
         foreach (var (pointer, press) in presses) waiting[pointer] = press;
         presses.Clear();
@@ -121,7 +155,8 @@ public sealed class EventSystem
     private void Lift(KeyStick stick, int pointer)
     {
         stickPointers.Remove(stick);
-        PointerUp(pointer, null);
+        // A key stick times its own pointer: it lets go at once.
+        Release(pointer, null);
     }
 
     private void Drive(KeyStick stick, UiRect area)
@@ -161,12 +196,15 @@ public sealed class EventSystem
         PointerMove(pointer, distance <= step + 0.01f ? target : press.Last + toTarget / distance * step);
     }
 
+    /// <summary>
+    /// A key going down presses the topmost reachable control bound to it. A key already down (the
+    /// keyboard repeating it, or held from before the pause) presses nothing until it is let go, so
+    /// a screen that opened while it was held (a result panel, an ad) ignores it until then.
+    /// </summary>
     private void KeyDown(Key key)
     {
         int pointer = KeyPointerBase + (int)key;
-        if (key == Key.None || presses.ContainsKey(pointer)) return;
-        // Still down from before the pause: a repeat, not a new press.
-        if (waiting.TryGetValue(pointer, out var held) && held.LiftedAt is null) return;
+        if (key == Key.None || !keysDown.Add(key)) return;
         var rects = Order.Rects;
         for (int i = rects.Count - 1; i >= 0; i--)
         {
@@ -183,7 +221,8 @@ public sealed class EventSystem
 
     private void PointerDown(int pointer, Vector2 at, UiRect? forced)
     {
-        if (presses.ContainsKey(pointer)) PointerUp(pointer, at);
+        FlushDeferredUp(pointer);
+        if (presses.ContainsKey(pointer)) Release(pointer, at);
         MarkLifted(pointer, at);
         var hit = forced ?? Order.HitTest(at, overlay);
         if (hit is null)
@@ -195,6 +234,7 @@ public sealed class EventSystem
         var button = handler.Get<Button>();
         CurrentSelection = handler;
         presses[pointer] = new Press(handler, button, at);
+        downThisFrame.Add(pointer);
         if (button is not null) button.IsHeld = true;
         SendToScripts(handler, Hook.PointerDown, new PointerEvent(pointer, at, Vector2.Zero));
     }
@@ -214,6 +254,16 @@ public sealed class EventSystem
     }
 
     private void PointerUp(int pointer, Vector2? at)
+    {
+        if (downThisFrame.Contains(pointer) && presses.ContainsKey(pointer))
+        {
+            deferredUps.Add((pointer, at));
+            return;
+        }
+        Release(pointer, at);
+    }
+
+    private void Release(int pointer, Vector2? at)
     {
         if (!presses.Remove(pointer, out var press))
         {

@@ -58,7 +58,7 @@ public sealed class KeyStick : Component
     // A key pressed and released within one frame still counts for that frame.
     private static int Down(InputState input, Key key, ref bool anyHeld)
     {
-        if (key == Key.None || !(input.Held(key) || input.Pressed(key))) return 0;
+        if (key == Key.None || !input.Down(key)) return 0;
         anyHeld = true;
         return 1;
     }

@@ -111,6 +111,21 @@ public class PauseScreenTests
     }
 
     [Fact]
+    public void Enter_held_as_the_pause_screen_opens_presses_nothing_there_until_it_is_pressed_again()
+    {
+        var runtime = GamePlay.Start(30, 30);
+        GamePlay.Play(runtime, "0.2 key-down Enter\n0.5 lose-focus", 1);
+        Assert.True(runtime.IsPaused);
+
+        // The keyboard repeats it and lets it go: Resume, highlighted, stays unpressed.
+        GamePlay.Play(runtime, "0.1 key-down Enter\n0.2 key-down Enter\n0.4 key-up Enter", 0.6);
+        Assert.True(runtime.IsPaused);
+
+        GamePlay.Play(runtime, "0.1 tap-key Enter", 0.3);
+        Assert.False(runtime.IsPaused);
+    }
+
+    [Fact]
     public void The_level_clock_stops_while_the_pause_screen_is_open()
     {
         var runtime = GamePlay.Start(24, 24);

@@ -55,4 +55,41 @@ public class ResultPanelKeyboardTests
         Assert.Equal(2, runtime.Scene.Index);
         Assert.False(runtime.PanelOpen());
     }
+
+    public static TheoryData<Key, bool> HeldAcrossTheEnd()
+    {
+        var cases = new TheoryData<Key, bool>();
+        foreach (var key in PanelKeys.Pressing.Select(a => a.DefaultKey).Where(k => k != MenuKeys.Back.DefaultKey).Distinct())
+        {
+            cases.Add(key, false);
+            cases.Add(key, true);
+        }
+        return cases;
+    }
+
+    /// <summary>
+    /// Held from before the level ends (Esc would pause it instead), then repeated by the keyboard and let go:
+    /// neither presses anything on the panel or the ad over it; only a new press does.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HeldAcrossTheEnd))]
+    public void A_key_held_as_the_panel_and_the_ad_open_presses_nothing_there_until_it_is_pressed_again(Key key, bool ad)
+    {
+        var runtime = GamePlay.Start(2, 2, PanelFixture.Levels(3, 0.5f), new AdClient(networkAvailable: ad));
+        var played = runtime.Scene;
+        GamePlay.Play(runtime, $"0.2 key-down {key}", 0.5);
+        GamePlay.Wait(runtime, 1.5);
+        Assert.True(runtime.PanelOpen());
+        Assert.Equal(ad, runtime.Scene.Find("AdClose") is not null);
+
+        GamePlay.Play(runtime, $"0.1 key-down {key}\n0.2 key-down {key}\n0.4 key-up {key}", 0.6);
+        Assert.Same(played, runtime.Scene);
+        Assert.True(runtime.PanelOpen());
+        Assert.Equal(ad, runtime.Scene.Find("AdClose") is not null);
+
+        // Pressed afresh, a key works the screen on top: Enter closes the ad, the key presses its panel button.
+        GamePlay.Play(runtime, $"0.1 tap-key {(ad ? AdKeys.Close.DefaultKey : key)}", 0.5);
+        if (ad) Assert.Null(runtime.Scene.Find("AdClose"));
+        else Assert.NotSame(played, runtime.Scene);
+    }
 }

@@ -74,6 +74,39 @@ public class InputRecorderTests
     }
 
     [Fact]
+    public void Presses_and_releases_within_one_frame_replay_in_that_frame_in_their_order()
+    {
+        var at = new Vector2(300.5f, 250);
+        var recorded = new InputFrame();
+        recorded.KeyDown(Key.Q);
+        recorded.KeyUp(Key.Q);
+        recorded.KeyDown(Key.Q);
+        recorded.KeyUp(Key.Q);
+        recorded.PointerDown(at);
+        recorded.PointerUp(at);
+        var file = new StringWriter();
+        using (var recorder = new InputRecorder(file, new RunStart(Seed: 1)))
+        {
+            recorder.Frame(0.016f, new InputFrame());
+            recorder.Frame(0.016f, recorded);
+            recorder.Frame(0.016f, new InputFrame());
+        }
+
+        var input = new ScriptedInput(InputScript.Parse(file.ToString()));
+        var (runtime, _) = Stage();
+        var frames = Enumerable.Range(1, 3).Select(i =>
+        {
+            var frame = new InputFrame();
+            input.AddDue(runtime, i * 0.016, frame);
+            return frame.Events.ToList();
+        }).ToList();
+
+        Assert.Empty(frames[0]);
+        Assert.Equal(recorded.Events, frames[1]);
+        Assert.Empty(frames[2]);
+    }
+
+    [Fact]
     public void A_write_that_fails_ends_the_recording_and_says_why()
     {
         var recorder = new InputRecorder(new FullDisk(), new RunStart(Seed: 1));
@@ -166,6 +199,9 @@ public class InputRecorderTests
             case 3: frame.KeyDown(Key.Q); break;
             case 4: frame.KeyUp(Key.Q); break;
             case 5: frame.FocusLost(); break;
+            // Quick ones: down and up between two frames.
+            case 6: frame.PointerDown(at); frame.PointerUp(at); break;
+            case 7: frame.KeyDown(Key.Q); frame.KeyUp(Key.Q); break;
         }
     }
 

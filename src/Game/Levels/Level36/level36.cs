@@ -48,7 +48,7 @@ public sealed class level36 : Script
             Walk();
             return;
         }
-        if (Input.Held(ZombieYard.Fire)) shot();
+        if (Input.Down(ZombieYard.Fire)) shot();
         Spawn();
     }
 
