@@ -9,10 +9,14 @@
 # Warm-up is included alike in both. Some bare processes draw the menu (scene 0) at about two thirds
 # of the usual rate for their whole run, one launch to the next, seen with the replay alone too;
 # where that happens in most rounds, the menu's ratio overstates the game.
-# usage: bench/draw-ratio.sh [seconds] [rounds] [scene...]     (every scene unless named; needs Xvfb; publishes the programs first)
+# The game's runs take the recording's seed, so that both draw the same scene; a round whose game
+# report says it was paused (another window took the focus) is refused and run again, at most
+# twice as many rounds in all.
+# usage: DISPLAY=:N bench/draw-ratio.sh [seconds] [rounds] [scene...]     (every scene unless named; publishes the programs first)
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source bench/lib.sh
+need_display "$@"
 seconds=${1:-3}
 rounds=${2:-8}
 scenes=("${@:3}")
@@ -23,22 +27,31 @@ dotnet build bench/Record -c Release >/dev/null
 record=bench/Record/bin/Release/net10.0/LittleLevels.Record.dll
 game=$out/game/LittleLevels
 brawl_input > "$out/brawl.txt"
-start_xvfb
+seed=1
 
 match_multisampling "$game" "$out/data"
 
 printf '%-6s %9s %9s %6s %12s %12s %10s\n' scene "game fps" "bare fps" ratio "game cpu ms" "bare cpu ms" "cpu ratio"
 (( ${#scenes[@]} )) || read -ra scenes <<< "$(scene_list "$game")"
 for scene in "${scenes[@]}"; do
-  dotnet "$record" "$scene" "$seconds" "$out/calls.rec" "$out/brawl.txt" >/dev/null 2>&1
+  dotnet "$record" "$scene" "$seconds" "$out/calls.rec" "$seed" "$out/brawl.txt" >/dev/null 2>&1
   : > "$out/rounds.txt"
-  for _ in $(seq "$rounds"); do
+  tries=0
+  while (( $(wc -l < "$out/rounds.txt") < rounds && tries < 2 * rounds )); do
+    tries=$((tries + 1))
     b=$("$out/bare/LittleLevels.Bare" replay "$out/calls.rec" "$seconds" "${msaa[@]}" 2>/dev/null \
       | grep -oE '[0-9.]+ fps, [0-9.]+ cpu ms' | grep -oE '[0-9.]+' | tr '\n' ' ')
-    g=$("$game" --scene "$scene" --uncapped --seconds "$seconds" --data-dir "$out/data" --input "$out/brawl.txt" 2>/dev/null \
-      | python3 -c 'import json, sys; r = json.load(sys.stdin); print(r["frames"] / r["wallSeconds"], 1000 * r["cpuSeconds"] / r["frames"])')
+    "$game" --scene "$scene" --seed "$seed" --uncapped --seconds "$seconds" --data-dir "$out/data" --input "$out/brawl.txt" \
+      2>/dev/null > "$out/report.json"
+    if [[ $(json_field paused < "$out/report.json") == True ]]; then
+      echo "scene $scene: a round was paused (the window lost the focus); refused" >&2
+      continue
+    fi
+    g=$(python3 -c 'import json, sys; r = json.load(sys.stdin); print(r["frames"] / r["wallSeconds"], 1000 * r["cpuSeconds"] / r["frames"])' \
+      < "$out/report.json")
     echo "$g $b" >> "$out/rounds.txt"
   done
+  (( $(wc -l < "$out/rounds.txt") > 0 )) || { echo "scene $scene: every round was paused" >&2; exit 1; }
   # Columns: game fps, game cpu ms a frame, bare fps, bare cpu ms a frame. Each round's two runs
   # share the machine's load of the moment, so the ratios are taken per round.
   col() { awk "{ print $1 }" "$out/rounds.txt" | median; }

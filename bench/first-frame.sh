@@ -1,13 +1,17 @@
 #!/usr/bin/env bash
 # Start-up: time from launch to the first drawn menu frame, the player's build beside a bare window
-# of the same size built the same way (both ahead of time), runs interleaved on one virtual X server.
+# of the same size built the same way (both ahead of time) that draws a line of text in the game's
+# face, as the game's first frame has text; runs interleaved on the display DISPLAY names, the
+# order of the programs rotated from one run to the next so that none always follows the same one.
 # Each program prints the wall clock of its first frame; the launch time is taken just before it
 # starts. A first round warms the disk cache and lets the game remember what the renderer affords;
-# it is not counted. Also shown: the bare window with 4x multisampling, and the game's JIT build.
-# usage: bench/first-frame.sh [runs]     (needs Xvfb; publishes both programs first)
+# it is not counted. Also shown: the bare window with 4x multisampling, and the game's JIT build
+# (what dotnet run starts, without the build step).
+# usage: DISPLAY=:N bench/first-frame.sh [runs]     (publishes both programs first)
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source bench/lib.sh
+need_display "$@"
 runs=${1:-10}
 make_scratch
 
@@ -16,7 +20,6 @@ dotnet build src/Desktop -c Release >/dev/null
 game=$out/game/LittleLevels
 bare=$out/bare/LittleLevels.Bare
 jit=src/Desktop/bin/Release/net10.0/LittleLevels.dll
-start_xvfb
 
 # Milliseconds from launch to the first frame of one run of "$@".
 first_frame() {
@@ -27,19 +30,28 @@ first_frame() {
   awk -v s="$start" -v c="$clock" 'BEGIN { printf "%.0f", c - s * 1000 }'
 }
 
-declare -a b bm g j
+names=(bare bare+msaa game "game (jit)")
+measure() {
+  case $1 in
+    0) first_frame "$bare" first-frame ;;
+    1) first_frame "$bare" first-frame --msaa ;;
+    2) first_frame "$game" --seconds 0 --data-dir "$out/data" ;;
+    3) first_frame dotnet "$jit" --seconds 0 --data-dir "$out/data" ;;
+  esac
+}
+declare -A times
 for i in $(seq 0 "$runs"); do
-  rb=$(first_frame "$bare" first-frame)
-  rbm=$(first_frame "$bare" first-frame --msaa)
-  rg=$(first_frame "$game" --seconds 0 --data-dir "$out/data")
-  rj=$(first_frame dotnet "$jit" --seconds 0 --data-dir "$out/data")
+  declare -a got=()
+  for k in 0 1 2 3; do
+    p=$(( (k + i) % 4 ))
+    got[p]=$(measure "$p")
+  done
   [[ $i -eq 0 ]] && continue
-  b+=("$rb"); bm+=("$rbm"); g+=("$rg"); j+=("$rj")
-  printf 'run %2d: bare %4d ms, bare+msaa %4d ms, game %4d ms, game (jit) %4d ms\n' "$i" "$rb" "$rbm" "$rg" "$rj"
+  for p in 0 1 2 3; do times[$p]+="${got[p]} "; done
+  printf 'run %2d (first: %-10s): bare %4d ms, bare+msaa %4d ms, game %4d ms, game (jit) %4d ms\n' "$i" "${names[i % 4]}" \
+    "${got[0]}" "${got[1]}" "${got[2]}" "${got[3]}"
 done
-mb=$(printf '%s\n' "${b[@]}" | median)
-mbm=$(printf '%s\n' "${bm[@]}" | median)
-mg=$(printf '%s\n' "${g[@]}" | median)
-mj=$(printf '%s\n' "${j[@]}" | median)
+med() { tr ' ' '\n' <<< "${times[$1]}" | grep . | median; }
+mb=$(med 0); mbm=$(med 1); mg=$(med 2); mj=$(med 3)
 echo "medians: bare $mb ms, bare+msaa $mbm ms, game $mg ms, game (jit) $mj ms"
 awk -v g="$mg" -v b="$mb" -v j="$mj" 'BEGIN { printf "first frame: game / bare window = %.2fx (jit build: %.2fx)\n", g / b, j / b }'

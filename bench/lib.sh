@@ -1,9 +1,9 @@
 # Shared by the benchmark scripts (sourced, not run): building the programs, a virtual X server, sums.
 
-# A scratch folder in $out, removed (with the X server, if one was started) when the script ends.
+# A scratch folder in $out, removed when the script ends.
 make_scratch() {
   out=$(mktemp -d)
-  trap 'stop_xvfb; rm -rf "$out"' EXIT
+  trap 'rm -rf "$out"' EXIT
 }
 
 # Publishes the player's build (ahead of time) to $1/game and the bare window to $1/bare.
@@ -13,19 +13,26 @@ publish_programs() {
   dotnet publish bench/Bare -c Release -o "$1/bare" >/dev/null
 }
 
-# Starts Xvfb on a free display, exports DISPLAY, and sets xvfb_pid for stop_xvfb.
-start_xvfb() {
-  local n=60
-  while [[ -e /tmp/.X$n-lock || -e /tmp/.X11-unix/X$n ]]; do n=$((n + 1)); done
-  Xvfb ":$n" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
-  xvfb_pid=$!
-  export DISPLAY=":$n"
-  for _ in $(seq 50); do [[ -e /tmp/.X11-unix/X$n ]] && break; sleep 0.1; done
+# The window benchmarks draw on the X display that DISPLAY names (an Xvfb started beforehand, or
+# xvfb-run -a around the script); they never pick one themselves.
+need_display() {
+  [[ -n ${DISPLAY:-} ]] && return
+  echo "$0: set DISPLAY to the X display to measure on, for instance:" >&2
+  echo "  Xvfb :57 -screen 0 1280x720x24 -nolisten tcp &   DISPLAY=:57 $0 $*" >&2
+  exit 2
 }
 
-stop_xvfb() {
-  if [[ -n ${xvfb_pid:-} ]]; then kill "$xvfb_pid" 2>/dev/null; wait "$xvfb_pid" 2>/dev/null || true; fi
+# Records in folder $1 every level's winning play, opened from the menu after two seconds there
+# (NN.txt, from the tests' own plays), and lists the levels.
+record_wins() {
+  echo "recording every level's winning play..." >&2
+  dotnet build bench/Wins -c Release >/dev/null
+  dotnet bench/Wins/bin/Release/net10.0/LittleLevels.Wins.dll "$1" >&2
 }
+
+# The game seconds a recording of record_wins lasts, with $2 more to spare (a win is declared a
+# moment after the winning move on some levels).
+win_seconds() { head -1 "$1" | awk -v more="${2:-0}" '{ print $2 + more }'; }
 
 # The median of the numbers on standard input, one a line.
 median() { sort -n | awk '{ a[NR] = $1 } END { print (NR % 2 ? a[(NR + 1) / 2] : (a[NR / 2] + a[NR / 2 + 1]) / 2) }'; }

@@ -6,16 +6,21 @@ using LittleLevels.Desktop.Window;
 using Raylib_cs;
 
 // The drawing library alone, in a window of the game's size built the same way as the game:
-//   first-frame [--msaa]            shows one cleared frame, reports when (the start-up benchmark) and its peak memory, closes
+//   first-frame [--msaa]            shows one frame with a line of text in the game's face, as the game's first frame
+//                                   has, reports when (the start-up benchmark) and its peak memory, closes
 //   replay FILE SECONDS [--msaa] [--library-end]
 //                                   draws recorded frames over and over, uncapped, and prints the frame rate;
 //                                   frames end as the game ends them, or by the library's own end of frame
 switch (args)
 {
     case ["first-frame", .. var flags]:
+        // The face rasterises while the window opens, as the game's do.
+        var face = Task.Factory.StartNew(() => FontRecipe.Rasterise(FontPath("DejaVuSans-Bold.ttf")), TaskCreationOptions.LongRunning);
         Open(flags);
+        var title = face.Result.Upload();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.SkyBlue);
+        Raylib.DrawTextEx(title, "Little Levels", new System.Numerics.Vector2(500, 60), 56, 0, Color.White);
         Raylib.EndDrawing();
         // The same line the game prints, so the benchmark reads both alike.
         Console.Error.WriteLine($"first frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms "
@@ -62,4 +67,6 @@ static void Open(string[] flags)
     Raylib.InitWindow(1280, 720, "Bare window");
 }
 
-static Font Font(string file) => FontRecipe.Rasterise(Path.Combine(AppContext.BaseDirectory, "fonts", file)).Upload();
+static Font Font(string file) => FontRecipe.Rasterise(FontPath(file)).Upload();
+
+static string FontPath(string file) => Path.Combine(AppContext.BaseDirectory, "fonts", file);

@@ -33,22 +33,23 @@ public static class SceneBench
         for (int i = 0; i < frames; i++)
         {
             double at = runner.Elapsed;
-            long start = Stopwatch.GetTimestamp();
+            var timer = FrameTimer.Start();
             runner.Step();
-            times.Add(at, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            times.Add(at, timer.Stop());
         }
         return new Result(c.Name, loadMs, times, runtime.Scene.ObjectCount);
     }
 
     public sealed record Result(string Name, double LoadMs, FrameTimes Times, int Objects)
     {
-        public const string Header = "case                          load ms  whole p99 max>1st | steady frames    mean      p99      max  alloc B/frame";
+        public const string Header =
+            "case                          load ms | whole p99 wall/cpu  max>1st cpu | steady frames  p99 wall  p99 cpu  max wall  max cpu  alloc B/frame";
 
         public string Format()
         {
-            var steady = Times.Steady.Stats;
-            return $"{Name,-28} {LoadMs,8:F3} {Times.All.Percentile(0.99),10:F4} {Times.MaxAfterFirst,7:F3} | {Times.Steady.Count,13} "
-                + $"{steady.Mean,7:F4} {steady.P99,8:F4} {steady.Max,8:F4} {Times.AllocatedPerSteadyFrame,14:F1}   ({Objects} objects at end)";
+            return $"{Name,-28} {LoadMs,8:F3} | {Times.All.Percentile(0.99),9:F4} {Times.AllCpu.Percentile(0.99),8:F4} {Times.MaxAfterFirst.CpuMs,12:F3} | "
+                + $"{Times.Steady.Count,13} {Times.Steady.Percentile(0.99),9:F4} {Times.SteadyCpu.Percentile(0.99),8:F4} {Times.Steady.Max,9:F4} "
+                + $"{Times.SteadyCpu.Max,8:F4} {Times.AllocatedPerSteadyFrame,14:F1}   ({Objects} objects at end)";
         }
     }
 }

@@ -5,6 +5,7 @@ using LittleLevels.Desktop.Cli;
 using LittleLevels.Desktop.Files;
 using LittleLevels.Desktop.Headless;
 using LittleLevels.Desktop.Reporting;
+using LittleLevels.Desktop.WarmUp;
 using LittleLevels.Desktop.Window;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
@@ -86,6 +87,7 @@ public static class GameProgram
         int start, int seed, GameLog log, InputRecorder? recorder, WavWriter? wav, StopSignals signals)
     {
         var scenes = LevelRegistry.Scenes;
+        StartWarmUp(scenes);
         if (options.Headless)
         {
             // Nobody hears a headless run: it mixes only to write the sound down.
@@ -99,9 +101,10 @@ public static class GameProgram
             var keys = new HostKeys(preferences, mixer);
             keys.RestoreMute();
             signals.Stops(runtime);
-            double loadMs = TimeMs(() => runtime.Start(start));
-            var (frameMs, misses, time) = HeadlessHost.Run(runtime, options.Seconds!.Value, options.Fps, script, keys, recorder);
-            Console.WriteLine(ReportWriter.Write(new RunReport(start, runtime.Time, runtime.FrameCount, frameMs, loadMs, time,
+            var loads = new SceneLoads(runtime);
+            runtime.Start(start);
+            var (frameMs, misses, time) = HeadlessHost.Run(runtime, loads, options.Seconds!.Value, options.Fps, script, keys, recorder);
+            Console.WriteLine(ReportWriter.Write(new RunReport(start, runtime.Time, runtime.FrameCount, frameMs, time,
                 misses, runtime, options.Dump)));
             return 0;
         }
@@ -112,18 +115,30 @@ public static class GameProgram
         if (wav is not null) windowMixer.AddSink(wav);
         var windowRuntime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, windowMixer, log);
         signals.Stops(windowRuntime);
-        double windowLoadMs = TimeMs(() => windowRuntime.Start(start));
+        var windowLoads = new SceneLoads(windowRuntime);
+        windowRuntime.Start(start);
         var scripted = script is null ? null : new ScriptedInput(script);
-        var result = WindowHost.Run(windowRuntime, preferences,
+        var result = WindowHost.Run(windowRuntime, windowLoads, preferences,
             new WindowOptions(options.Seconds, options.ScreenshotPath, scripted)
             {
                 Mixer = windowMixer, Recorder = recorder, Uncapped = options.Uncapped,
             });
         if (!result.Opened) return 1;
         if (options.Seconds is not null)
-            Console.WriteLine(ReportWriter.Write(new RunReport(start, result.Seconds, result.Frames, result.RuntimeFrameMs, windowLoadMs,
+            Console.WriteLine(ReportWriter.Write(new RunReport(start, result.Seconds, result.Frames, result.RuntimeFrameMs,
                 result.Time, scripted?.Misses ?? [], windowRuntime, options.Dump)));
         return result.ScreenshotFailed ? 1 : 0;
+    }
+
+    /// <summary>Makes ahead of need, on workers, what a level would otherwise make or compile as it is played.</summary>
+    private static void StartWarmUp(IReadOnlyList<SceneDefinition> scenes)
+    {
+        StartUpThread.Run(() =>
+        {
+            GameSounds.MakeAll();
+            return true;
+        });
+        CodeWarmUp.Start(scenes, [typeof(GameRuntime).Assembly, typeof(GameSounds).Assembly, typeof(GameProgram).Assembly]);
     }
 
     private static InputScript LoadScript(string path)
@@ -218,13 +233,6 @@ public static class GameProgram
     /// <summary>Where progress and preferences live; none (memory only) for a headless run without a data folder, so tools never touch a player's progress.</summary>
     private static string? DataDirectory(Options options) =>
         options.DataDir ?? (options.Headless ? null : StoredSettings.DefaultDirectory());
-
-    private static double TimeMs(Action work)
-    {
-        long start = System.Diagnostics.Stopwatch.GetTimestamp();
-        work();
-        return System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
 
     private static int Fail(string message)
     {

@@ -38,9 +38,9 @@ public class FrameTimesTests
     public void Counting_frames_takes_no_memory_however_long_the_run()
     {
         var times = new FrameTimes();
-        times.Add(0, 1);
+        times.Add(0, new FrameSample(1, 1));
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 1; i < 2_000_000; i++) times.Add(i / 60.0, i % 500 * 0.01);
+        for (int i = 1; i < 2_000_000; i++) times.Add(i / 60.0, new FrameSample(i % 500 * 0.01, i % 300 * 0.01));
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
@@ -54,16 +54,48 @@ public class FrameTimesTests
         for (int i = 0; i < 600; i++)
         {
             double at = i / 60.0;
-            times.Add(at, i == 0 ? 40 : at < 1 ? 6 : 0.2);
+            double ms = i == 0 ? 40 : at < 1 ? 6 : 0.2;
+            times.Add(at, new FrameSample(ms, ms / 2));
         }
 
-        Assert.Equal(40, times.First);
-        Assert.Equal(6, times.MaxAfterFirst);
+        Assert.Equal(new FrameSample(40, 20), times.First);
+        Assert.Equal(new FrameSample(6, 3), times.MaxAfterFirst);
         Assert.Equal(600 - 120, times.Steady.Count);
         Assert.Equal(0.2, times.Steady.Stats.P99, 0.001);
         Assert.Equal(0.2, times.Steady.Max);
         Assert.True(times.All.Stats.P99 > 5, "the whole run's p99 shows the warm-up");
         Assert.Equal(0, times.AllocatedPerSteadyFrame);
+    }
+
+    [Fact]
+    public void A_load_counts_to_the_scene_it_builds_and_each_scene_keeps_its_own_first_frame_and_steady_state()
+    {
+        var times = new FrameTimes();
+        times.Begin(new SceneLoad(0, new FrameSample(5, 4)));
+        // The menu for three seconds; its last frame ends in a 30 ms load of level 7.
+        for (int i = 0; i < 180; i++)
+            times.Add(i / 60.0, i == 0 ? new FrameSample(9, 8) : i < 179 ? new FrameSample(0.1, 0.1) : new FrameSample(31, 30.5),
+                i == 179 ? new SceneLoad(7, new FrameSample(30, 30)) : null);
+        // Level 7: a slow first frame, one hitch in its warm-up, then 0.3 ms frames for three seconds.
+        for (int i = 0; i < 240; i++)
+            times.Add(3 + i / 60.0, i == 0 ? new FrameSample(20, 19) : i == 10 ? new FrameSample(12, 2) : new FrameSample(0.3, 0.25));
+
+        Assert.Equal([0, 7], times.Scenes.Select(s => s.Scene));
+        var (menu, level) = (times.Scenes[0], times.Scenes[1]);
+        Assert.Equal(new FrameSample(5, 4), menu.Load);
+        Assert.Equal(180, menu.Frames);
+        Assert.Equal(new FrameSample(9, 8), menu.First);
+        // The frame that loaded the level did 1 ms of its own (0.5 of processor time) besides the load.
+        Assert.Equal(1, menu.MaxAfterFirst.WallMs, 1e-9);
+        Assert.Equal(0.5, menu.MaxAfterFirst.CpuMs, 1e-9);
+        Assert.Equal(new FrameSample(30, 30), level.Load);
+        Assert.Equal(new FrameSample(20, 19), level.First);
+        Assert.Equal(new FrameSample(12, 2), level.MaxAfterFirst);
+        Assert.Equal(240 - 120, level.Steady.Count);
+        Assert.Equal(0.3, level.Steady.Max);
+        Assert.Equal(0.25, level.SteadyCpu.Max);
+        // The whole run sees the frame as it was, load and all.
+        Assert.Equal(new FrameSample(31, 30.5), times.MaxAfterFirst);
     }
 
     [Fact]

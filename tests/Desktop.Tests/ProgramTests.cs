@@ -76,6 +76,24 @@ public class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void The_report_lists_each_scene_visited_with_its_load_and_worst_frame_after_its_first()
+    {
+        // The menu opens on the highest unlocked level's card; Enter opens it, Esc then Menu goes back.
+        string script = Path.Combine(folder, "in.txt");
+        File.WriteAllText(script, "progress 4\n1.0 tap-key Enter\n2.0 tap-key Escape\n2.5 click pauseMenu\n");
+
+        var (code, stdout, _) = Run(["--headless", "--seconds", "3.5", "--input", script]);
+
+        Assert.Equal(0, code);
+        using var report = JsonDocument.Parse(stdout);
+        var scenes = report.RootElement.GetProperty("scenes").EnumerateArray().ToArray();
+        Assert.Equal([0, 4, 0], scenes.Select(s => s.GetProperty("scene").GetInt32()));
+        // The frames' thread's processor clock is read, not left at zero.
+        Assert.All(scenes, s => Assert.True(s.GetProperty("loadMs").GetDouble() > 0 && s.GetProperty("loadCpuMs").GetDouble() > 0));
+        Assert.Equal(report.RootElement.GetProperty("frames").GetInt64(), scenes.Sum(s => s.GetProperty("frames").GetInt64()));
+    }
+
+    [Fact]
     public void The_dump_names_the_object_behind_a_transform_field()
     {
         var (code, stdout, _) = Run(["--headless", "--scene", "9", "--seconds", "0.1", "--dump"]);

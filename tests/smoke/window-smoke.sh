@@ -153,7 +153,7 @@ timeout 60 dotnet "$dll" --headless --seconds 4 --dump --input "$work/run.txt" -
     || fail "the headless replay of the window's recording failed"
 # Measured times and memory differ between any two runs, and so does where the progress is kept.
 comparable() {
-    sed '/"frameMs"/,/}/d; /"steadyFrameMs"/,/}/d; /"loadMs"/d; /"wallSeconds"/d; /"cpuSeconds"/d; /"peakResidentMB"/d; /"progressSaved"/d' "$1"
+    sed '/"frameMs"/,/}/d; /"frameCpuMs"/,/}/d; /"steadyFrameMs"/,/}/d; /"steadyFrameCpuMs"/,/}/d; /"scenes"/,/^  \]/d; /"loadMs"/d; /"wallSeconds"/d; /"cpuSeconds"/d; /"peakResidentMB"/d; /"progressSaved"/d' "$1"
 }
 grep -q '"sceneAtEnd": 8' "$work/window.json" \
     || fail "the recorded window run did not end in level 8: $(grep -m1 sceneAtEnd "$work/window.json")"

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using LittleLevels.Desktop.Reporting;
 using LittleLevels.Desktop.Window;
 using LittleLevels.Platform;
@@ -13,18 +12,19 @@ namespace LittleLevels.Desktop.Headless;
 public static class HeadlessHost
 {
     public static (FrameTimes FrameMs, IReadOnlyList<InputMiss> Misses, RunTime Time) Run(
-        GameRuntime runtime, double seconds, int fps, InputScript? script, HostKeys keys, InputRecorder? recorder = null)
+        GameRuntime runtime, SceneLoads loads, double seconds, int fps, InputScript? script, HostKeys keys, InputRecorder? recorder = null)
     {
         var runner = new HeadlessRunner(runtime, fps, script, keys.Handle, recorder);
         var times = new FrameTimes();
+        if (loads.Take() is { } first) times.Begin(first);
         var clock = RunClock.Start();
         if (seconds <= 0) return (times, runner.Misses, clock.Stop());
         do
         {
             double at = runner.Elapsed;
-            long start = Stopwatch.GetTimestamp();
+            var timer = FrameTimer.Start();
             runner.Step();
-            times.Add(at, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            times.Add(at, timer.Stop(), loads.Take());
         }
         while (!RunLength.IsOver(runner.Elapsed, seconds, runner.LastFrameTime) && !runtime.QuitRequested);
         return (times, runner.Misses, clock.Stop());

@@ -14,8 +14,9 @@ public sealed unsafe class LitBatch : IDisposable
 {
     public const int Capacity = 3 * 20000;
 
-    // Buffers filled in order; a frame with more than one buffer's worth goes on in the next, made the first time one is needed.
-    private readonly List<Mesh> buffers = [];
+    // Buffers filled in order; a frame with more than one buffer's worth goes on in the next, made the
+    // first time one is needed. The first is made with the batch, before any frame.
+    private readonly List<Mesh> buffers = [DynamicMesh.Create(Capacity)];
     private readonly List<int> counts = [];
     private int filling;
     private int count;

@@ -17,7 +17,8 @@ public sealed class SceneRenderer : IDisposable
     private readonly UiPainter ui;
     private readonly FlatCalls flatWorld;
     private readonly FlatCalls overlay;
-    // Made on the first perspective view, so that flat scenes never wait for its shader and meshes.
+    // Made as the first scene with a perspective view loads (its first frame is drawn right after
+    // the load), so that flat scenes never wait for its shader and meshes, nor keep their memory.
     private ShapePainter3D? shapes;
     private Scene? prepared;
 

@@ -71,21 +71,56 @@ public static class ReportWriter
         return System.Text.Encoding.UTF8.GetString(stream.ToArray());
     }
 
-    /// <summary>The first scene's build, then the runtime's work per frame: the whole run and, apart, the steady state after the warm-up.</summary>
+    /// <summary>
+    /// The first scene's build, then the runtime's work per frame: the whole run and, apart, the
+    /// steady state after the warm-up, on the wall clock and (beside it) in processor time of the
+    /// frames' thread; then every scene visited, in order.
+    /// </summary>
     private static void WriteTimes(Utf8JsonWriter w, RunReport report)
     {
         var times = report.FrameMs;
-        w.WriteNumber("loadMs", Math.Round(report.LoadMs, 4));
+        w.WriteNumber("loadMs", Math.Round(times.Scenes.Count > 0 ? times.Scenes[0].Load.WallMs : 0, 4));
         w.WriteStartObject("frameMs");
         WriteStats(w, times.All.Stats);
-        w.WriteNumber("first", Math.Round(times.First, 4));
-        w.WriteNumber("maxAfterFirst", Math.Round(times.MaxAfterFirst, 4));
+        w.WriteNumber("first", Math.Round(times.First.WallMs, 4));
+        w.WriteNumber("maxAfterFirst", Math.Round(times.MaxAfterFirst.WallMs, 4));
+        w.WriteEndObject();
+        w.WriteStartObject("frameCpuMs");
+        WriteStats(w, times.AllCpu.Stats);
+        w.WriteNumber("first", Math.Round(times.First.CpuMs, 4));
+        w.WriteNumber("maxAfterFirst", Math.Round(times.MaxAfterFirst.CpuMs, 4));
         w.WriteEndObject();
         w.WriteStartObject("steadyFrameMs");
         w.WriteNumber("fromSeconds", FrameTimes.WarmUpSeconds);
         w.WriteNumber("frames", times.Steady.Count);
         WriteStats(w, times.Steady.Stats);
         w.WriteNumber("allocatedBytesPerFrame", Math.Round(times.AllocatedPerSteadyFrame, 1));
+        w.WriteEndObject();
+        w.WriteStartObject("steadyFrameCpuMs");
+        WriteStats(w, times.SteadyCpu.Stats);
+        w.WriteEndObject();
+        w.WriteStartArray("scenes");
+        foreach (var s in times.Scenes) WriteScene(w, s);
+        w.WriteEndArray();
+    }
+
+    /// <summary>One scene's visit on one line's worth of fields: its load, first frame and worst after it, and its p99 whole and steady.</summary>
+    private static void WriteScene(Utf8JsonWriter w, SceneTimes s)
+    {
+        w.WriteStartObject();
+        w.WriteNumber("scene", s.Scene);
+        w.WriteNumber("frames", s.Frames);
+        w.WriteNumber("loadMs", Math.Round(s.Load.WallMs, 4));
+        w.WriteNumber("loadCpuMs", Math.Round(s.Load.CpuMs, 4));
+        w.WriteNumber("firstMs", Math.Round(s.First.WallMs, 4));
+        w.WriteNumber("maxAfterFirstMs", Math.Round(s.MaxAfterFirst.WallMs, 4));
+        w.WriteNumber("maxAfterFirstCpuMs", Math.Round(s.MaxAfterFirst.CpuMs, 4));
+        w.WriteNumber("p99Ms", Math.Round(s.All.Percentile(0.99), 4));
+        w.WriteNumber("p99CpuMs", Math.Round(s.AllCpu.Percentile(0.99), 4));
+        w.WriteNumber("steadyFrames", s.Steady.Count);
+        w.WriteNumber("steadyP99Ms", Math.Round(s.Steady.Percentile(0.99), 4));
+        w.WriteNumber("steadyP99CpuMs", Math.Round(s.SteadyCpu.Percentile(0.99), 4));
+        w.WriteNumber("steadyMaxCpuMs", Math.Round(s.SteadyCpu.Max, 4));
         w.WriteEndObject();
     }
 

@@ -15,7 +15,8 @@ public static class WindowHost
     private const int TargetFps = 60;
 
     /// <summary>Opens the window and runs frames until it is closed, or until <see cref="WindowOptions.Seconds"/> of game time have passed (then saves the screenshot if asked).</summary>
-    public static WindowResult Run(GameRuntime runtime, StoredSettings preferences, WindowOptions options)
+    /// <param name="loads">Times the runtime's scene loads, the first one (already made) included.</param>
+    public static WindowResult Run(GameRuntime runtime, SceneLoads loads, StoredSettings preferences, WindowOptions options)
     {
         var size = new WindowSize(preferences);
         var (width, height) = size.Remembered();
@@ -33,7 +34,7 @@ public static class WindowHost
         try
         {
             using var renderer = new SceneRenderer(fonts);
-            return Loop(runtime, preferences, options, fonts, renderer, size);
+            return Loop(runtime, loads, preferences, options, fonts, renderer, size);
         }
         finally
         {
@@ -43,7 +44,7 @@ public static class WindowHost
         }
     }
 
-    private static WindowResult Loop(GameRuntime runtime, StoredSettings preferences, WindowOptions options,
+    private static WindowResult Loop(GameRuntime runtime, SceneLoads loads, StoredSettings preferences, WindowOptions options,
         FontSet fonts, SceneRenderer renderer, WindowSize size)
     {
         var frame = new InputFrame();
@@ -54,6 +55,7 @@ public static class WindowHost
         var notice = new SaveNotice(runtime.Settings);
         keys.RestoreMute();
         var frameMs = new FrameTimes();
+        if (loads.Take() is { } first) frameMs.Begin(first);
         var pacer = FramePacer.OnStopwatch(options.Uncapped ? null : TargetFps);
         var clock = RunClock.Start();
         double elapsed = 0;
@@ -77,9 +79,9 @@ public static class WindowHost
             keys.Handle(frame);
             options.Recorder?.Frame(dt, frame);
 
-            long start = Stopwatch.GetTimestamp();
+            var timer = FrameTimer.Start();
             runtime.Frame(dt, frame);
-            frameMs.Add(elapsed, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            frameMs.Add(elapsed, timer.Stop(), loads.Take());
             elapsed += dt;
             frames++;
 

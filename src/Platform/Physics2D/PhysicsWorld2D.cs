@@ -1,5 +1,6 @@
 using System.Numerics;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using AetherSettings = nkast.Aether.Physics2D.Settings;
 using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
 using Fixture = nkast.Aether.Physics2D.Dynamics.Fixture;
 using RayCastReportFixtureDelegate = nkast.Aether.Physics2D.Dynamics.RayCastReportFixtureDelegate;
@@ -26,6 +27,16 @@ public sealed class PhysicsWorld2D
     private Collider2D? rayHit;
     private float rayHitFraction;
     private bool rayHitsTriggers;
+
+    static PhysicsWorld2D()
+    {
+        // The library's continuous collision sweeps every body touching a static or moving one for a
+        // time of impact, every step, and copies both shapes' corners into new arrays each time: a
+        // crowd standing on the ground allocated kilobytes a step, and its collections showed as
+        // slow frames. Nothing in these scenes moves fast enough against something thin enough to
+        // pass through it within a 0.02 s step, so the discrete solver alone is used.
+        AetherSettings.ContinuousPhysics = false;
+    }
 
     internal PhysicsWorld2D(Scene scene)
     {

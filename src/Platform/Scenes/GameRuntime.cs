@@ -78,6 +78,9 @@ public sealed class GameRuntime
     /// <summary>Lets the scene go on from the next frame.</summary>
     public void Resume() => pauseOverlay = null;
 
+    /// <summary>Raised as a scene load begins, before the old scene goes, with the index of the new one.</summary>
+    public event Action<int>? SceneLoading;
+
     /// <summary>Raised after a scene has been built and woken.</summary>
     public event Action<Scene>? SceneLoaded;
 
@@ -99,8 +102,12 @@ public sealed class GameRuntime
         requestedScene = index;
     }
 
+    /// <summary>Raised as each frame begins, with its length and input, whoever runs it: for recording a run.</summary>
+    public event Action<float, InputFrame>? FrameBeginning;
+
     public void Frame(float frameTime, InputFrame input)
     {
+        FrameBeginning?.Invoke(frameTime, input);
         float dt = Math.Clamp(frameTime, 0f, MaxFrameTime);
         ApplyPause();
         if (pausedUnder is { } overlay)
@@ -216,6 +223,7 @@ public sealed class GameRuntime
 
     private void Load(int index)
     {
+        SceneLoading?.Invoke(index);
         // The pause belongs to the scene it was made in: its sounds stop with it, before the
         // device lets go of what it held.
         pauseOverlay = null;
