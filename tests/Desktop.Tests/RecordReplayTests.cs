@@ -125,7 +125,7 @@ public class RecordReplayTests : IDisposable
     }
 
     /// <summary>The report without what differs between any two runs: measured times and memory, and where the progress is kept.</summary>
-    private static string Comparable(JsonObject report)
+    internal static string Comparable(JsonObject report)
     {
         foreach (var measured in new[] { "loadMs", "frameMs", "frameCpuMs", "steadyFrameMs", "steadyFrameCpuMs", "scenes", "wallSeconds", "cpuSeconds", "peakResidentMB", "progressSaved" })
             report.Remove(measured);

@@ -66,9 +66,6 @@ public sealed class RepeatTests : IDisposable
         var stderr = game.StandardError.ReadToEndAsync();
         await game.WaitForExitAsync().WaitAsync(TimeSpan.FromMinutes(2));
         Assert.True(game.ExitCode == 0, await stderr);
-        var report = JsonNode.Parse(await stdout)!.AsObject();
-        foreach (var measured in new[] { "loadMs", "frameMs", "steadyFrameMs", "wallSeconds", "cpuSeconds", "peakResidentMB" })
-            report.Remove(measured);
-        return report.ToJsonString();
+        return RecordReplayTests.Comparable(JsonNode.Parse(await stdout)!.AsObject());
     }
 }
