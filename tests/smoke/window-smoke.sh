@@ -4,6 +4,7 @@
 # the game, opens that level (the picture changes substantially), a quick tap of Esc (down and up
 # within one frame) pauses it under the pause screen, and Right, Right, Enter choose its Menu button
 # and bring the menu back. Then a timed window run shows that an input script's keys do the same.
+# The library must build every mesh the painter asks for (its log says when it cannot).
 # Last, a run recorded in the window from real key and mouse events (--record) and played again
 # headless (--input) ends in the same report, the whole scene hierarchy included, and writes the
 # same sound (--audio-out) to the last sample.
@@ -73,6 +74,8 @@ done
 ((colours > 20)) || fail "the menu screenshot looks blank ($colours distinct colours)"
 sleep 0.5
 import -window root "$work/menu.png" || fail "could not take the first screenshot"
+# The painter builds its meshes as the window opens; one the library refuses would draw nothing.
+if grep -i "failed to generate mesh" "$work/game.log" >&2; then fail "the drawing library could not build a mesh"; fi
 
 # The card of level 30: the page sits at (600, 320) in logical pixels (y up); on the second page the
 # card's cell is column 4, row 1, at (+300, -350) from the page plus the 400 the page has scrolled:

@@ -34,6 +34,7 @@ public class ResultPanelTests
         Assert.True(runtime.IsActive("çıkış"));
         Assert.Equal(failed ? "Failed" : ResultPanel.WinMessage, runtime.Message().Text);
         Assert.Equal(failed ? Palette.Red : Palette.Ink, runtime.Message().Color);
+        Assert.Equal("", runtime.Scene.FindAny(ResultPanel.GameCompleteLine)!.Get<Label>()!.Text);
         Assert.Equal(progressAfter, runtime.Settings.GetInt(GameSettings.ProgressKey));
     }
 
@@ -111,6 +112,9 @@ public class ResultPanelTests
         Assert.True(runtime.Panel().başardın);
         Assert.Equal(last + pastLast, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.True(runtime.IsActive("ileri"));
+        // The panel opened on the win, and a failure after it changes nothing.
+        Assert.Equal(ResultPanel.GameCompleteMessage, runtime.Scene.FindAny("menüText")!.Get<Label>()!.Text);
+        Assert.Contains($"All {LevelRegistry.Levels.Count} levels won", runtime.Scene.FindAny(ResultPanel.GameCompleteLine)!.Get<Label>()!.Text);
 
         GamePlay.Play(runtime, "0.1 click ileri", 0.5);
 

@@ -1,5 +1,6 @@
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
+using LittleLevels.Game.Tests.Support.FirstTime;
 using LittleLevels.Platform.Hosting;
 
 namespace LittleLevels.Game.Tests.Support;
@@ -55,7 +56,7 @@ public static class GamePlay
     /// </summary>
     public static HeadlessRunner Play(GameRuntime runtime, string inputScript, double seconds, int? fps = null)
     {
-        var runner = new HeadlessRunner(runtime, fps ?? Fps, InputScript.Parse(inputScript));
+        var runner = Runner(runtime, inputScript, fps);
         runner.RunFor(seconds);
         Assert.Empty(runner.Misses);
         return runner;
@@ -68,11 +69,15 @@ public static class GamePlay
     public static void PlayToNextScene(GameRuntime runtime, string inputScript, double maxSeconds = 5)
     {
         var before = runtime.Scene;
-        var runner = new HeadlessRunner(runtime, Fps, InputScript.Parse(inputScript));
+        var runner = Runner(runtime, inputScript);
         bool loaded = runner.RunUntil(() => !ReferenceEquals(before, runtime.Scene), maxSeconds);
         Assert.Empty(runner.Misses);
         Assert.True(loaded, $"'{inputScript}' loaded no scene over scene {before.Index} in {maxSeconds} s");
     }
+
+    /// <summary>A runner playing <paramref name="inputScript"/> from now, through the player's hand if one is playing.</summary>
+    public static HeadlessRunner Runner(GameRuntime runtime, string inputScript = "", int? fps = null) =>
+        new(runtime, fps ?? Fps, InputScript.Parse(inputScript), PlayerHand.Current is { } hand ? hand.Pass : null);
 
     /// <summary>Runs frames with no input.</summary>
     public static void Wait(GameRuntime runtime, double seconds) => Play(runtime, "", seconds);

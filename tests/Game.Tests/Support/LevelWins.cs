@@ -92,7 +92,7 @@ public static class LevelWins
 
     /// <summary>Plays <paramref name="script"/> until the level is won, for at most <paramref name="seconds"/>.</summary>
     private static Action<GameRuntime> Until(string script, double seconds) => runtime =>
-        new HeadlessRunner(runtime, GamePlay.Fps, InputScript.Parse(script)).RunUntil(() => runtime.Panel().başardın, seconds);
+        GamePlay.Runner(runtime, script).RunUntil(() => runtime.Panel().başardın, seconds);
 
     /// <summary>Plays level <paramref name="level"/>'s win into the game, which has just loaded that level.</summary>
     public static void Play(GameRuntime runtime, int level)

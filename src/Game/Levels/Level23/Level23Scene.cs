@@ -108,8 +108,8 @@ public static class Level23Scene
         var canvas = Ui.Canvas(scene, "controls", 20);
         canvas.Add(KeyLegend.Of(scene, "jump", Jump));
         // The jump key is read by the jumper itself, so it is printed, not bound.
-        KeyedButton.Add(scene, canvas, "jump", new Vector2(1120, 110), "Jump", Jump, bindKey: false, new Vector2(240, 160),
-                Palette.Sun.WithAlpha(230))
+        // Opaque: the clouds drift under this corner and would show through.
+        KeyedButton.Add(scene, canvas, "jump", new Vector2(1120, 110), "Jump", Jump, bindKey: false, new Vector2(240, 160), Palette.Sun)
             .Add(new JumpPad { jumper = jumper });
     }
 }
