@@ -4,6 +4,7 @@ using LittleLevels.Desktop.Audio;
 using LittleLevels.Desktop.Cli;
 using LittleLevels.Desktop.Files;
 using LittleLevels.Desktop.Headless;
+using LittleLevels.Desktop.Install;
 using LittleLevels.Desktop.Reporting;
 using LittleLevels.Desktop.WarmUp;
 using LittleLevels.Desktop.Window;
@@ -109,6 +110,17 @@ public static class GameProgram
             return 0;
         }
 
+        // Asked before the drawing library is first called, which a missing display or a damaged install crashes.
+        if (InstallCheck.Problem(AppContext.BaseDirectory) is { } damaged)
+        {
+            Console.Error.WriteLine($"LittleLevels: the game's install is damaged: {damaged}");
+            return 1;
+        }
+        if (DisplayCheck.Problem() is { } noDisplay)
+        {
+            Console.Error.WriteLine($"LittleLevels: could not open the window: {noDisplay}");
+            return 1;
+        }
         using var device = AudioDevice.Open();
         var windowMixer = new Mixer();
         windowMixer.AddSink(device);

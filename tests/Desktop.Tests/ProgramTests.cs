@@ -252,6 +252,31 @@ public class ProgramTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(":4987", "the display DISPLAY=:4987 does not answer (no X server there)")]
+    [InlineData("unix:4987.0", "the display DISPLAY=unix:4987.0 does not answer (no X server there)")]
+    [InlineData("127.0.0.1:4987", "the display DISPLAY=127.0.0.1:4987 does not answer (no X server there)")]
+    public void A_display_that_does_not_answer_is_one_line_and_exit_code_1(string named, string reason)
+    {
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        string? wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        Environment.SetEnvironmentVariable("DISPLAY", named);
+        Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", null);
+        try
+        {
+            var (code, stdout, stderr) = Run(["--seconds", "0", "--data-dir", folder]);
+
+            Assert.Equal(1, code);
+            Assert.Equal("", stdout);
+            Assert.Equal($"LittleLevels: could not open the window: {reason}", stderr.Trim());
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", display);
+            Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", wayland);
+        }
+    }
+
     private static IEnumerable<JsonElement> Walk(JsonElement objects) =>
         objects.EnumerateArray().SelectMany(o => Walk(o.GetProperty("children")).Prepend(o));
 

@@ -45,6 +45,9 @@ public class InputScriptTests
     [InlineData("1.0 pointer-down 10", "'pointer-down' takes two numbers")]
     [InlineData("1.0 drag 10 up", "'up' is not a number")]
     [InlineData("1.0 click", "'click' takes the name")]
+    // A binary file's bytes are written as escapes, so that they cannot drive the terminal.
+    [InlineData("1.0 tap-key \u001b[31mRED\u0007", "unknown key '\\x1B[31mRED\\x07'")]
+    [InlineData("\u0000\u0001\u009b tap-key Q", "'\\x00\\x01\\x9B' is not a time")]
     public void A_malformed_line_is_refused_with_its_number_and_the_reason(string line, string reason)
     {
         var e = Assert.Throws<InputScriptException>(() => InputScript.Parse($"0.1 tap-key Q\n\n{line}\n"));
@@ -52,6 +55,7 @@ public class InputScriptTests
         Assert.Equal(3, e.LineNumber);
         Assert.Contains(reason, e.Reason);
         Assert.StartsWith("input script line 3: ", e.Message);
+        Assert.DoesNotContain(e.Message, char.IsControl);
     }
 
     [Fact]
