@@ -230,33 +230,12 @@ public class ProgramTests : IDisposable
     [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "link")]
     private static extern int link_(string existing, string link);
 
-    [Fact]
-    public void Without_a_display_the_window_run_fails_cleanly()
-    {
-        string? display = Environment.GetEnvironmentVariable("DISPLAY");
-        string? wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
-        Environment.SetEnvironmentVariable("DISPLAY", null);
-        Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", null);
-        try
-        {
-            var (code, stdout, stderr) = Run(["--seconds", "0", "--data-dir", folder]);
-
-            Assert.Equal(1, code);
-            Assert.Equal("", stdout);
-            Assert.Contains("LittleLevels: could not open the window", stderr);
-        }
-        finally
-        {
-            Environment.SetEnvironmentVariable("DISPLAY", display);
-            Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", wayland);
-        }
-    }
-
     [Theory]
+    [InlineData(null, "no display is named (DISPLAY and WAYLAND_DISPLAY are unset)")]
     [InlineData(":4987", "the display DISPLAY=:4987 does not answer (no X server there)")]
     [InlineData("unix:4987.0", "the display DISPLAY=unix:4987.0 does not answer (no X server there)")]
     [InlineData("127.0.0.1:4987", "the display DISPLAY=127.0.0.1:4987 does not answer (no X server there)")]
-    public void A_display_that_does_not_answer_is_one_line_and_exit_code_1(string named, string reason)
+    public void Without_a_display_that_answers_the_window_run_is_one_line_and_exit_code_1(string? named, string reason)
     {
         string? display = Environment.GetEnvironmentVariable("DISPLAY");
         string? wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
