@@ -19,7 +19,6 @@ public static class WindowOpener
     /// <summary>Opens the window; false when no window could be opened (no display, or no suitable driver).</summary>
     public static bool Open(StoredSettings settings, int width, int height, string title)
     {
-        if (!DisplayNamed()) return false;
         // The player's own choice, from the options, goes before the driver's verdict.
         if (Preferences.Get(settings, Preferences.Multisample) is int chosen and not 0)
         {
@@ -44,15 +43,6 @@ public static class WindowOpener
         if (remembered == 0) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         return true;
     }
-
-    /// <summary>
-    /// The drawing library goes on after it fails to reach a display and crashes inside its own
-    /// start, so on X11 and Wayland systems a display must be named before it is asked.
-    /// </summary>
-    private static bool DisplayNamed() =>
-        OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     private static void Init(int width, int height, string title, bool multisample, bool hidden)
     {
