@@ -101,7 +101,7 @@ public static class GameProgram
             }
             var runtime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, mixer, log, preferences);
             Preferences.Restore(runtime);
-            var keys = new HostKeys(preferences, mixer);
+            var keys = new HostKeys(preferences, runtime.Keys, mixer);
             keys.Apply();
             signals.Stops(runtime);
             var loads = new SceneLoads(runtime);

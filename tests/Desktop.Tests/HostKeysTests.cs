@@ -11,7 +11,7 @@ public class HostKeysTests
     {
         var preferences = StoredSettings.InMemory();
         var mixer = new Mixer();
-        var keys = new HostKeys(preferences, mixer);
+        var keys = new HostKeys(preferences, new KeyBindings(), mixer);
         keys.Handle(new InputFrame());
         Assert.Equal((1f, 1f, false), (mixer.Master, mixer.Effects, mixer.Muted));
 
@@ -28,11 +28,28 @@ public class HostKeysTests
     }
 
     [Fact]
+    public void Mute_moved_to_another_key_answers_that_key_and_no_longer_M()
+    {
+        var preferences = StoredSettings.InMemory();
+        var bindings = new KeyBindings();
+        bindings.Bind(ControlScreens.Mute, Key.K);
+        var mixer = new Mixer();
+        var keys = new HostKeys(preferences, bindings, mixer);
+        foreach (var (key, muted) in new[] { (Key.M, false), (Key.K, true), (Key.M, true), (Key.K, false) })
+        {
+            var frame = new InputFrame();
+            frame.KeyDown(key);
+            keys.Handle(frame);
+            Assert.Equal(muted, mixer.Muted);
+        }
+    }
+
+    [Fact]
     public void Fullscreen_follows_its_preference_once_per_change_even_when_the_window_does_not_go_along()
     {
         var preferences = StoredSettings.InMemory();
         int toggles = 0;
-        var keys = new HostKeys(preferences, display: new FullscreenSwitch(() => false, () => toggles++));
+        var keys = new HostKeys(preferences, new KeyBindings(), display: new FullscreenSwitch(() => false, () => toggles++));
         keys.Handle(new InputFrame());
         Assert.Equal(0, toggles);
 
@@ -44,7 +61,7 @@ public class HostKeysTests
         Assert.Equal(1, toggles);
 
         // A fullscreen window remembered from the last run is restored on the first frame.
-        var restarted = new HostKeys(preferences, display: new FullscreenSwitch(() => false, () => toggles++));
+        var restarted = new HostKeys(preferences, new KeyBindings(), display: new FullscreenSwitch(() => false, () => toggles++));
         restarted.Handle(new InputFrame());
         Assert.Equal(2, toggles);
     }

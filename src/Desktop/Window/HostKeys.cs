@@ -4,14 +4,14 @@ using LittleLevels.Platform;
 namespace LittleLevels.Desktop.Window;
 
 /// <summary>
-/// What the host itself answers, on top of passing keys to the game: F11 fullscreen and M mute,
-/// both remembered. They are read from the frame's events once every source (device and input
+/// What the host itself answers, on top of passing keys to the game: fullscreen (F11) and mute (M),
+/// both remembered, on the keys the game's binding table gives them. They are read from the frame's events once every source (device and input
 /// script) has added its own, so a scripted key acts exactly like a pressed one, with a window or
 /// without. Each frame it also carries the preferences the options screen sets (volumes, mute,
 /// fullscreen) to the mixer and the window. Esc is the game's: it pauses a level, and asks on the
 /// menu before the game quits.
 /// </summary>
-public sealed class HostKeys(StoredSettings preferences, Mixer? mixer = null, FullscreenSwitch? display = null)
+public sealed class HostKeys(StoredSettings preferences, KeyBindings keys, Mixer? mixer = null, FullscreenSwitch? display = null)
 {
     private bool? appliedFullscreen;
 
@@ -40,15 +40,8 @@ public sealed class HostKeys(StoredSettings preferences, Mixer? mixer = null, Fu
         {
             var e = events[i];
             if (e.Kind != InputEventKind.KeyDown) continue;
-            switch (e.Key)
-            {
-                case Key.F11:
-                    Flip(Preferences.Fullscreen);
-                    break;
-                case Key.M:
-                    Flip(Preferences.Muted);
-                    break;
-            }
+            if (e.Key == keys[ControlScreens.Fullscreen]) Flip(Preferences.Fullscreen);
+            else if (e.Key == keys[ControlScreens.Mute]) Flip(Preferences.Muted);
         }
         Apply();
     }

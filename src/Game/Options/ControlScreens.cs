@@ -42,8 +42,11 @@ public static class ControlScreens
     /// <summary>Keys of every level: pause, and the keys that press something once the level has ended.</summary>
     public static IReadOnlyList<KeyAction> LevelWide { get; } = [MenuKeys.Back, .. PanelKeys.Pressing];
 
-    /// <summary>Keys the host answers before the game, which no action may take.</summary>
-    public static IReadOnlyList<Key> HostKeys { get; } = [Key.F11, Key.M];
+    /// <summary>The window's own keys, which the host answers on every screen.</summary>
+    public static readonly KeyAction Fullscreen = new("window.fullscreen", "fullscreen", Key.F11);
+    public static readonly KeyAction Mute = new("window.mute", "mute", Key.M);
+
+    private static readonly KeyAction[] Anywhere = [Fullscreen, Mute];
 
     private static readonly KeyAction[] Stick = [.. StickKeys.Arrows.All];
 
@@ -72,6 +75,7 @@ public static class ControlScreens
         new("Result panel", PanelKeys.All, [MenuKeys.Left, MenuKeys.Right, MenuKeys.Press], InLevel: false),
         new("Menus and pause", [.. MenuKeys.All, Open], [], InLevel: false),
         new("Advertisement", AdKeys.All, [], InLevel: false),
+        new("Window", Anywhere, [], InLevel: false),
     ];
 
     /// <summary>Every rebindable action once, in the order the options list them, with the title of its screen.</summary>
@@ -84,6 +88,9 @@ public static class ControlScreens
     /// </summary>
     public static KeyAction? Holder(KeyBindings keys, KeyAction action, Key key)
     {
+        // The window's keys work on every screen, so they are held apart from every key.
+        var anywhere = Anywhere.Contains(action) ? Rows.Select(r => r.Action) : Anywhere;
+        if (keys.HolderOf(key, anywhere.Where(a => a != action)) is { } everywhere) return everywhere;
         bool levelWide = LevelWide.Contains(action);
         foreach (var screen in All)
         {

@@ -12,7 +12,7 @@ public static class KeyPreferences
     public static IEnumerable<string> Names => ControlScreens.Rows.Select(r => Name(r.Action));
 
     /// <summary>
-    /// Binds every stored key that may be used; one that is no key, is the window's own, or clashes
+    /// Binds every stored key that may be used; one that is no key or clashes
     /// with another on a screen is said on the log and its action keeps its default.
     /// </summary>
     public static void Restore(GameRuntime runtime)
@@ -25,7 +25,6 @@ public static class KeyPreferences
             int value = runtime.Preferences.GetInt(name);
             var key = (Key)value;
             if (key == Key.None || !Enum.IsDefined(key)) Refuse(runtime, action, $"{value} is no key");
-            else if (ControlScreens.HostKeys.Contains(key)) Refuse(runtime, action, $"{key} is the window's own key");
             else
             {
                 runtime.Keys.Bind(action, key);
@@ -46,7 +45,6 @@ public static class KeyPreferences
     {
         string caption = KeyCaption.Of(key);
         if (runtime.Keys[action] == key) return (false, $"{action.Name} stays on {caption}");
-        if (ControlScreens.HostKeys.Contains(key)) return (false, $"{caption} is the window's own key (F11 fullscreen, M mute): pick another");
         if (ControlScreens.Holder(runtime.Keys, action, key) is { } holder)
             return (false, $"{caption} already works \"{holder.Name}\" there: pick another key");
         runtime.Keys.Bind(action, key);

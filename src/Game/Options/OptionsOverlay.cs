@@ -76,8 +76,8 @@ public static class OptionsOverlay
             ("Sound, display and access", [
                 new VolumeRow("Master volume", Preferences.MasterVolume),
                 new VolumeRow("Effects volume", Preferences.EffectsVolume),
-                new SwitchRow("Mute (M)", Preferences.Muted),
-                new SwitchRow("Fullscreen (F11)", Preferences.Fullscreen),
+                new SwitchRow("Mute", Preferences.Muted),
+                new SwitchRow("Fullscreen", Preferences.Fullscreen),
                 new MultisampleRow(),
             ]),
         };

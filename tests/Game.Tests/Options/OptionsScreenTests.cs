@@ -52,7 +52,7 @@ public class OptionsScreenTests
         Assert.Equal(100, Volume(runtime, Preferences.EffectsVolume));
 
         // A click on a line presses it, as Enter would.
-        GamePlay.Play(runtime, $"0.05 click {OptionsPlay.Line(runtime, "Mute (M)").Face.Name}", 0.3);
+        GamePlay.Play(runtime, $"0.05 click {OptionsPlay.Line(runtime, "Mute").Face.Name}", 0.3);
         Assert.True(Preferences.IsOn(runtime.Preferences, Preferences.Muted));
 
         GamePlay.Play(runtime, "0.05 click optionsLater", 0.3);
@@ -144,7 +144,9 @@ public class OptionsScreenTests
         // The panel's key may not be any level's.
         { "Result panel: next level", Key.S, "S already works \"scream\" there: pick another key" },
         { "Menus and pause: highlight up", Key.Left, "← already works \"highlight left\" there: pick another key" },
-        { "Fighter: jump", Key.M, "M is the window's own key (F11 fullscreen, M mute): pick another" },
+        // The window's own keys work everywhere.
+        { "Fighter: jump", Key.M, "M already works \"mute\" there: pick another key" },
+        { "Window: fullscreen", Key.Q, "Q already works \"punch\" there: pick another key" },
         { "Fighter: jump", Key.Space, "jump stays on Space" },
         // Esc keeps the key it had.
         { "Fighter: spin", Key.Escape, "spin stays on E" },

@@ -107,6 +107,6 @@ public sealed class PreferencesFileTests : IDisposable
         Assert.Equal(100, Preferences.Get(runtime.Preferences, Preferences.MasterVolume));
         Assert.Empty(log);
         OptionsPlay.Keys(runtime, "O");
-        Assert.Equal("On", OptionsPlay.Value(runtime, "Mute (M)"));
+        Assert.Equal("On", OptionsPlay.Value(runtime, "Mute"));
     }
 }
