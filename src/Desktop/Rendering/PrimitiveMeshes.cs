@@ -68,11 +68,16 @@ public sealed class PrimitiveMeshes
         part.Add(meshes.Dome, end, new Vector3(0, -body / 2, 0), FlipY);
     }
 
-    /// <summary>The round meshes at one level of detail: rings from pole to pole, and slices around.</summary>
+    /// <summary>
+    /// The round meshes at one level of detail: rings from pole to pole, and slices around. The
+    /// library makes nothing of fewer than three rings or slices, a dome's included.
+    /// </summary>
     private sealed class Round(int rings, int slices)
     {
+        private const int FewestRings = 3;
+
         public UnitMesh Sphere { get; } = UnitMesh.From(Raylib.GenMeshSphere(0.5f, rings, slices));
-        public UnitMesh Dome { get; } = UnitMesh.From(Raylib.GenMeshHemiSphere(0.5f, Math.Max(2, rings / 2), slices));
+        public UnitMesh Dome { get; } = UnitMesh.From(Raylib.GenMeshHemiSphere(0.5f, Math.Max(FewestRings, rings / 2), slices));
         public UnitMesh Cylinder { get; } = UnitMesh.From(Raylib.GenMeshCylinder(0.5f, 1, slices));
     }
 

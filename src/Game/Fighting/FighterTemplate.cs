@@ -70,7 +70,12 @@ public static class FighterTemplate
 
     public static readonly Template Template = new(SceneNames.PlayerTag, Build);
 
-    public static player Add(Scene scene, Vector3 at) => scene.Instantiate(Template, at).Get<player>()!;
+    public static player Add(Scene scene, Vector3 at)
+    {
+        var fighter = scene.Instantiate(Template, at).Get<player>()!;
+        HitFlash.Add(scene, fighter);
+        return fighter;
+    }
 
     private static void Build(SceneObject root)
     {

@@ -8,7 +8,7 @@ public sealed class LevelBanner : Script
     public float ShowSeconds = 3f;
     public float FadeSeconds = 0.6f;
 
-    private readonly List<(Image Image, byte Alpha)> images = [];
+    private readonly List<(Image Image, byte Alpha, byte OutlineAlpha)> images = [];
     private readonly List<(Label Label, byte Alpha)> labels = [];
 
     protected override void Start()
@@ -26,7 +26,11 @@ public sealed class LevelBanner : Script
             return;
         }
         float keep = 1 - fade;
-        foreach (var (image, alpha) in images) image.Color = image.Color.WithAlpha(Scaled(alpha, keep));
+        foreach (var (image, alpha, outlineAlpha) in images)
+        {
+            image.Color = image.Color.WithAlpha(Scaled(alpha, keep));
+            image.Outline = image.Outline.WithAlpha(Scaled(outlineAlpha, keep));
+        }
         foreach (var (label, alpha) in labels) label.Color = label.Color.WithAlpha(Scaled(alpha, keep));
     }
 
@@ -34,7 +38,7 @@ public sealed class LevelBanner : Script
 
     private void Collect(SceneObject o)
     {
-        foreach (var image in o.GetAll<Image>()) images.Add((image, image.Color.A));
+        foreach (var image in o.GetAll<Image>()) images.Add((image, image.Color.A, image.Outline.A));
         foreach (var label in o.GetAll<Label>()) labels.Add((label, label.Color.A));
         foreach (var child in o.Children) Collect(child);
     }

@@ -19,10 +19,13 @@ public static class PauseMenu
     public static void Add(Scene scene)
     {
         var (screen, card, buttons) = PauseOverlay.Add(scene, "pause", CardSize, "Paused",
-            KeyCaption.Fill(scene.Runtime.Keys, $"{MenuKeys.Left} {MenuKeys.Right}  choose      {MenuKeys.Press}  press      {MenuKeys.Back}  resume"),
+            KeyCaption.Fill(scene.Runtime.Keys, $"{MenuKeys.Left} {MenuKeys.Right}  choose      {MenuKeys.Press}  press"),
             onFocusLoss: true,
             ("resume", "Resume", Palette.Grass), ("pauseReplay", "Replay", Palette.Sun), ("pauseMenu", "Menu", Palette.Orange));
         buttons[0].AddListener(screen.Close);
+        // Esc resumes: its cap sits on Resume's foot, as on every control, not in the line under the row.
+        var resume = buttons[0].Object;
+        KeyCap.Add(scene, resume, new Vector2(0, -resume.Get<UiRect>()!.Size.Y / 2), KeyCaption.Of(scene.Runtime.Keys, MenuKeys.Back));
         buttons[1].AddListener(() => scene.Runtime.LoadScene(scene.Index));
         buttons[2].AddListener(() => scene.Runtime.LoadScene(0));
         AddKeys(scene, card, KeyLegend.Of(scene));

@@ -9,6 +9,9 @@ namespace LittleLevels.Game.LevelFlow;
 public static class ResultPanel
 {
     public const string WinMessage = "Level complete!";
+    /// <summary>What the last level's win says instead, with a line under it that tells the whole game is won.</summary>
+    public const string GameCompleteMessage = "Game complete!";
+    public const string GameCompleteLine = "gameCompleteText";
     private const float KeyFontSize = 30;
 
     public static readonly Template Template = new(SceneNames.ResultCanvas, Build);
@@ -31,6 +34,7 @@ public static class ResultPanel
 
         var card = Ui.Panel(scene, "card", panel, Vector2.Zero, new Vector2(700, 380), Palette.Paper, outline: 5);
         Ui.Text(scene, "menüText", card, new Vector2(0, 95), new Vector2(640, 90), WinMessage, 60, Palette.Ink, bold: true);
+        Ui.Text(scene, GameCompleteLine, card, new Vector2(0, 35), new Vector2(640, 40), "", 28, Palette.Navy, bold: true);
 
         var row = scene.Create("buttons", card);
         row.Transform.LocalPosition = new Vector3(0, -70, 0);

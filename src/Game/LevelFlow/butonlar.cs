@@ -44,9 +44,16 @@ public sealed class butonlar : Script
         // The last level's win completes the game: there is no level past it to unlock.
         if (başardın && Progress == SceneIndex && SceneIndex < LevelRegistry.LastLevel)
             Settings.SetInt(GameSettings.ProgressKey, Progress + 1);
+        if (başardın && !GameOver && SceneIndex == LevelRegistry.LastLevel) ShowGameComplete();
     }
 
     private int Progress => Settings.GetInt(GameSettings.ProgressKey);
+
+    private void ShowGameComplete()
+    {
+        text!.Text = ResultPanel.GameCompleteMessage;
+        Find(ResultPanel.GameCompleteLine)!.Get<Label>()!.Text = $"All {LevelRegistry.Levels.Count} levels won. Thanks for playing!";
+    }
 
     private void Open()
     {

@@ -14,6 +14,9 @@ public sealed class InputFrame
 
     public IReadOnlyList<InputEvent> Events => events;
 
+    /// <summary>Adds an event as it was taken from another frame.</summary>
+    public void Add(InputEvent e) => events.Add(e);
+
     public void KeyDown(Key key) => events.Add(new InputEvent(InputEventKind.KeyDown, key, default));
     public void KeyUp(Key key) => events.Add(new InputEvent(InputEventKind.KeyUp, key, default));
     public void PointerDown(Vector2 at) => events.Add(new InputEvent(InputEventKind.PointerDown, Key.None, at));

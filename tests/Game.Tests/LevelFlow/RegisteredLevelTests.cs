@@ -43,6 +43,30 @@ public class RegisteredLevelTests
     }
 
     [Fact]
+    public void The_banner_fades_whole_its_outline_with_its_fill_and_text()
+    {
+        var runtime = GamePlay.Start(1, progress: 1);
+        var banner = runtime.Scene.Find("banner")!;
+        var fader = banner.Get<LevelBanner>()!;
+        var images = Descendants(banner).SelectMany(o => o.GetAll<Image>()).ToList();
+        var labels = Descendants(banner).SelectMany(o => o.GetAll<Label>()).ToList();
+        var before = images.Select(i => (i.Color.A, i.Outline.A)).ToList();
+        var texts = labels.Select(l => l.Color.A).ToList();
+
+        GamePlay.Wait(runtime, fader.ShowSeconds + fader.FadeSeconds / 2);
+
+        Assert.NotEmpty(images);
+        for (int i = 0; i < images.Count; i++)
+        {
+            Assert.InRange(images[i].Color.A, before[i].Item1 * 0.3, before[i].Item1 * 0.7);
+            Assert.InRange(images[i].Outline.A, before[i].Item2 * 0.3, before[i].Item2 * 0.7);
+        }
+        for (int i = 0; i < labels.Count; i++) Assert.InRange(labels[i].Color.A, texts[i] * 0.3, texts[i] * 0.7);
+    }
+
+    private static IEnumerable<SceneObject> Descendants(SceneObject o) => o.Children.SelectMany(Descendants).Prepend(o);
+
+    [Fact]
     public void The_menu_holds_a_card_for_each_registered_level_in_order()
     {
         var runtime = GamePlay.Start(0, 1);

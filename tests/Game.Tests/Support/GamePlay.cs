@@ -1,5 +1,7 @@
 using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Platform;
+using LittleLevels.Game.Tests.Support.FirstTime;
 using LittleLevels.Platform.Hosting;
 
 namespace LittleLevels.Game.Tests.Support;
@@ -55,7 +57,7 @@ public static class GamePlay
     /// </summary>
     public static HeadlessRunner Play(GameRuntime runtime, string inputScript, double seconds, int? fps = null)
     {
-        var runner = new HeadlessRunner(runtime, fps ?? Fps, InputScript.Parse(inputScript));
+        var runner = Runner(runtime, inputScript, fps);
         runner.RunFor(seconds);
         Assert.Empty(runner.Misses);
         return runner;
@@ -68,10 +70,27 @@ public static class GamePlay
     public static void PlayToNextScene(GameRuntime runtime, string inputScript, double maxSeconds = 5)
     {
         var before = runtime.Scene;
-        var runner = new HeadlessRunner(runtime, Fps, InputScript.Parse(inputScript));
+        var runner = Runner(runtime, inputScript);
         bool loaded = runner.RunUntil(() => !ReferenceEquals(before, runtime.Scene), maxSeconds);
         Assert.Empty(runner.Misses);
         Assert.True(loaded, $"'{inputScript}' loaded no scene over scene {before.Index} in {maxSeconds} s");
+    }
+
+    /// <summary>A runner playing <paramref name="inputScript"/> from now, through the player's hand if one is playing.</summary>
+    public static HeadlessRunner Runner(GameRuntime runtime, string inputScript = "", int? fps = null) =>
+        new(runtime, fps ?? Fps, InputScript.Parse(inputScript), PlayerHand.Current is { } hand ? hand.Pass : null);
+
+    /// <summary>
+    /// Plays a script until the level is won and stops there; fails when it is not won within
+    /// <paramref name="maxSeconds"/>, or when an event named a control that was not there.
+    /// </summary>
+    public static HeadlessRunner PlayUntilWon(GameRuntime runtime, string inputScript, double maxSeconds)
+    {
+        var runner = Runner(runtime, inputScript);
+        bool won = runner.RunUntil(() => runtime.Panel().başardın, maxSeconds);
+        Assert.Empty(runner.Misses);
+        Assert.True(won, $"level {runtime.Scene.Index} was not won within {maxSeconds} s");
+        return runner;
     }
 
     /// <summary>Runs frames with no input.</summary>

@@ -13,9 +13,10 @@ public readonly record struct Outcome(bool Won, bool Failed, string Message, int
         return new(panel.başardın, panel.GameOver, panel.text!.Text, runtime.Settings.GetInt(GameSettings.ProgressKey));
     }
 
-    /// <summary>A win of level <paramref name="level"/> played at its own progress: the last level unlocks nothing more.</summary>
-    public static Outcome WinOf(int level) =>
-        new(true, false, ResultPanel.WinMessage, level < LevelRegistry.LastLevel ? level + 1 : level);
+    /// <summary>A win of level <paramref name="level"/> played at its own progress: the last level unlocks nothing more, and says the game is complete.</summary>
+    public static Outcome WinOf(int level) => level < LevelRegistry.LastLevel
+        ? new(true, false, ResultPanel.WinMessage, level + 1)
+        : new(true, false, ResultPanel.GameCompleteMessage, level);
 
     /// <summary>A failure of level <paramref name="level"/> played at its own progress.</summary>
     public static Outcome FailureOf(int level) => new(false, true, "Failed", level);

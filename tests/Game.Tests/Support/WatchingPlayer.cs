@@ -1,10 +1,12 @@
+using LittleLevels.Game.Tests.Support.FirstTime;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Support;
 
 /// <summary>
 /// Plays like a player who watches the screen: before each frame, a reaction looks at the scene
-/// and adds the key and pointer events the player makes in that frame, as a host would.
+/// and adds the key and pointer events the player makes in that frame, as a host would (through the
+/// player's hand, if one is playing).
 /// </summary>
 public static class WatchingPlayer
 {
@@ -20,6 +22,7 @@ public static class WatchingPlayer
             if (done()) return true;
             frame.Clear();
             react?.Invoke(runtime.Scene, frame);
+            PlayerHand.Current?.Pass(frame);
             runtime.Frame(1f / GamePlay.Fps, frame);
         }
         return done();

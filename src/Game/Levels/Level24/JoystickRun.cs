@@ -13,20 +13,23 @@ namespace LittleLevels.Game.Levels.Level24;
 public static class JoystickRun
 {
     public const float RunSpeed = 7;
-    // Wider than the figure: a body moved into a wall sinks a little way in before it is pushed back.
-    private const float Radius = 0.6f;
+    // The body's radius in world units, wider than the figure: a body moved into a wall sinks a little way in before it is pushed back.
+    private const float Radius = 0.78f;
     // Seen from high above, a runner of full size would be a speck.
-    private const float RunnerScale = 1.3f;
+    public const float RunnerScale = 1.3f;
 
-    /// <summary>The runner at <paramref name="start"/> facing <paramref name="yaw"/>, and its joystick at the bottom right.</summary>
-    public static joystick Add(Scene scene, Vector3 start, float yaw)
+    /// <summary>
+    /// The runner at <paramref name="start"/> facing <paramref name="yaw"/>, drawn <paramref name="scale"/> times
+    /// its size, and its joystick at the bottom right. Its body is as wide at every scale, so the paths fit it alike.
+    /// </summary>
+    public static joystick Add(Scene scene, Vector3 start, float yaw, float scale = RunnerScale)
     {
         var runner = RunnerFigure.Build(scene, "runner", null, RunnerLook.Hero, running: false);
         runner.Tag = SceneNames.PlayerTag;
         runner.Transform.LocalPosition = start;
         runner.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
-        runner.Transform.LocalScale = new Vector3(RunnerScale);
-        runner.Add(new CapsuleCollider3D { Radius = Radius, Height = RunnerFigure.Height, Offset = new Vector3(0, RunnerFigure.Height / 2 + 0.05f, 0) });
+        runner.Transform.LocalScale = new Vector3(scale);
+        runner.Add(new CapsuleCollider3D { Radius = Radius / scale, Height = RunnerFigure.Height, Offset = new Vector3(0, RunnerFigure.Height / 2 + 0.05f, 0) });
         runner.Add(new RigidBody3D { GravityScale = 0 });
         runner.Add(new BlobShadow { Radius = 0.55f });
 

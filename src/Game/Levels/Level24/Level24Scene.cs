@@ -29,13 +29,16 @@ public static class Level24Scene
 
     public static Level Level { get; } = new(24, "Run to the flag", $"Run to the flag! Drag the stick or hold {StickKeys.Arrows.Left} {StickKeys.Arrows.Up} {StickKeys.Arrows.Right} {StickKeys.Arrows.Down}", Build);
 
+    private const float RunnerScale = 2.1f;
+
     public static void Build(Scene scene)
     {
         Outdoors.Add(scene, new Vector3(6, 34, -6), 66, 50, 60, 120);
 
         Field.Build(scene, Palette.Grass, Palette.Stone, 1.2f);
         JoystickRun.Flag(scene, Field.Flag, 1.5f);
-        JoystickRun.Add(scene, Field.Start, -90);
+        // Larger than in the maze: from this high a runner of the usual size is hard to follow.
+        JoystickRun.Add(scene, Field.Start, -90, RunnerScale);
 
         LevelFrame.Add(scene, LevelFrame.BannerLow);
     }

@@ -37,7 +37,8 @@ public sealed class WallMap
     public void Build(Scene scene, Color floor, Color wall, float height)
     {
         var ground = scene.Create("floor");
-        var slab = Shape(ground, "slab", new Vector3(0, -0.1f, Depth / 2), Primitive.Cube, new Vector3(Width + 40, 0.2f, Depth + 40), floor);
+        // Out to where the fog turns it into sky, so no edge of the world shows beyond the map.
+        var slab = Shape(ground, "slab", new Vector3(0, -0.1f, Depth / 2), Primitive.Cube, new Vector3(Width + 240, 0.2f, Depth + 240), floor);
         slab.Get<Shape3D>()!.Checker = Cell;
         slab.Get<Shape3D>()!.Wireframe = false;
 

@@ -15,7 +15,7 @@ namespace LittleLevels.Game.Levels.Level26;
 public static class Level26Scene
 {
     private const float CameraHeight = 20;
-    private const float CameraPitch = 44;
+    private const float CameraPitch = 35;
 
     private static readonly WallMap Maze = new(1.5f,
         "###################",
@@ -57,8 +57,8 @@ public static class Level26Scene
 
     public static void Build(Scene scene)
     {
-        // A little right of the maze's middle, so that the joystick at the bottom right covers less of it.
-        Outdoors.Add(scene, new Vector3(4, CameraHeight, Maze.Start.Z - joystick.CameraBehind), CameraPitch, 55, 45, 90);
+        // Low enough to show the flag at the far end from the start. A little right of the maze's middle, so that the joystick at the bottom right covers less of it.
+        Outdoors.Add(scene, new Vector3(4, CameraHeight, Maze.Start.Z - joystick.CameraBehind), CameraPitch, 55, 55, 110);
 
         Maze.Build(scene, Palette.Sun.Mix(Palette.Earth, 0.35f), Palette.GrassDark, 1.4f);
         // Big enough to be made out from the far end of the maze.

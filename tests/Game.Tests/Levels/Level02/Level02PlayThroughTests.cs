@@ -20,7 +20,7 @@ public class Level02PlayThroughTests
     /// <summary>Watches each ninja come and, a moment after it passes the sign, screams with <paramref name="scream"/>.</summary>
     internal static void ScreamAsEachPasses(GameRuntime runtime, string scream)
     {
-        var watch = new HeadlessRunner(runtime, GamePlay.Fps);
+        var watch = GamePlay.Runner(runtime);
         for (int ninja = 0; ninja < Level02Scene.Ninjas; ninja++)
         {
             Assert.True(watch.RunUntil(() => PastTheSign(runtime), 10));

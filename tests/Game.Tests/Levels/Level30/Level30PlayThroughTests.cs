@@ -69,6 +69,25 @@ public class Level30PlayThroughTests
     }
 
     [Fact]
+    public void The_screen_flashes_red_and_says_punched_when_the_fighter_is_hit_and_not_before()
+    {
+        var runtime = GamePlay.Start(30, 30);
+        var fighter = runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<player>()!;
+        var wash = runtime.Scene.FindAny("hitWash")!.Get<Image>()!;
+        var caption = runtime.Scene.FindAny("hitCaption")!;
+
+        Assert.True(WatchingPlayer.PlayUntil(runtime, () => fighter.dead || wash.Color.A > 0 || caption.ActiveInHierarchy, 20));
+        Assert.True(fighter.dead);
+        GamePlay.Wait(runtime, 0.1);
+        Assert.True(wash.Color.A > 60, $"the red wash is at alpha {wash.Color.A}");
+        Assert.True(caption.ActiveInHierarchy);
+
+        GamePlay.Wait(runtime, HitFlash.FadeSeconds);
+        Assert.Equal(0, wash.Color.A);
+        Assert.True(caption.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_level_banner_shows_the_number_and_hint_then_goes()
     {
         var runtime = GamePlay.Start(30, 30);
