@@ -39,10 +39,13 @@ public sealed class level37 : Script
         Rest();
     }
 
+    private AudioSource Engine => anim.Object.Get<AudioSource>()!;
+
     protected override void Tick()
     {
         if (c)
         {
+            if (!Engine.IsPlaying) Engine.Play();
             var at = Interpolation.MoveTowards(iceberg.Transform.Position, target.Transform.Position, PushSpeed * FrameTime);
             iceberg.Transform.Position = at;
             if (Interpolation.Distance(at, target.Transform.Position) < ArriveWithin)
@@ -72,6 +75,7 @@ public sealed class level37 : Script
     /// <summary>The push stops: its animation freezes, its sprites go and the iceberg's resting child shows.</summary>
     private void Rest()
     {
+        Engine.Stop();
         anim.Enabled = false;
         a.Enabled = false;
         b.Enabled = false;
