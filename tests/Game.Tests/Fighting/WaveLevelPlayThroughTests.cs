@@ -12,10 +12,6 @@ public class WaveLevelPlayThroughTests
 {
     private static düşman1Spawn Wave(GameRuntime runtime) => runtime.Scene.Find(SceneNames.LevelScript)!.Get<düşman1Spawn>()!;
 
-    /// <summary>Both ways on the street, for as long as its wave takes.</summary>
-    internal static void BothWays(GameRuntime runtime, double seconds) =>
-        GamePlay.Play(runtime, FightScript.BothWays(1, seconds), seconds);
-
     /// <summary>On the ledge: face left once and punch and kick; whoever comes from the right falls into the chasm.</summary>
     internal static void FacingLeft(GameRuntime runtime) =>
         GamePlay.Play(runtime, "0.5 tap-key A\n" + FightScript.Repeat(1, 70, 0.4, "tap-key Q", "tap-key W"), 70);
@@ -23,7 +19,7 @@ public class WaveLevelPlayThroughTests
     [Theory]
     [InlineData(1, 24)]
     [InlineData(4, 32)]
-    public void Turning_to_each_side_with_a_punch_and_a_kick_clears_the_street(int level, int wave)
+    public void Turning_to_each_brawler_as_it_comes_with_a_punch_or_a_kick_clears_the_street(int level, int wave)
     {
         var runtime = GamePlay.Start(level, level);
         LevelWins.Play(runtime, level);
