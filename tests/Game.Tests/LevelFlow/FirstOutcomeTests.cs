@@ -1,4 +1,3 @@
-using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 
 namespace LittleLevels.Game.Tests.LevelFlow;
@@ -20,10 +19,8 @@ public class FirstOutcomeTests
     /// <summary>Under the panel nothing is played, so the long wait runs on coarser frames (physics keeps its own step).</summary>
     private const int AfterFps = 20;
 
-    public static TheoryData<int> Registered => new(LevelRegistry.Levels.Select(level => level.Index));
-
     [Theory]
-    [MemberData(nameof(Registered))]
+    [MemberData(nameof(RegisteredLevelTests.Registered), MemberType = typeof(RegisteredLevelTests))]
     public void Left_idle_a_level_ends_once_and_stays_as_it_ended(int level)
     {
         var runtime = GamePlay.Start(level, progress: level);
@@ -42,7 +39,7 @@ public class FirstOutcomeTests
     }
 
     [Theory]
-    [MemberData(nameof(Registered))]
+    [MemberData(nameof(RegisteredLevelTests.Registered), MemberType = typeof(RegisteredLevelTests))]
     public void Won_by_its_own_play_and_then_left_to_its_enemies_a_level_stays_won(int level)
     {
         var runtime = GamePlay.Start(level, progress: level);

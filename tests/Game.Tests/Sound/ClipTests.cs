@@ -1,10 +1,10 @@
 using System.Reflection;
-using LittleLevels.Game.Art;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Sound;
 
-/// <summary>Every clip the game synthesises, found among its types' static fields.</summary>
+/// <summary>Every clip the game synthesises: the clips kept by the classes <see cref="GameSounds"/> lists.</summary>
 public class ClipTests
 {
     public static TheoryData<string> Clips => new(GameClips().Select(c => c.Key));
@@ -12,10 +12,10 @@ public class ClipTests
     private static Dictionary<string, AudioClip> GameClips()
     {
         var clips = new Dictionary<string, AudioClip>();
-        foreach (var type in typeof(Synth).Assembly.GetTypes())
-            foreach (var field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-                if (field.FieldType == typeof(AudioClip) && field.GetValue(null) is AudioClip clip)
-                    clips[$"{type.Name}.{field.Name}"] = clip;
+        foreach (var holder in GameSounds.Holders)
+            foreach (var field in holder.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+                if (field.GetValue(null) is AudioClip clip)
+                    clips[$"{holder.Name}.{field.Name}"] = clip;
         return clips;
     }
 

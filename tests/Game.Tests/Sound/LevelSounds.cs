@@ -39,8 +39,6 @@ public sealed class LevelSounds
 
     public SoundCapture IdleOf(int level) => idles[level];
 
-    public IEnumerable<SoundCapture> All => wins.Values.Concat(idles.Values);
-
     public IReadOnlyDictionary<int, SoundCapture> Wins => wins;
 
     private static SoundCapture Win(int level) => SoundCapture.Of($"level {level} won", level, level, runtime =>

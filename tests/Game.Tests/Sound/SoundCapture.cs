@@ -83,24 +83,8 @@ public sealed class SoundCapture
         return active;
     }
 
-    /// <summary>Loudness over the samples where something plays, in dBFS; none when nothing plays.</summary>
-    public double? ActiveRmsDb()
-    {
-        var active = Active();
-        double sum = 0;
-        long n = 0;
-        for (int i = 0; i < Samples.Length; i++)
-        {
-            if (!active[i]) continue;
-            double v = Value(Samples[i]);
-            sum += v * v;
-            n++;
-        }
-        return n == 0 ? null : Db(Math.Sqrt(sum / n));
-    }
-
     /// <summary>Loudness where something sounds: the RMS, in dBFS, of the 50 ms blocks above -45 dBFS; none in silence.</summary>
-    public double? SoundingRmsDb(double gateDb = -45)
+    public double? SoundingRmsDb()
     {
         int block = Mixer.Rate / 20;
         double sum = 0;
@@ -109,7 +93,7 @@ public sealed class SoundCapture
         {
             double energy = 0;
             for (int i = start; i < start + block; i++) energy += Value(Samples[i]) * (double)Value(Samples[i]);
-            if (Db(Math.Sqrt(energy / block)) < gateDb) continue;
+            if (Db(Math.Sqrt(energy / block)) < -45) continue;
             sum += energy;
             n += block;
         }
@@ -155,16 +139,7 @@ public sealed class SoundCapture
         return step;
     }
 
-    /// <summary>The loudest clip played, as played: its peak and its own largest step, at its volume.</summary>
-    public (AudioClip Clip, float Peak, float Step) LoudestClip()
-    {
-        var loudest = Plays.MaxBy(p => p.Volume * p.Clip!.Samples.Max(MathF.Abs))!;
-        var samples = loudest.Clip!.Samples;
-        float step = 0;
-        for (int i = 1; i < samples.Length; i++) step = Math.Max(step, MathF.Abs(samples[i] - samples[i - 1]));
-        return (loudest.Clip, loudest.Volume * samples.Max(MathF.Abs), loudest.Volume * step);
-    }
-
+    /// <summary>The loudest sample within [<paramref name="from"/>, <paramref name="to"/>) seconds.</summary>
     public float PeakBetween(double from, double to)
     {
         int a = Math.Max(0, SampleAt(from)), b = Math.Min(Samples.Length, SampleAt(to));

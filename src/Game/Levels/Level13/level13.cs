@@ -22,7 +22,7 @@ public sealed class level13 : Script
     public SceneObject player = null!;
     public SceneObject kafa = null!;
 
-    /// <summary>Held or not, shared by every instance; it is not reset when a scene loads, so a replay can start held.</summary>
+    /// <summary>Held or not, shared by every instance; the control lets it go as a visit of the level starts.</summary>
     public static bool zz;
 
     public Transform z1 = null!;
@@ -60,6 +60,9 @@ public sealed class level13 : Script
             adam_vucut = true;
             vucut = Find("vucutt")!.Transform;
         }
+        // The hold outlives the scene it was made in: a replay started with the control held in the
+        // last visit would sit stuck with an awake kid, so each visit starts let go.
+        if (!yollar && !level13_z && !adam_vucut) zz = false;
     }
 
     protected override void Tick()

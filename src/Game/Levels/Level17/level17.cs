@@ -175,7 +175,6 @@ public sealed class level17 : Script
         rayHit = Scene.Physics3D.RayCast(eye.Position, eye.Forward, LookAhead);
         if (rayHit is { } hit && Blocks(hit.Object))
         {
-            Log(hit.Object.Name);
             Transform.Rotate(new Vector3(0, BlockedTurn * FrameTime, 0));
         }
         else

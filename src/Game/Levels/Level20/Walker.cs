@@ -44,10 +44,10 @@ public static class Walker
         ];
 
         root.Add(new AnimationController { Definition = Controller(y) });
-        // The fighter's script for its held flag; the first source is the fighter's, the second the voice.
         root.Add(new AudioSource());
-        root.Add(new AudioSource());
-        root.Add(new player());
+        // The fighter's script holds the freeze button's flag only: switched off, its own keys
+        // (A / D walk and turn, the attacks, the jump) leave the walk alone.
+        root.Add(new player()).Enabled = false;
         return root;
     }
 

@@ -32,9 +32,7 @@ public sealed class level20 : Script
     protected override void Start()
     {
         anim = Object.Get<AnimationController>()!;
-        // The fighter script stops its own (first) source on every frame it is not walking, which
-        // would cut a kiss short; the kiss plays on the character's other source.
-        voice = Object.GetAll<AudioSource>().Last();
+        voice = Object.Get<AudioSource>()!;
         ShowScore();
     }
 

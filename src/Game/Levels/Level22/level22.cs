@@ -118,7 +118,6 @@ public sealed class level22 : Script
     {
         bot_char();
         if (!turn) return;
-        Log(yon == 1 ? "1" : yon == -1 ? "-1" : yon.ToString(System.Globalization.CultureInfo.InvariantCulture));
         var euler = Transform.EulerAngles;
         if (turnSure < DodgeSeconds)
         {

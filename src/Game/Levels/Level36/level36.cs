@@ -60,7 +60,6 @@ public sealed class level36 : Script
         Instantiate(bullet, Transform.Forward * BulletOut, Transform.Rotation);
         rayHit = Scene.Physics3D.RayCast(Transform.Position, Transform.Forward);
         if (rayHit is not { } hit) return;
-        Log(hit.Object.Name);
         var root = hit.Object.Root;
         if (root.Get<AnimationController>() is not { } animator || root.Get<level36>()!.dead) return;
 

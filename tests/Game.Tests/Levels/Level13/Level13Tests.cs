@@ -6,10 +6,9 @@ using LittleLevels.Platform;
 namespace LittleLevels.Game.Tests.Levels.Level13;
 
 /// <summary>
-/// Level 13, played with Space (the control's key) and the mouse. The hold state is class-wide
-/// and outlives a scene, so every test starts by pressing and letting go of the control, as a
-/// player would, which leaves it let go; and the tests that play level 13 take turns
-/// (<see cref="Level13Hold"/>), so no other test can change it while these run.
+/// Level 13, played with Space (the control's key) and the mouse. The hold state is class-wide,
+/// shared by every runtime, so the tests that play level 13 take turns (<see cref="Level13Hold"/>)
+/// and no other test can change it while these run.
 /// </summary>
 [Collection(nameof(Level13Hold))]
 public class Level13Tests
@@ -17,20 +16,14 @@ public class Level13Tests
     private static GameRuntime Start()
     {
         var runtime = GamePlay.Start(13, 13);
-        LetGo(runtime);
+        GamePlay.Wait(runtime, 0.05);
         Assert.False(level13.zz);
         return runtime;
     }
 
-    /// <summary>Presses the control and lets go, which leaves it let go whatever an earlier scene left.</summary>
-    private static void LetGo(GameRuntime runtime) => GamePlay.Play(runtime, "0 click uyku", 0.05);
-
-    /// <summary>Lets go of the control, then fakes sleep whenever dad turns round, until the level is won.</summary>
-    internal static void FakeSleepWhenDadLooks(GameRuntime runtime)
-    {
-        LetGo(runtime);
+    /// <summary>Fakes sleep whenever dad turns round, until the level is won.</summary>
+    internal static void FakeSleepWhenDadLooks(GameRuntime runtime) =>
         Assert.True(WatchingPlayer.PlayUntil(runtime, () => runtime.Panel().başardın, 120, Sneaky(0.35)));
-    }
 
     private static level13 Road(GameRuntime runtime) => runtime.Scene.Find("yollar")!.Get<level13>()!;
 
@@ -111,23 +104,21 @@ public class Level13Tests
     }
 
     [Fact]
-    public void A_hold_that_outlasts_the_level_carries_into_the_replay_until_the_control_is_pressed_again()
+    public void A_replay_starts_let_go_though_Space_was_held_into_the_pause_and_let_go_only_after_it()
     {
         var runtime = Start();
-        GamePlay.Play(runtime, "1.0 key-down Space", 1.5);
+        GamePlay.Play(runtime, "1.0 key-down Space\n1.5 tap-key Escape", 2);
         Assert.True(level13.zz);
+        Assert.True(runtime.IsPaused);
 
-        // Space is still held down when the level starts again, as the replay button or a reload does.
-        runtime.LoadScene(13);
-        GamePlay.Wait(runtime, 0.5);
+        GamePlay.PlayToNextScene(runtime, "0.1 click pauseReplay");
+        GamePlay.Play(runtime, "0.5 key-up Space", 3);
+
         Assert.Equal(13, runtime.Scene.Index);
-        Assert.True(level13.zz);
-        GamePlay.Play(runtime, "1.0 key-up Space", 3);
-        Assert.True(level13.zz, "letting go of a key held in the last scene changes nothing here");
-        Assert.Equal(0, Road(runtime).puan);
-
-        GamePlay.Play(runtime, "0 click uyku", 1);
         Assert.False(level13.zz);
-        Assert.True(Road(runtime).puan > 0);
+        Assert.True(Road(runtime).puan > 2, $"the bar stood at {Road(runtime).puan}");
+        Assert.Equal(0, Marks(runtime));
+        Assert.True(runtime.Scene.Find("kafa")!.GetChild(0).Get<Sprite>()!.Enabled, "the kid is awake");
+        Assert.Empty(runtime.Faults);
     }
 }

@@ -56,6 +56,22 @@ public class Level20Tests
         Assert.Empty(runtime.Faults);
     }
 
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void The_fighters_walking_keys_leave_the_boy_walking_right_as_he_was(Key key)
+    {
+        var idle = GamePlay.Start(20, 20);
+        GamePlay.Wait(idle, 2);
+        var runtime = GamePlay.Start(20, 20);
+
+        GamePlay.Play(runtime, $"0.5 key-down {key}\n1.5 key-up {key}", 2);
+
+        Assert.True(Boy(runtime).Transform.LocalScale.X > 0, "he faces the way he walks");
+        Assert.Equal(Boy(idle).Transform.LocalScale, Boy(runtime).Transform.LocalScale);
+        Assert.Equal(Boy(idle).Transform.Position, Boy(runtime).Transform.Position);
+    }
+
     [Fact]
     public void Strolling_on_to_the_end_of_the_path_fails_with_a_tear()
     {
