@@ -14,10 +14,12 @@ namespace LittleLevels.Game.Tests.Fighting;
 /// </summary>
 internal sealed class Brawl(KeyBindings keys)
 {
-    /// <summary>How near a brawler may come before the blow goes out: a blow's volume reaches about this far in front.</summary>
-    private const float Strike = 2.1f;
+    /// <summary>How far in front a blow reaches, and how long after the key it lands.</summary>
+    private const float Strike = 1.9f;
+    private const float BlowLands = 0.07f;
     private const float BrawlerSpeed = 4;
-    private const double BlowSeconds = 0.35;
+    /// <summary>A new blow starts only once the last is over.</summary>
+    private const double BlowSeconds = 0.4;
 
     private int facing = 1;
     private bool kick;
@@ -37,7 +39,7 @@ internal sealed class Brawl(KeyBindings keys)
         up.Clear();
         if (scene.Clock.Time < readyAt) return;
         float x = scene.FindWithTag(SceneNames.PlayerTag)!.Transform.Position.X;
-        float reach = Strike + BrawlerSpeed * (float)PlayerHand.Lead;
+        float reach = Strike + BrawlerSpeed * (BlowLands + (float)PlayerHand.Lead);
         var near = scene.FindAllWithTag(KnockOut.EnemyTag)
             .Where(o => o.Get<MeleeEnemy>() is { dead: false })
             .Select(o => o.Transform.Position.X - x)

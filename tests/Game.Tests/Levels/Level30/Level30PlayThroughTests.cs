@@ -10,6 +10,9 @@ namespace LittleLevels.Game.Tests.Levels.Level30;
 
 public class Level30PlayThroughTests
 {
+    /// <summary>Both ways until the 22 seconds are up.</summary>
+    internal static void HoldOut(GameRuntime runtime) => GamePlay.Play(runtime, FightScript.BothWays(1, 23), 23);
+
     [Theory]
     [InlineData("ileri", 31)]
     [InlineData("replay", 30)]
