@@ -45,10 +45,10 @@ public abstract class MeleeEnemy : Script
         player = FindWithTag(SceneNames.PlayerTag)!.Get<player>()!;
         anim = Object.Get<AnimationController>()!;
         panel = ResultPanel.Of(Scene);
-        speed = SpeedIn(SceneIndex);
+        if (SceneIndex == LedgeScene) speed = LedgeSpeed;
     }
 
-    /// <summary>How fast the brawlers of scene <paramref name="sceneIndex"/> run.</summary>
+    /// <summary>How fast the brawlers of scene <paramref name="sceneIndex"/> run, unless a template sets its own.</summary>
     public static float SpeedIn(int sceneIndex) => sceneIndex == LedgeScene ? LedgeSpeed : Speed;
 
     protected override void Tick()
