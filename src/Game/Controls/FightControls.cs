@@ -31,13 +31,13 @@ public static class FightControls
         [
             KeyUse.Of(keys, "walk", FighterKeys.Left, FighterKeys.Right), KeyUse.Of(keys, "jump", FighterKeys.Jump),
             KeyUse.Of(keys, "punch", FighterKeys.Punch), KeyUse.Of(keys, "kick", FighterKeys.Kick),
-            KeyUse.Of(keys, "spin", FighterKeys.Spin),
+            KeyUse.Of(keys, "pose (hits nothing)", FighterKeys.Spin),
         ]));
 
         Action(scene, canvas, "jump", new Vector2(590, 95), "Jump", FighterKeys.Jump, Palette.Sky, fighter.j);
         Action(scene, canvas, "attack1", new Vector2(845, 95), "Punch", FighterKeys.Punch, Palette.Sun, fighter.A);
         Action(scene, canvas, "attack2", new Vector2(1005, 95), "Kick", FighterKeys.Kick, Palette.Orange, fighter.B);
-        Action(scene, canvas, "attack3", new Vector2(1165, 95), "Spin", FighterKeys.Spin, Palette.Pink, fighter.C);
+        Action(scene, canvas, "attack3", new Vector2(1165, 95), "Pose", FighterKeys.Spin, Palette.Pink, fighter.C);
     }
 
     private static void Action(Scene scene, SceneObject canvas, string name, Vector2 at, string caption, KeyAction key,

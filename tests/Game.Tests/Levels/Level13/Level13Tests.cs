@@ -1,14 +1,15 @@
 using LittleLevels.Game.Levels.Level13;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
+using LittleLevels.Game.Tests.Support.FirstTime;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Levels.Level13;
 
 /// <summary>
 /// Level 13, played with Space (the control's key) and the mouse. The hold state is class-wide,
-/// shared by every runtime, so the tests that play level 13 take turns (<see cref="Level13Hold"/>)
-/// and no other test can change it while these run.
+/// shared by every runtime of a thread, so the tests that play level 13 take turns
+/// (<see cref="Level13Hold"/>) and no other test can change it while these run.
 /// </summary>
 [Collection(nameof(Level13Hold))]
 public class Level13Tests
@@ -23,7 +24,10 @@ public class Level13Tests
 
     /// <summary>Fakes sleep whenever dad turns round, until the level is won.</summary>
     internal static void FakeSleepWhenDadLooks(GameRuntime runtime) =>
-        Assert.True(WatchingPlayer.PlayUntil(runtime, () => runtime.Panel().başardın, 120, Sneaky(0.35)));
+        Assert.True(WatchingPlayer.PlayUntil(runtime, () => runtime.Panel().başardın, 120, Sneaky(Reaction - PlayerHand.Lead)));
+
+    /// <summary>How long after dad's head starts to turn the key goes down; a player's hand takes part of it.</summary>
+    private const double Reaction = 0.35;
 
     private static level13 Road(GameRuntime runtime) => runtime.Scene.Find("yollar")!.Get<level13>()!;
 
@@ -101,6 +105,24 @@ public class Level13Tests
         Assert.Equal(0, Marks(runtime));
         GamePlay.Wait(runtime, 0.5);
         Assert.True(Road(runtime).puan > before);
+    }
+
+    [Fact]
+    public void A_level_played_on_another_thread_never_lets_go_the_players_hold()
+    {
+        var runtime = Start();
+        GamePlay.Play(runtime, "0.5 key-down Space", 1);
+        Assert.True(level13.zz);
+
+        // The window's warm-up plays every level off-screen on workers while the player plays.
+        var elsewhere = new Thread(() => GamePlay.Wait(GamePlay.Start(13, 13), 1));
+        elsewhere.Start();
+        elsewhere.Join();
+
+        Assert.True(level13.zz);
+        float held = Road(runtime).puan;
+        GamePlay.Wait(runtime, 1);
+        Assert.Equal(held, Road(runtime).puan);
     }
 
     [Fact]
