@@ -3,7 +3,8 @@
 # (a screenshot that is not blank), a real mouse click on the card of level 30, sent from outside
 # the game, opens that level (the picture changes substantially), a quick tap of Esc (down and up
 # within one frame) pauses it under the pause screen, and Right, Right, Enter choose its Menu button
-# and bring the menu back. Then a timed window run shows that an input script's keys do the same.
+# and bring the menu back, where an instant click turns the page. Then a timed window run shows
+# that an input script's keys do the same.
 # The library must build every mesh the painter asks for (its log says when it cannot).
 # Last, a run recorded in the window from real key and mouse events (--record) and played again
 # headless (--input) ends in the same report, the whole scene hierarchy included, and writes the
@@ -126,6 +127,17 @@ for _ in $(seq 20); do
     ((changed < 1280 * 720 / 20)) && break
 done
 ((changed < 1280 * 720 / 20)) || fail "Right, Right, Enter on the pause screen did not bring the menu back ($changed pixels differ from it)"
+
+# An instant click (press and release in one input poll, as a touchpad tap) on the page's Up button
+# at (1120, 420) turns the menu back to its first page.
+import -window root "$work/back.png" || fail "could not take a screenshot of the menu"
+xdotool mousemove 1120 300 click 1
+for _ in $(seq 20); do
+    sleep 0.5
+    changed=$(differs_from back firstPage "after an instant click on Up") || exit 1
+    ((changed > 1280 * 720 / 10)) && break
+done
+((changed > 1280 * 720 / 10)) || fail "an instant click on the menu's Up button did not turn the page ($changed pixels changed)"
 kill "$game_pid" 2>/dev/null; wait "$game_pid" 2>/dev/null; game_pid=""
 
 # Keys from an input script go the same way as pressed ones: level 30 paused, then the menu.

@@ -4,10 +4,12 @@ using Raylib_cs;
 
 namespace LittleLevels.Desktop.Window;
 
-/// <summary>Turns this frame's real keyboard and mouse edges into game input, with the pointer in logical pixels, and the window losing the keyboard.</summary>
-public sealed class DeviceInput
+/// <summary>Turns this frame's real keyboard and mouse edges into game input, with the pointer in logical pixels, and the window losing the keyboard; no press is lost, however quick.</summary>
+public sealed class DeviceInput : IDisposable
 {
     private readonly KeyEdges keys = new();
+    private readonly MouseEdges mouse = new();
+    private readonly RawClicks? rawClicks = RawClicks.Open();
     private Vector2? lastPointer;
     private bool? focused;
 
@@ -21,7 +23,9 @@ public sealed class DeviceInput
         var at = letterbox.ToLogical(Raylib.GetMousePosition());
         if (lastPointer != at) frame.PointerMove(at);
         lastPointer = at;
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) frame.PointerDown(at);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) frame.PointerUp(at);
+        mouse.Collect(frame, at, Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left),
+            Raylib.IsMouseButtonDown(MouseButton.Left), rawClicks?.Drain() ?? default, nowFocused && Raylib.IsCursorOnScreen());
     }
+
+    public void Dispose() => rawClicks?.Dispose();
 }

@@ -50,7 +50,7 @@ public static class WindowHost
         var frame = new InputFrame();
         // While a recording plays, the device's keys reach the host only, never the game.
         var hostOnly = new InputFrame();
-        var device = new DeviceInput();
+        using var device = new DeviceInput();
         var keys = new HostKeys(preferences, options.Mixer, Raylib.ToggleBorderlessWindowed);
         var notice = new SaveNotice(runtime.Settings);
         keys.RestoreMute();

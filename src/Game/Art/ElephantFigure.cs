@@ -56,8 +56,7 @@ public static class ElephantFigure
     }
 
     private static AnimationClip WalkClip() => new AnimationClip("walk", Step, loop: true)
-        .Position("body", (0, new Vector3(0, HipHeight, 0)), (Step / 4, new Vector3(0, HipHeight + 0.06f, 0)),
-            (Step / 2, new Vector3(0, HipHeight, 0)), (3 * Step / 4, new Vector3(0, HipHeight + 0.06f, 0)), (Step, new Vector3(0, HipHeight, 0)))
+        .Position("body", Bob(Step, HipHeight, HipHeight + 0.06f))
         .Euler("body/legFL", Swing(Step, -22, 0, 22, 0))
         .Euler("body/legBR", Swing(Step, -22, 0, 22, 0))
         .Euler("body/legFR", Swing(Step, 22, 0, -22, 0))

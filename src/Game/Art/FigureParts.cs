@@ -33,4 +33,14 @@ public static class FigureParts
             keys[i] = (length * i / pitches.Length, new Vector3(pitches[i % pitches.Length], 0, 0));
         return keys;
     }
+
+    /// <summary>
+    /// The body's height over a looping stride of <paramref name="length"/>: at <paramref name="rest"/> as
+    /// each foot lands, at <paramref name="peak"/> halfway between, so it bobs twice a stride.
+    /// </summary>
+    public static (float Time, Vector3 Position)[] Bob(float length, float rest, float peak) =>
+    [
+        (0, new Vector3(0, rest, 0)), (length / 4, new Vector3(0, peak, 0)), (length / 2, new Vector3(0, rest, 0)),
+        (3 * length / 4, new Vector3(0, peak, 0)), (length, new Vector3(0, rest, 0)),
+    ];
 }

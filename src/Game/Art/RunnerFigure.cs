@@ -64,8 +64,7 @@ public static class RunnerFigure
     {
         var clip = new AnimationClip("run", Stride, loop: true)
             .Euler("body", (0, new Vector3(10, 0, 0)))
-            .Position("body", (0, new Vector3(0, 0.95f, 0)), (Stride / 4, new Vector3(0, 1.02f, 0)),
-                (Stride / 2, new Vector3(0, 0.95f, 0)), (3 * Stride / 4, new Vector3(0, 1.02f, 0)), (Stride, new Vector3(0, 0.95f, 0)))
+            .Position("body", Bob(Stride, 0.95f, 1.02f))
             .Euler("body/legL", Swing(Stride, -45, 0, 40, 0))
             .Euler("body/legR", Swing(Stride, 40, 0, -45, 0))
             .Euler("body/legL/shin", Swing(Stride, 10, 20, 70, 40))

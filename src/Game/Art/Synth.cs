@@ -32,11 +32,14 @@ public static class Synth
     }
 
     /// <summary>A sine tone gliding from <paramref name="from"/> to <paramref name="to"/> hertz over <paramref name="span"/> seconds.</summary>
-    public static float Glide(float t, float from, float to, float span)
+    public static float Glide(float t, float from, float to, float span) => MathF.Sin(GlidePhase(t, from, to, span));
+
+    /// <summary>The phase in radians, at <paramref name="t"/>, of a tone gliding evenly from <paramref name="from"/> to <paramref name="to"/> hertz over <paramref name="span"/> seconds, for harmonics of the glide.</summary>
+    public static float GlidePhase(float t, float from, float to, float span)
     {
         float k = (to - from) / span;
         // The phase is the integral of the frequency, so the glide has no clicks.
-        return MathF.Sin(2 * MathF.PI * (from * t + k * t * t / 2));
+        return 2 * MathF.PI * (from * t + k * t * t / 2);
     }
 
     /// <summary>A fast attack and an exponential fall: 1 at <paramref name="start"/>, 0 before it.</summary>

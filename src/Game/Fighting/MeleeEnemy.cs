@@ -12,7 +12,8 @@ namespace LittleLevels.Game.Fighting;
 public abstract class MeleeEnemy : Script
 {
     private const float Reach = 1.5f;
-    private const float FastScene = 8;
+    private const int LedgeScene = 8;
+    private const float LedgeSpeed = 8;
     private static readonly Vector3 ArcFlight = new(3, 14, 0);
     private static readonly Vector3 StraightFlight = new(20, 0, 0);
 
@@ -43,7 +44,7 @@ public abstract class MeleeEnemy : Script
         player = FindWithTag(SceneNames.PlayerTag)!.Get<player>()!;
         anim = Object.Get<AnimationController>()!;
         panel = ResultPanel.Of(Scene);
-        if (SceneIndex == 8) speed = FastScene;
+        if (SceneIndex == LedgeScene) speed = LedgeSpeed;
     }
 
     protected override void Tick()

@@ -93,11 +93,15 @@ public sealed class EventSystem
     /// <summary>The deferred up of <paramref name="pointer"/>, delivered now because it goes down again in the same frame.</summary>
     private void FlushDeferredUp(int pointer)
     {
-        int i = deferredUps.FindIndex(u => u.Pointer == pointer);
-        if (i < 0) return;
-        var up = deferredUps[i];
-        deferredUps.RemoveAt(i);
-        Release(up.Pointer, up.At);
+        // By index, without a closure: this runs on every press.
+        for (int i = 0; i < deferredUps.Count; i++)
+        {
+            if (deferredUps[i].Pointer != pointer) continue;
+            var up = deferredUps[i];
+            deferredUps.RemoveAt(i);
+            Release(up.Pointer, up.At);
+            return;
+        }
     }
 
     /// <summary>From the next event on, only controls within <paramref name="pauseOverlay"/> take events; the presses held now wait.</summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Controls;
-using static LittleLevels.Game.Tests.Controls.ControlBench;
+using static LittleLevels.Game.Tests.Controls.ControlStage;
 
 namespace LittleLevels.Game.Tests.Controls;
 
@@ -18,13 +18,13 @@ public class BoardJoystickTests
     public void The_board_tilts_with_the_knobs_offset_over_the_range_applied_after_the_frame(float toX, float toY,
         float tiltX, float tiltZ, float distance)
     {
-        var (bench, stick) = WithJoystick(nameof(level32joystick));
+        var (stage, stick) = WithJoystick(nameof(level32joystick));
         var board = (level32joystick)stick;
 
-        bench.Press(Rest);
-        bench.Drag(new Vector2(toX, toY));
+        stage.Press(Rest);
+        stage.Drag(new Vector2(toX, toY));
 
-        var euler = bench.Seesaw.Transform.EulerAngles;
+        var euler = stage.Seesaw.Transform.EulerAngles;
         Near.Degrees(tiltX, euler.X);
         Near.Degrees(0, euler.Y);
         Near.Degrees(tiltZ, euler.Z);
@@ -34,14 +34,14 @@ public class BoardJoystickTests
     [Fact]
     public void After_the_finger_lifts_the_knob_rests_but_the_board_keeps_its_last_tilt()
     {
-        var (bench, stick) = WithJoystick(nameof(level32joystick));
-        bench.Press(Rest);
-        bench.Drag(new Vector2(200, 300));
-        bench.Release(new Vector2(200, 300));
-        bench.Frames(3);
+        var (stage, stick) = WithJoystick(nameof(level32joystick));
+        stage.Press(Rest);
+        stage.Drag(new Vector2(200, 300));
+        stage.Release(new Vector2(200, 300));
+        stage.Frames(3);
 
         Near.Position(Rest, At(stick.ForeGround));
-        var euler = bench.Seesaw.Transform.EulerAngles;
+        var euler = stage.Seesaw.Transform.EulerAngles;
         Near.Degrees(17.6777f, euler.X);
         Near.Degrees(-17.6777f, euler.Z);
         Assert.Equal(-45, ((level32joystick)stick).angle, 3);

@@ -22,7 +22,7 @@ public class Button21Tests
         bool sag, bool sol, bool yukarı, bool asagı, float first, float second)
     {
         SceneObject one = null!, two = null!;
-        var bench = new ControlBench((s, canvas, _) =>
+        var stage = new ControlStage((s, canvas, _) =>
         {
             one = s.Find("tattiravelli")!;
             two = s.Create("tattiravelli2");
@@ -34,9 +34,9 @@ public class Button21Tests
 
         for (int press = 0; press < 2; press++)
         {
-            bench.Press(At);
-            bench.Release(At);
-            bench.Frames(2);
+            stage.Press(At);
+            stage.Release(At);
+            stage.Frames(2);
             AssertTilt(first, one);
             AssertTilt(second, two);
         }

@@ -3,7 +3,7 @@ using LittleLevels.Game.Art;
 using LittleLevels.Game.Controls;
 using LittleLevels.Game.Levels.Level27;
 using LittleLevels.Platform;
-using static LittleLevels.Game.Tests.Controls.ControlBench;
+using static LittleLevels.Game.Tests.Controls.ControlStage;
 
 namespace LittleLevels.Game.Tests.Controls;
 
@@ -13,9 +13,9 @@ public class FlightStickTests
     private const float Cruise = 10;
     private const float Step = 0.02f; // one physics step a frame, so each frame flies exactly speed x step
 
-    private sealed record Flight(ControlBench Bench, level27Joystick Stick)
+    private sealed record Flight(ControlStage Stage, level27Joystick Stick)
     {
-        public SceneObject Dragon => Bench.Player;
+        public SceneObject Dragon => Stage.Player;
         public bool Diving => Dragon.Get<AnimationController>()!.GetBool(DragonFigure.DiveParameter);
         public float Pitch => Signed(Dragon.Transform.EulerAngles.X);
         public float Roll => Signed(Dragon.Transform.EulerAngles.Z);
@@ -25,19 +25,19 @@ public class FlightStickTests
         public float Speed()
         {
             // A move asked for in a late tick is made in the next step: one step first to get in time.
-            Bench.Runtime.Frames(1, Step);
+            Stage.Runtime.Frames(1, Step);
             var from = Dragon.Transform.Position;
-            Bench.Runtime.Frames(10, Step);
+            Stage.Runtime.Frames(10, Step);
             return Vector3.Distance(from, Dragon.Transform.Position) / (10 * Step);
         }
 
         /// <summary>Drags the knob along the path and lets go; the pitch and roll it left are applied in the next late tick.</summary>
         public void Drag(params (float X, float Y)[] path)
         {
-            Bench.Press(Rest);
-            foreach (var (x, y) in path) Bench.Drag(Rest + new Vector2(x, y));
-            Bench.Release(Rest + new Vector2(path[^1].X, path[^1].Y));
-            Bench.Frames(1);
+            Stage.Press(Rest);
+            foreach (var (x, y) in path) Stage.Drag(Rest + new Vector2(x, y));
+            Stage.Release(Rest + new Vector2(path[^1].X, path[^1].Y));
+            Stage.Frames(1);
         }
     }
 
@@ -46,16 +46,16 @@ public class FlightStickTests
     private static Flight Fly(float height, bool camera = false)
     {
         level27Joystick stick = null!;
-        var bench = new ControlBench((s, canvas, player) =>
+        var stage = new ControlStage((s, canvas, player) =>
         {
             player.Transform.Position = new Vector3(0, height, 40);
             player.Add(new RigidBody3D { GravityScale = 0 });
             player.Add(new AnimationController { Definition = DragonFigure.Controller });
             player.Add(new dragon { speed = Cruise });
-            stick = JoystickPad.Add<level27Joystick>(s, canvas, Rest, ControlBench.Range);
+            stick = JoystickPad.Add<level27Joystick>(s, canvas, Rest, ControlStage.Range);
             stick.camera = camera;
         });
-        return new Flight(bench, stick);
+        return new Flight(stage, stick);
     }
 
     [Theory]
@@ -85,18 +85,18 @@ public class FlightStickTests
     public void Held_to_one_side_it_turns_that_way_about_its_own_banked_up_axis_and_stops_turning_when_let_go()
     {
         var flight = Fly(30);
-        flight.Bench.Press(Rest);
-        flight.Bench.Drag(Rest + new Vector2(50, 0));
+        flight.Stage.Press(Rest);
+        flight.Stage.Drag(Rest + new Vector2(50, 0));
 
-        flight.Bench.Frames(59);
+        flight.Stage.Frames(59);
 
         // 110 degrees a second about an up axis banked 32.5 degrees: the heading swings by the cosine of the bank.
         float banked = 59 * MathF.Atan(MathF.Tan(110f / 60 * Angles.Deg2Rad) * MathF.Cos(32.5f * Angles.Deg2Rad)) * Angles.Rad2Deg;
         Near.Degrees(110f / 60 + banked, flight.Yaw, 0.05f);
 
-        flight.Bench.Release(Rest + new Vector2(50, 0));
+        flight.Stage.Release(Rest + new Vector2(50, 0));
         float yaw = flight.Yaw;
-        flight.Bench.Frames(60);
+        flight.Stage.Frames(60);
         Near.Degrees(yaw, flight.Yaw);
     }
 
@@ -105,8 +105,8 @@ public class FlightStickTests
     {
         var flight = Fly(30);
         flight.Drag((-40, -60));
-        flight.Bench.Release(Rest + new Vector2(-40, -60));
-        flight.Bench.Frames(30);
+        flight.Stage.Release(Rest + new Vector2(-40, -60));
+        flight.Stage.Frames(30);
 
         Near.Degrees(-45, flight.Pitch);
         Near.Degrees(-26, flight.Roll);
@@ -125,7 +125,7 @@ public class FlightStickTests
         var rest = own.Position;
         flight.Dragon.Transform.EulerAngles = new Vector3(0, 90, 0);
 
-        flight.Bench.Frames(1);
+        flight.Stage.Frames(1);
 
         if (camera)
         {

@@ -1,6 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Controls;
-using static LittleLevels.Game.Tests.Controls.ControlBench;
+using static LittleLevels.Game.Tests.Controls.ControlStage;
 
 namespace LittleLevels.Game.Tests.Controls;
 
@@ -19,17 +19,17 @@ public class HeadingJoystickTests
     public void The_angle_grows_clockwise_from_up_signed_by_the_side_and_a_knob_straight_above_or_below_keeps_it(
         float earlierX, float earlierY, float toX, float toY, float angle)
     {
-        var (bench, stick) = WithJoystick(nameof(joystick));
+        var (stage, stick) = WithJoystick(nameof(joystick));
         var heading = (joystick)stick;
         if (earlierX != 0)
         {
-            bench.Press(Rest);
-            bench.Drag(new Vector2(earlierX, earlierY));
-            bench.Release(new Vector2(earlierX, earlierY));
+            stage.Press(Rest);
+            stage.Drag(new Vector2(earlierX, earlierY));
+            stage.Release(new Vector2(earlierX, earlierY));
         }
 
-        bench.Press(Rest);
-        bench.Drag(new Vector2(toX, toY));
+        stage.Press(Rest);
+        stage.Drag(new Vector2(toX, toY));
 
         Assert.Equal(angle, heading.angle, 3);
     }
@@ -37,20 +37,20 @@ public class HeadingJoystickTests
     [Fact]
     public void Each_drag_sets_the_players_yaw_to_the_angle_keeping_its_pitch_and_roll_and_a_release_keeps_the_heading()
     {
-        var (bench, stick) = WithJoystick(nameof(joystick));
-        bench.Player.Transform.EulerAngles = new Vector3(10, 0, 5);
+        var (stage, stick) = WithJoystick(nameof(joystick));
+        stage.Player.Transform.EulerAngles = new Vector3(10, 0, 5);
 
-        bench.Press(Rest);
-        bench.Drag(new Vector2(100, 200)); // the base is pulled to (200, 200)
-        AssertEuler(new Vector3(10, 270, 5), bench.Player.Transform.EulerAngles);
+        stage.Press(Rest);
+        stage.Drag(new Vector2(100, 200)); // the base is pulled to (200, 200)
+        AssertEuler(new Vector3(10, 270, 5), stage.Player.Transform.EulerAngles);
 
-        bench.Drag(new Vector2(200, 400)); // straight above the base: the angle and the yaw stay
-        AssertEuler(new Vector3(10, 270, 5), bench.Player.Transform.EulerAngles);
+        stage.Drag(new Vector2(200, 400)); // straight above the base: the angle and the yaw stay
+        AssertEuler(new Vector3(10, 270, 5), stage.Player.Transform.EulerAngles);
 
-        bench.Drag(new Vector2(400, 300));
-        bench.Release(new Vector2(400, 300));
-        bench.Frames(3);
-        AssertEuler(new Vector3(10, ((joystick)stick).angle, 5), bench.Player.Transform.EulerAngles);
+        stage.Drag(new Vector2(400, 300));
+        stage.Release(new Vector2(400, 300));
+        stage.Frames(3);
+        AssertEuler(new Vector3(10, ((joystick)stick).angle, 5), stage.Player.Transform.EulerAngles);
         Assert.InRange(((joystick)stick).angle, 45, 135);
     }
 
@@ -59,13 +59,13 @@ public class HeadingJoystickTests
     [InlineData(false, -10)] // where the scene put it
     public void With_camera_on_the_main_camera_keeps_its_x_and_y_and_stays_18_behind_the_player(bool follow, float z)
     {
-        var (bench, stick) = WithJoystick(nameof(joystick));
+        var (stage, stick) = WithJoystick(nameof(joystick));
         ((joystick)stick).camera = follow;
 
-        bench.Frames(1);
+        stage.Frames(1);
 
-        Near.Position(new Vector2(0, 4), bench.Runtime.Scene.MainCamera!.Transform.Position with { Z = 0 });
-        Assert.Equal(z, bench.Runtime.Scene.MainCamera!.Transform.Position.Z, 4);
+        Near.Position(new Vector2(0, 4), stage.Runtime.Scene.MainCamera!.Transform.Position with { Z = 0 });
+        Assert.Equal(z, stage.Runtime.Scene.MainCamera!.Transform.Position.Z, 4);
     }
 
     private static void AssertEuler(Vector3 expected, Vector3 actual)

@@ -14,10 +14,10 @@ public class HoldButtonTests
     private static readonly Vector2 At = new(400, 300);
 
     /// <summary>A car tagged "Player" and one plain control named <paramref name="name"/> carrying <paramref name="script"/>.</summary>
-    private static (ControlBench Bench, f1_car Car) CarWith(string name, Func<Script> script, int buttons = 1)
+    private static (ControlStage Stage, f1_car Car) CarWith(string name, Func<Script> script, int buttons = 1)
     {
         f1_car car = null!;
-        var bench = new ControlBench((s, canvas, player) =>
+        var stage = new ControlStage((s, canvas, player) =>
         {
             car = player.Add(new f1_car { cam = s.Find("Main Camera")! });
             for (int i = 0; i < buttons; i++)
@@ -28,7 +28,7 @@ public class HoldButtonTests
                 control.Add(script());
             }
         });
-        return (bench, car);
+        return (stage, car);
     }
 
     [Theory]
@@ -39,11 +39,11 @@ public class HoldButtonTests
     [InlineData("joystick", false, false)]
     public void The_car_button_holds_the_flag_its_exact_name_gives(string name, bool right, bool left)
     {
-        var (bench, car) = CarWith(name, () => new ArrowButton());
+        var (stage, car) = CarWith(name, () => new ArrowButton());
 
-        bench.Press(At);
+        stage.Press(At);
         Assert.Equal((right, left), (car.sag, car.sol));
-        bench.Release(At);
+        stage.Release(At);
         Assert.Equal((false, false), (car.sag, car.sol));
     }
 
@@ -53,16 +53,16 @@ public class HoldButtonTests
     [InlineData("sol", 2)]
     public void Every_car_button_mirrors_A_onto_left_and_D_onto_right_whatever_its_name(string name, int buttons)
     {
-        var (bench, car) = CarWith(name, () => new ArrowButton(), buttons);
+        var (stage, car) = CarWith(name, () => new ArrowButton(), buttons);
 
-        bench.KeyDown(Key.A);
+        stage.KeyDown(Key.A);
         Assert.Equal((false, true), (car.sag, car.sol));
-        bench.KeyDown(Key.D);
+        stage.KeyDown(Key.D);
         Assert.Equal((true, true), (car.sag, car.sol));
-        bench.KeyUp(Key.A);
-        bench.Frames(2);
+        stage.KeyUp(Key.A);
+        stage.Frames(2);
         Assert.Equal((true, false), (car.sag, car.sol));
-        bench.KeyUp(Key.D);
+        stage.KeyUp(Key.D);
         Assert.Equal((false, false), (car.sag, car.sol));
     }
 
@@ -71,12 +71,12 @@ public class HoldButtonTests
     [InlineData(false)] // held D, the button comes and goes: lifting the finger clears the flag
     public void The_last_of_the_key_and_the_button_to_let_go_is_not_waited_for(bool buttonFirst)
     {
-        var (bench, car) = CarWith("sag", () => new ArrowButton());
+        var (stage, car) = CarWith("sag", () => new ArrowButton());
 
-        if (buttonFirst) bench.Press(At); else bench.KeyDown(Key.D);
-        if (buttonFirst) bench.KeyDown(Key.D); else bench.Press(At);
+        if (buttonFirst) stage.Press(At); else stage.KeyDown(Key.D);
+        if (buttonFirst) stage.KeyDown(Key.D); else stage.Press(At);
         Assert.True(car.sag);
-        if (buttonFirst) bench.KeyUp(Key.D); else bench.Release(At);
+        if (buttonFirst) stage.KeyUp(Key.D); else stage.Release(At);
 
         Assert.False(car.sag);
     }
@@ -85,22 +85,22 @@ public class HoldButtonTests
     public void The_piston_panel_holds_the_carts_drag_from_press_to_release()
     {
         level28 cart = null!;
-        var bench = new ControlBench((s, canvas, player) =>
+        var stage = new ControlStage((s, canvas, player) =>
         {
             cart = player.Add(new level28());
             KeyedButton.Add(s, canvas, "panel", At, "Hold", TestKeys.Of(Key.Space), bindKey: true).Add(new level28panel());
         });
 
-        bench.Press(At);
+        stage.Press(At);
         Assert.True(cart.drag);
-        bench.Frames(3);
+        stage.Frames(3);
         Assert.True(cart.drag);
-        bench.Release(At);
+        stage.Release(At);
         Assert.False(cart.drag);
 
-        bench.KeyDown(Key.Space);
+        stage.KeyDown(Key.Space);
         Assert.True(cart.drag);
-        bench.KeyUp(Key.Space);
+        stage.KeyUp(Key.Space);
         Assert.False(cart.drag);
     }
 
@@ -131,13 +131,13 @@ public class HoldButtonTests
     {
         f1_car car = null!;
         SceneObject left = null!;
-        var bench = new ControlBench((s, canvas, player) =>
+        var stage = new ControlStage((s, canvas, player) =>
         {
             car = player.Add(new f1_car { cam = s.Find("Main Camera")! });
             left = ArrowButtons.Add<ArrowButton>(s, canvas, TestKeys.Of(leftKey), TestKeys.Of(Key.Right), bind).Left.Object;
         });
 
-        bench.KeyDown(pressed);
+        stage.KeyDown(pressed);
 
         Assert.Equal(steersLeft, car.sol);
         Assert.Equal(looksHeld, left.Get<Button>()!.IsHeld);

@@ -27,7 +27,7 @@ public class InstantPressTests
 
     private static GameRuntime Ended(bool ad)
     {
-        var runtime = GamePlay.Start(2, 2, PanelFixture.Levels(3, 0.2f), new AdClient(networkAvailable: ad));
+        var runtime = GamePlay.Start(2, 2, PanelStage.Levels(3, 0.2f), new AdClient(networkAvailable: ad));
         GamePlay.Wait(runtime, 2.5);
         return runtime;
     }

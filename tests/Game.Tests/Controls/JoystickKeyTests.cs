@@ -2,7 +2,7 @@ using System.Numerics;
 using LittleLevels.Game.Controls;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
-using static LittleLevels.Game.Tests.Controls.ControlBench;
+using static LittleLevels.Game.Tests.Controls.ControlStage;
 
 namespace LittleLevels.Game.Tests.Controls;
 
@@ -11,13 +11,13 @@ public class JoystickKeyTests
 {
     private static Key[] Keys(string names) => names.Split(' ').Select(Enum.Parse<Key>).ToArray();
 
-    private static void Hold(ControlBench bench, Key[] keys, int frames)
+    private static void Hold(ControlStage stage, Key[] keys, int frames)
     {
-        bench.Frame(f => { foreach (var k in keys) f.KeyDown(k); });
-        bench.Frames(frames);
+        stage.Frame(f => { foreach (var k in keys) f.KeyDown(k); });
+        stage.Frames(frames);
     }
 
-    private static void Let(ControlBench bench, Key[] keys) => bench.Frame(f => { foreach (var k in keys) f.KeyUp(k); });
+    private static void Let(ControlStage stage, Key[] keys) => stage.Frame(f => { foreach (var k in keys) f.KeyUp(k); });
 
     [Theory]
     [InlineData(nameof(joystick), "Right", 1, 0)]
@@ -28,13 +28,13 @@ public class JoystickKeyTests
     [InlineData(nameof(level36joystick), "D", 1, 0)] // this pad also takes W/A/S/D
     public void Held_keys_put_the_knob_at_full_range_their_way_and_letting_go_returns_it(string kind, string held, float dx, float dy)
     {
-        var (bench, stick) = WithJoystick(kind, [StickKeys.Arrows, TestKeys.Wasd]);
+        var (stage, stick) = WithJoystick(kind, [StickKeys.Arrows, TestKeys.Wasd]);
 
-        Hold(bench, Keys(held), 30);
+        Hold(stage, Keys(held), 30);
         var offset = At(stick.ForeGround) - At(stick.BackGround);
-        Near.Position(new Vector2(dx, dy) * ControlBench.Range, offset, 0.1f);
+        Near.Position(new Vector2(dx, dy) * ControlStage.Range, offset, 0.1f);
 
-        Let(bench, Keys(held));
+        Let(stage, Keys(held));
         Near.Position(Rest, At(stick.BackGround));
         Near.Position(Rest, At(stick.ForeGround));
     }
@@ -47,14 +47,14 @@ public class JoystickKeyTests
     [InlineData("Down", 180)]
     public void Keys_head_the_player_their_way_even_straight_up_or_down_after_a_turn(string held, float heading)
     {
-        var (bench, stick) = WithJoystick(nameof(joystick));
-        Hold(bench, [Key.Right], 20);
-        Let(bench, [Key.Right]);
+        var (stage, stick) = WithJoystick(nameof(joystick));
+        Hold(stage, [Key.Right], 20);
+        Let(stage, [Key.Right]);
 
-        Hold(bench, Keys(held), 20);
+        Hold(stage, Keys(held), 20);
 
         Near.Degrees(heading, ((joystick)stick).angle, 0.1f);
-        Near.Degrees(heading, bench.Player.Transform.EulerAngles.Y, 0.1f);
+        Near.Degrees(heading, stage.Player.Transform.EulerAngles.Y, 0.1f);
         Assert.True(((joystick)stick).drag);
     }
 
@@ -63,25 +63,25 @@ public class JoystickKeyTests
     [InlineData(Key.Up, 90)]
     public void Letting_go_of_one_of_two_keys_heads_the_player_exactly_the_way_of_the_other(Key letGo, float heading)
     {
-        var (bench, stick) = WithJoystick(nameof(joystick));
-        Hold(bench, [Key.Up, Key.Right], 20);
-        Near.Degrees(45, bench.Player.Transform.EulerAngles.Y, 0.1f);
+        var (stage, stick) = WithJoystick(nameof(joystick));
+        Hold(stage, [Key.Up, Key.Right], 20);
+        Near.Degrees(45, stage.Player.Transform.EulerAngles.Y, 0.1f);
 
-        Let(bench, [letGo]);
-        bench.Frames(20);
+        Let(stage, [letGo]);
+        stage.Frames(20);
 
-        Near.Degrees(heading, bench.Player.Transform.EulerAngles.Y, 0.1f);
+        Near.Degrees(heading, stage.Player.Transform.EulerAngles.Y, 0.1f);
         Assert.True(((joystick)stick).drag);
     }
 
     [Fact]
     public void Keys_tilt_the_board_fully_their_way()
     {
-        var (bench, _) = WithJoystick(nameof(level32joystick));
+        var (stage, _) = WithJoystick(nameof(level32joystick));
 
-        Hold(bench, [Key.Right, Key.Up], 30);
+        Hold(stage, [Key.Right, Key.Up], 30);
 
-        var euler = bench.Seesaw.Transform.EulerAngles;
+        var euler = stage.Seesaw.Transform.EulerAngles;
         Near.Degrees(-17.6777f, euler.X);
         Near.Degrees(-17.6777f, euler.Z);
     }
@@ -89,9 +89,9 @@ public class JoystickKeyTests
     [Fact]
     public void Letters_steer_only_a_pad_that_takes_them()
     {
-        var (bench, stick) = WithJoystick(nameof(joystick));
+        var (stage, stick) = WithJoystick(nameof(joystick));
 
-        Hold(bench, [Key.D], 10);
+        Hold(stage, [Key.D], 10);
 
         Near.Position(Rest, At(stick.ForeGround));
         Assert.False(((joystick)stick).drag);

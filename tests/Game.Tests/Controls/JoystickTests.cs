@@ -1,6 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Controls;
-using static LittleLevels.Game.Tests.Controls.ControlBench;
+using static LittleLevels.Game.Tests.Controls.ControlStage;
 
 namespace LittleLevels.Game.Tests.Controls;
 
@@ -20,18 +20,18 @@ public class JoystickTests
     [MemberData(nameof(Kinds))]
     public void A_press_puts_base_and_knob_under_the_finger_and_a_release_puts_them_back_at_rest(string kind)
     {
-        var (bench, stick) = WithJoystick(kind);
+        var (stage, stick) = WithJoystick(kind);
         var press = new Vector2(420, 150);
 
-        bench.Press(press);
+        stage.Press(press);
         Position(press, stick.BackGround);
         Position(press, stick.ForeGround);
         Assert.NotEqual(true, Drag(stick)); // a tap is not a drag
 
-        bench.Drag(press + new Vector2(30, 0));
+        stage.Drag(press + new Vector2(30, 0));
         Assert.NotEqual(false, Drag(stick));
 
-        bench.Release(press + new Vector2(30, 0));
+        stage.Release(press + new Vector2(30, 0));
         Position(Rest, stick.BackGround);
         Position(Rest, stick.ForeGround);
         Assert.NotEqual(true, Drag(stick));
@@ -48,10 +48,10 @@ public class JoystickTests
     public void A_drag_moves_the_knob_to_the_finger_and_beyond_the_range_pulls_the_base_or_holds_the_knob(
         string kind, float toX, float toY, float baseX, float baseY, float knobX, float knobY)
     {
-        var (bench, stick) = WithJoystick(kind);
+        var (stage, stick) = WithJoystick(kind);
 
-        bench.Press(Rest);
-        bench.Drag(new Vector2(toX, toY));
+        stage.Press(Rest);
+        stage.Drag(new Vector2(toX, toY));
 
         Position(new Vector2(baseX, baseY), stick.BackGround);
         Position(new Vector2(knobX, knobY), stick.ForeGround);
@@ -60,13 +60,13 @@ public class JoystickTests
     [Fact]
     public void With_no_range_the_base_sits_on_the_knob_through_every_drag()
     {
-        var (bench, stick) = WithJoystick(nameof(joystick));
+        var (stage, stick) = WithJoystick(nameof(joystick));
         stick.Range = 0;
 
-        bench.Press(Rest);
+        stage.Press(Rest);
         foreach (var to in new Vector2[] { new(310, 200), new(500, 420), new(90, 90) })
         {
-            bench.Drag(to);
+            stage.Drag(to);
             Position(to, stick.BackGround);
             Position(to, stick.ForeGround);
         }

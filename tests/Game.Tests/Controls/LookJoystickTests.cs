@@ -1,16 +1,16 @@
 using System.Numerics;
 using LittleLevels.Game.Controls;
 using LittleLevels.Platform;
-using static LittleLevels.Game.Tests.Controls.ControlBench;
+using static LittleLevels.Game.Tests.Controls.ControlStage;
 
 namespace LittleLevels.Game.Tests.Controls;
 
 /// <summary><see cref="level29joystick"/> and <see cref="level36joystick"/>: the finger's movement turns the player, at any frame rate.</summary>
 public class LookJoystickTests
 {
-    private static Vector2 Look(ControlBench bench)
+    private static Vector2 Look(ControlStage stage)
     {
-        var euler = bench.Player.Transform.EulerAngles;
+        var euler = stage.Player.Transform.EulerAngles;
         return new Vector2(Signed(euler.X), Signed(euler.Y));
     }
 
@@ -23,12 +23,12 @@ public class LookJoystickTests
     [InlineData(nameof(level36joystick), -60, -15, 0.5f, -2)]
     public void A_drag_turns_the_player_by_its_movement(string kind, float dx, float dy, float pitch, float yaw)
     {
-        var (bench, _) = WithJoystick(kind);
+        var (stage, _) = WithJoystick(kind);
 
-        bench.Press(Rest);
-        bench.Drag(Rest + new Vector2(dx, dy));
+        stage.Press(Rest);
+        stage.Drag(Rest + new Vector2(dx, dy));
 
-        Near.Position(new Vector2(pitch, yaw), new Vector3(Look(bench), 0));
+        Near.Position(new Vector2(pitch, yaw), new Vector3(Look(stage), 0));
     }
 
     [Theory]
@@ -36,18 +36,18 @@ public class LookJoystickTests
     [InlineData(nameof(level36joystick))]
     public void A_finger_held_still_however_far_out_turns_nothing_and_a_release_keeps_the_look(string kind)
     {
-        var (bench, _) = WithJoystick(kind);
-        bench.Press(Rest);
-        bench.Drag(Rest + new Vector2(3, 2));
-        bench.Drag(Rest + new Vector2(400, 300));
-        var look = Look(bench);
+        var (stage, _) = WithJoystick(kind);
+        stage.Press(Rest);
+        stage.Drag(Rest + new Vector2(3, 2));
+        stage.Drag(Rest + new Vector2(400, 300));
+        var look = Look(stage);
 
-        for (int i = 0; i < 5; i++) bench.Drag(Rest + new Vector2(400, 300));
-        Assert.Equal(look, Look(bench));
+        for (int i = 0; i < 5; i++) stage.Drag(Rest + new Vector2(400, 300));
+        Assert.Equal(look, Look(stage));
 
-        bench.Release(Rest + new Vector2(400, 300));
-        bench.Frames(3);
-        Assert.Equal(look, Look(bench));
+        stage.Release(Rest + new Vector2(400, 300));
+        stage.Frames(3);
+        Assert.Equal(look, Look(stage));
     }
 
     [Theory]
@@ -58,16 +58,16 @@ public class LookJoystickTests
     public void The_shooters_aim_stops_at_its_limits_and_turns_back_at_once(float dx, float dy, float limit,
         float backX, float backY, float afterBack)
     {
-        var (bench, _) = WithJoystick(nameof(level36joystick));
+        var (stage, _) = WithJoystick(nameof(level36joystick));
         bool yaw = dx != 0;
-        float Aim() => yaw ? Look(bench).Y : Look(bench).X;
-        bench.Press(Rest);
+        float Aim() => yaw ? Look(stage).Y : Look(stage).X;
+        stage.Press(Rest);
 
         var finger = Rest;
-        for (int i = 0; i < 12; i++) bench.Drag(finger += new Vector2(dx, dy));
+        for (int i = 0; i < 12; i++) stage.Drag(finger += new Vector2(dx, dy));
         Assert.Equal(limit, Aim(), 3);
 
-        bench.Drag(finger += new Vector2(backX, backY));
+        stage.Drag(finger += new Vector2(backX, backY));
         Assert.Equal(afterBack, Aim(), 3);
     }
 
@@ -79,14 +79,14 @@ public class LookJoystickTests
     public void A_held_arrow_key_keeps_turning_at_a_steady_rate_after_the_knob_reaches_full_range(string kind, Key key,
         float pitch, float yaw)
     {
-        var (bench, _) = WithJoystick(kind);
-        bench.KeyDown(key);
-        bench.Frames(9);
-        var before = Look(bench);
+        var (stage, _) = WithJoystick(kind);
+        stage.KeyDown(key);
+        stage.Frames(9);
+        var before = Look(stage);
 
-        bench.Frames(10);
+        stage.Frames(10);
 
-        Near.Position(new Vector2(pitch, yaw), new Vector3(Look(bench) - before, 0), 0.01f);
+        Near.Position(new Vector2(pitch, yaw), new Vector3(Look(stage) - before, 0), 0.01f);
     }
 
     [Theory]
@@ -98,18 +98,18 @@ public class LookJoystickTests
     {
         Vector2 Turn(int rate)
         {
-            var (bench, _) = WithJoystick(kind);
+            var (stage, _) = WithJoystick(kind);
             float dt = 1f / rate;
-            bench.Runtime.Frame(f => f.PointerDown(Rest), dt);
+            stage.Runtime.Frame(f => f.PointerDown(Rest), dt);
             int moves = rate / 10;
-            for (int i = 1; i <= moves; i++) bench.Runtime.Frame(f => f.PointerMove(Rest + new Vector2(-24, 12) * i / moves), dt);
-            bench.Runtime.Frame(f => f.PointerUp(Rest + new Vector2(-24, 12)), dt);
-            var dragged = Look(bench);
-            bench.Runtime.Frame(f => f.KeyDown(Key.Right), dt);
-            bench.Runtime.Frames(rate / 10, dt);
-            float held = Look(bench).Y;
-            bench.Runtime.Frames(rate / 5, dt);
-            return new Vector2(dragged.Y, Look(bench).Y - held);
+            for (int i = 1; i <= moves; i++) stage.Runtime.Frame(f => f.PointerMove(Rest + new Vector2(-24, 12) * i / moves), dt);
+            stage.Runtime.Frame(f => f.PointerUp(Rest + new Vector2(-24, 12)), dt);
+            var dragged = Look(stage);
+            stage.Runtime.Frame(f => f.KeyDown(Key.Right), dt);
+            stage.Runtime.Frames(rate / 10, dt);
+            float held = Look(stage).Y;
+            stage.Runtime.Frames(rate / 5, dt);
+            return new Vector2(dragged.Y, Look(stage).Y - held);
         }
 
         var atSixty = Turn(60);

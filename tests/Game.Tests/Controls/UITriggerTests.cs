@@ -18,7 +18,7 @@ public class UITriggerTests
     {
         player fighter = null!;
         var at = new Vector2(400, 300);
-        var bench = new FightBench(1, s =>
+        var stage = new FightStage(1, s =>
         {
             fighter = FighterTemplate.Add(s, new Vector3(0, 0, 0));
             var canvas = s.Create("controls");
@@ -28,11 +28,11 @@ public class UITriggerTests
             button.Add(new UiRect { Size = new Vector2(100, 100) });
             button.Add(new UITrigger());
         });
-        bench.Frames(1);
+        stage.Frames(1);
 
-        bench.Frames(1, f => f.PointerDown(at));
+        stage.Frames(1, f => f.PointerDown(at));
         Assert.Equal((right, left), (fighter.sag, fighter.sol));
-        bench.Frames(1, f => f.PointerUp(at));
+        stage.Frames(1, f => f.PointerUp(at));
         Assert.Equal((false, false), (fighter.sag, fighter.sol));
     }
 }

@@ -10,14 +10,14 @@ public class BrawlerTests
 {
     private static readonly Template Nothing = new("nothing", _ => { });
 
-    private sealed record Fight(FightBench Bench, player Fighter, MeleeEnemy Enemy, düşman1Spawn Wave);
+    private sealed record Fight(FightStage Stage, player Fighter, MeleeEnemy Enemy, düşman1Spawn Wave);
 
     private static Fight Stage(int scene, Template enemy, float enemyX, float enemyY = -1, Action<MeleeEnemy>? tweak = null)
     {
         player fighter = null!;
         MeleeEnemy brawler = null!;
         düşman1Spawn wave = null!;
-        var bench = new FightBench(scene, s =>
+        var stage = new FightStage(scene, s =>
         {
             FightLayers.Apply(s);
             FightArena.Ground(s, "floor", -30, 30, -2, Color.White, Color.White);
@@ -30,8 +30,8 @@ public class BrawlerTests
                 maxEnemy = 100, SpawnSecondRange = 1, düşman1 = Nothing, SpawntPoints = [point, point],
             });
         });
-        bench.Frames(3);
-        return new Fight(bench, fighter, brawler, wave);
+        stage.Frames(3);
+        return new Fight(stage, fighter, brawler, wave);
     }
 
     [Theory]
@@ -57,8 +57,8 @@ public class BrawlerTests
 
         for (int i = 0; i < 4; i++)
         {
-            fight.Bench.Tap(attack);
-            fight.Bench.Seconds(0.45);
+            fight.Stage.Tap(attack);
+            fight.Stage.Seconds(0.45);
         }
 
         Assert.True(fight.Enemy.dead);
@@ -70,7 +70,7 @@ public class BrawlerTests
         else Assert.True(thrown.Y > 2, $"thrown up {thrown.Y}");
         Assert.False(fight.Fighter.dead);
 
-        fight.Bench.Seconds(0.5);
+        fight.Stage.Seconds(0.5);
         Assert.True(fight.Enemy.Object.IsDestroyed);
         Assert.Equal(1, fight.Wave.deadCount);
     }
@@ -79,14 +79,14 @@ public class BrawlerTests
     public void A_brawler_knocked_out_on_the_left_flies_left_from_its_first_frame()
     {
         var fight = Stage(1, BrawlerTemplates.Brawler, -1.7f);
-        fight.Bench.Tap(Key.A);
+        fight.Stage.Tap(Key.A);
         float before = fight.Enemy.Transform.Position.X;
 
-        fight.Bench.Tap(Key.Q);
+        fight.Stage.Tap(Key.Q);
         float rightmost = float.NegativeInfinity;
         for (int i = 0; i < 60 && !fight.Enemy.Object.IsDestroyed; i++)
         {
-            fight.Bench.Frames(1);
+            fight.Stage.Frames(1);
             if (fight.Enemy.dead) rightmost = MathF.Max(rightmost, fight.Enemy.Transform.Position.X);
         }
 
@@ -101,13 +101,13 @@ public class BrawlerTests
         var fight = Stage(1, BrawlerTemplates.Brawler, 6);
         fight.Enemy.dead = true;
         fight.Enemy.anim.SetBool("dead", true);
-        fight.Bench.Frames(1);
+        fight.Stage.Frames(1);
         var where = fight.Enemy.Transform.Position;
 
-        fight.Bench.Seconds(1.9);
+        fight.Stage.Seconds(1.9);
         Assert.False(fight.Enemy.Object.IsDestroyed);
         Assert.InRange(Vector3.Distance(where, fight.Enemy.Transform.Position), 0, 0.01f);
-        fight.Bench.Seconds(0.2);
+        fight.Stage.Seconds(0.2);
         Assert.True(fight.Enemy.Object.IsDestroyed);
         Assert.Equal(1, fight.Wave.deadCount);
     }
@@ -118,7 +118,7 @@ public class BrawlerTests
     public void A_brawler_in_reach_punches_the_fighter_dead_and_then_every_brawler_stands(bool small)
     {
         var fight = Stage(1, small ? BrawlerTemplates.SmallBrawler : BrawlerTemplates.Brawler, 5, small ? -1.4f : -1);
-        fight.Bench.Seconds(3);
+        fight.Stage.Seconds(3);
 
         Assert.True(fight.Fighter.dead);
         Assert.True(fight.Fighter.dead2);
@@ -126,7 +126,7 @@ public class BrawlerTests
         Assert.False(fight.Enemy.anim.GetBool("punch"));
         var where = fight.Enemy.Transform.Position.X;
         fight.Fighter.Transform.Position += new Vector3(-4, 0, 0);
-        fight.Bench.Seconds(0.5);
+        fight.Stage.Seconds(0.5);
         Assert.Equal(where, fight.Enemy.Transform.Position.X, 3);
     }
 
@@ -134,7 +134,7 @@ public class BrawlerTests
     public void A_small_brawler_that_falls_below_minus_50_counts_as_a_kill()
     {
         var fight = Stage(8, BrawlerTemplates.SmallBrawler, 40, -49);
-        fight.Bench.Seconds(0.6);
+        fight.Stage.Seconds(0.6);
 
         Assert.True(fight.Enemy.dead);
         Assert.Equal(1, fight.Wave.deadCount);

@@ -13,7 +13,7 @@ public class BulletTests
     public void A_bullet_flies_along_its_forward_axis_and_is_gone_after_one_second(float speed, float yaw, float x, float z)
     {
         SceneObject shot = null!;
-        var bench = new FightBench(36, s =>
+        var stage = new FightStage(36, s =>
         {
             shot = s.Create("bullet");
             shot.Transform.LocalPosition = new Vector3(0, 1, 0);
@@ -25,15 +25,15 @@ public class BulletTests
 
         // At 60 frames a second one frame in six brings no physics step; its share of the flight is not lost.
         // The body is where the move asked for in the frame before the last one put it.
-        bench.Seconds(0.5);
-        float lag = speed * FightBench.Frame;
+        stage.Seconds(0.5);
+        float lag = speed * FightStage.Frame;
         Assert.Equal(x, shot.Transform.Position.X, 0.1f + lag);
         Assert.Equal(1, shot.Transform.Position.Y, 0.001f);
         Assert.Equal(z, shot.Transform.Position.Z, 0.1f + lag);
 
-        bench.Seconds(0.48);
+        stage.Seconds(0.48);
         Assert.False(shot.IsDestroyed);
-        bench.Seconds(0.04);
+        stage.Seconds(0.04);
         Assert.True(shot.IsDestroyed);
     }
 }

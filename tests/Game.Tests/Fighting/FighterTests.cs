@@ -9,10 +9,10 @@ namespace LittleLevels.Game.Tests.Fighting;
 /// <summary>The real fighter with its on-screen controls, standing on a floor.</summary>
 public class FighterTests
 {
-    private static (FightBench Bench, player Fighter) Stage(float startY = -1, float startScale = 1, Template? weapon = null)
+    private static (FightStage Stage, player Fighter) Stage(float startY = -1, float startScale = 1, Template? weapon = null)
     {
         player fighter = null!;
-        var bench = new FightBench(1, s =>
+        var stage = new FightStage(1, s =>
         {
             FightLayers.Apply(s);
             FightArena.Ground(s, "floor", -30, 30, -2, Color.White, Color.White);
@@ -21,29 +21,29 @@ public class FighterTests
             if (weapon is not null) fighter.silah_Obj = weapon;
             FightControls.Add(s, fighter);
         });
-        bench.Frames(5);
-        return (bench, fighter);
+        stage.Frames(5);
+        return (stage, fighter);
     }
 
-    private static Vector2 Centre(FightBench bench, string control) => bench.Scene.Find(control)!.Get<UiRect>()!.Centre;
+    private static Vector2 Centre(FightStage stage, string control) => stage.Scene.Find(control)!.Get<UiRect>()!.Centre;
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void After_death_the_touch_flag_still_walks_but_the_keyboard_does_not(bool touch)
     {
-        var (bench, fighter) = Stage();
+        var (stage, fighter) = Stage();
         fighter.dead = true;
-        bench.Frames(1);
+        stage.Frames(1);
         float before = fighter.Transform.Position.X;
 
-        if (touch) bench.Frames(30, f => f.PointerDown(Centre(bench, "sag")));
-        else bench.Frames(30, f => f.KeyDown(Key.D));
+        if (touch) stage.Frames(30, f => f.PointerDown(Centre(stage, "sag")));
+        else stage.Frames(30, f => f.KeyDown(Key.D));
 
         float moved = fighter.Transform.Position.X - before;
         if (touch) Assert.InRange(moved, 2, 3);
         else Assert.Equal(0, moved, 3);
-        Assert.True(bench.Runtime.Panel().GameOver);
+        Assert.True(stage.Runtime.Panel().GameOver);
         Assert.True(fighter.Object.Get<AnimationController>()!.IsInState(0, "dead"));
     }
 
@@ -53,23 +53,23 @@ public class FighterTests
     [InlineData(new[] { Key.E }, true)]
     public void Walking_is_not_set_while_all_three_attacks_run(Key[] attacks, bool walks)
     {
-        var (bench, fighter) = Stage();
-        bench.Frames(1, f => { foreach (var k in attacks) f.KeyDown(k); });
-        bench.Frames(3, f => f.KeyDown(Key.D));
+        var (stage, fighter) = Stage();
+        stage.Frames(1, f => { foreach (var k in attacks) f.KeyDown(k); });
+        stage.Frames(3, f => f.KeyDown(Key.D));
         Assert.Equal(walks, fighter.walk);
     }
 
     [Fact]
     public void An_attack_ends_with_its_animation_state_and_can_be_thrown_again()
     {
-        var (bench, fighter) = Stage();
-        bench.Frames(1, f => f.PointerDown(Centre(bench, "attack1")));
-        bench.Frames(1, f => f.PointerUp(Centre(bench, "attack1")));
+        var (stage, fighter) = Stage();
+        stage.Frames(1, f => f.PointerDown(Centre(stage, "attack1")));
+        stage.Frames(1, f => f.PointerUp(Centre(stage, "attack1")));
         Assert.True(fighter.v1);
-        bench.Seconds(0.6);
+        stage.Seconds(0.6);
         Assert.False(fighter.v1);
         Assert.False(fighter.Object.FindDescendant("SpriteCollider1")!.Get<Collider2D>()!.Enabled);
-        bench.Tap(Key.Q);
+        stage.Tap(Key.Q);
         Assert.True(fighter.v1);
     }
 
@@ -80,11 +80,11 @@ public class FighterTests
     public void A_throw_is_mirrored_only_facing_left_at_scale_1(int facing, float startScale, float expectedX)
     {
         var weapon = new Template("axe", o => o.Transform.LocalScale = new Vector3(2, 2, 2));
-        var (bench, fighter) = Stage(startScale: startScale, weapon: weapon);
-        bench.Tap(facing < 0 ? Key.A : Key.D);
+        var (stage, fighter) = Stage(startScale: startScale, weapon: weapon);
+        stage.Tap(facing < 0 ? Key.A : Key.D);
 
         fighter.silah_fırlat();
-        var axe = bench.Scene.Find("axe")!;
+        var axe = stage.Scene.Find("axe")!;
         Assert.Equal(expectedX, axe.Transform.LocalScale.X);
         Assert.Equal(fighter.Transform.Position + new Vector3(0, 1, 0), axe.Transform.Position);
     }
@@ -94,18 +94,18 @@ public class FighterTests
     [InlineData(true)]
     public void A_button_jump_pushes_for_03_s_and_a_second_press_does_not_lengthen_it(bool pressTwice)
     {
-        var (bench, fighter) = Stage();
+        var (stage, fighter) = Stage();
         Assert.True(fighter.grounded);
         float ground = fighter.Transform.Position.Y;
 
-        bench.Frames(1, f => f.PointerDown(Centre(bench, "jump")));
-        bench.Frames(1, f => f.PointerUp(Centre(bench, "jump")));
+        stage.Frames(1, f => f.PointerDown(Centre(stage, "jump")));
+        stage.Frames(1, f => f.PointerUp(Centre(stage, "jump")));
         Assert.True(fighter.jump);
         float peak = ground;
         for (int i = 0; i < 90; i++)
         {
             if (pressTwice && i == 8) fighter.j();
-            bench.Frames(1);
+            stage.Frames(1);
             peak = MathF.Max(peak, fighter.Transform.Position.Y);
         }
 
@@ -126,10 +126,10 @@ public class FighterTests
     [Fact]
     public void Space_jumps_from_the_ground()
     {
-        var (bench, fighter) = Stage();
+        var (stage, fighter) = Stage();
         float ground = fighter.Transform.Position.Y;
-        bench.Frames(1, f => f.KeyDown(Key.Space));
-        bench.Frames(10, f => f.KeyUp(Key.Space));
+        stage.Frames(1, f => f.KeyDown(Key.Space));
+        stage.Frames(10, f => f.KeyUp(Key.Space));
         Assert.True(fighter.Transform.Position.Y > ground + 0.3f);
     }
 

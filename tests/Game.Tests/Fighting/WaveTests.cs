@@ -10,10 +10,10 @@ public class WaveTests
 {
     private static readonly Template Marker = new("enemy", o => o.Tag = "düşman1");
 
-    private static FightBench Wave(int scene, int maxEnemy, float range, out düşman1Spawn wave)
+    private static FightStage Wave(int scene, int maxEnemy, float range, out düşman1Spawn wave)
     {
         düşman1Spawn made = null!;
-        var bench = new FightBench(scene, s =>
+        var stage = new FightStage(scene, s =>
         {
             var points = new[] { s.Create("SpawnPoint1"), s.Create("SpawnPoint2") };
             points[0].Transform.LocalPosition = new Vector3(-9, 0, 0);
@@ -24,7 +24,7 @@ public class WaveTests
             });
         });
         wave = made;
-        return bench;
+        return stage;
     }
 
     [Theory]
@@ -38,13 +38,13 @@ public class WaveTests
     public void Start_spawns_the_first_enemy_and_applies_the_scene_settings(int scene, int sceneMax, float sceneRange,
         float range, int max)
     {
-        var bench = Wave(scene, sceneMax, sceneRange, out var wave);
-        bench.Frames(1);
+        var stage = Wave(scene, sceneMax, sceneRange, out var wave);
+        stage.Frames(1);
 
         Assert.Equal(range, wave.SpawnSecondRange);
         Assert.Equal(max, wave.maxEnemy);
         Assert.Equal(1, wave.currentEnemy);
-        var first = Assert.Single(bench.Scene.FindAllWithTag("düşman1"));
+        var first = Assert.Single(stage.Scene.FindAllWithTag("düşman1"));
         Assert.Equal(9, MathF.Abs(first.Transform.Position.X));
         Assert.InRange(wave.SpawnTargetSeconds, 0, range);
     }
@@ -52,29 +52,29 @@ public class WaveTests
     [Fact]
     public void Scene_4_spawns_exactly_32_and_is_won_at_the_32nd_knock_out()
     {
-        var bench = Wave(4, 10, 9, out var wave);
-        bench.Seconds(90);
+        var stage = Wave(4, 10, 9, out var wave);
+        stage.Seconds(90);
 
         Assert.Equal(32, wave.currentEnemy);
-        Assert.Equal(32, bench.Scene.FindAllWithTag("düşman1").Count);
+        Assert.Equal(32, stage.Scene.FindAllWithTag("düşman1").Count);
 
         wave.deadCount = 31;
-        bench.Frames(2);
-        Assert.False(bench.Runtime.Panel().başardın);
+        stage.Frames(2);
+        Assert.False(stage.Runtime.Panel().başardın);
         wave.deadCount = 32;
-        bench.Frames(1);
-        Assert.True(bench.Runtime.Panel().başardın);
+        stage.Frames(1);
+        Assert.True(stage.Runtime.Panel().başardın);
     }
 
     [Fact]
     public void Scene_3_draws_short_waits_from_12_seconds_on()
     {
-        var bench = Wave(3, 200, 9, out var wave);
-        bench.Seconds(11.9);
+        var stage = Wave(3, 200, 9, out var wave);
+        stage.Seconds(11.9);
         Assert.Equal(4.5f, wave.SpawnSecondRange);
-        bench.Seconds(0.2);
+        stage.Seconds(0.2);
         Assert.Equal(1f, wave.SpawnSecondRange);
-        bench.Seconds(10);
+        stage.Seconds(10);
         Assert.InRange(wave.SpawnTargetSeconds, 0, 1);
     }
 }

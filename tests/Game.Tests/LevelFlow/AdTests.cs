@@ -21,7 +21,7 @@ public class AdTests
     [InlineData(Never, 2f)]
     public void A_loaded_ad_shows_on_the_tick_the_panel_opens_whether_won_or_lost(float winAt, float failAt)
     {
-        var runtime = GamePlay.Start(2, 2, PanelFixture.Levels(3, winAt, failAt));
+        var runtime = GamePlay.Start(2, 2, PanelStage.Levels(3, winAt, failAt));
         var runner = new HeadlessRunner(runtime);
 
         Assert.True(runner.RunUntil(() => runtime.PanelOpen(), 3));
@@ -34,7 +34,7 @@ public class AdTests
     public void An_ad_that_loads_after_the_panel_opened_shows_on_its_first_loaded_frame()
     {
         var ads = new AdClient { LoadSeconds = 5 };
-        var runtime = GamePlay.Start(2, 2, PanelFixture.Levels(3, 0.2f), ads);
+        var runtime = GamePlay.Start(2, 2, PanelStage.Levels(3, 0.2f), ads);
         var runner = new HeadlessRunner(runtime);
         Assert.True(runner.RunUntil(() => runtime.PanelOpen(), 1));
 
@@ -52,7 +52,7 @@ public class AdTests
     [Fact]
     public void Closing_the_ad_replaces_it_with_a_fresh_one_that_loads_but_is_not_shown()
     {
-        var runtime = GamePlay.Start(2, 2, PanelFixture.Levels(3, 2f));
+        var runtime = GamePlay.Start(2, 2, PanelStage.Levels(3, 2f));
         GamePlay.Wait(runtime, 2.5);
         var shown = CurrentAd(runtime);
         Assert.True(shown.IsShowing);
@@ -72,7 +72,7 @@ public class AdTests
     [Fact]
     public void Without_a_network_no_ad_shows_and_the_panel_still_works()
     {
-        var runtime = GamePlay.Start(2, 2, PanelFixture.Levels(3, 0.2f), new AdClient(networkAvailable: false));
+        var runtime = GamePlay.Start(2, 2, PanelStage.Levels(3, 0.2f), new AdClient(networkAvailable: false));
         GamePlay.Wait(runtime, 3);
         Assert.True(runtime.PanelOpen());
         Assert.False(AdShown(runtime));

@@ -8,7 +8,7 @@ public class MenuKeyboardTests
 {
     private static GameRuntime Play(int progress, string keys, IEnumerable<SceneDefinition>? scenes = null)
     {
-        var runtime = GamePlay.Start(0, progress, scenes ?? MenuFixture.WithAllLevels());
+        var runtime = GamePlay.Start(0, progress, scenes ?? MenuStage.WithAllLevels());
         GamePlay.Play(runtime, KeyScript.Taps(keys), KeyScript.Length(keys));
         return runtime;
     }
@@ -50,7 +50,7 @@ public class MenuKeyboardTests
     [InlineData(40, "Left Left Enter", 38)]
     public void Enter_opens_the_highlighted_card_when_it_is_unlocked(int progress, string keys, int scene)
     {
-        var runtime = GamePlay.Start(0, progress, MenuFixture.WithAllLevels());
+        var runtime = GamePlay.Start(0, progress, MenuStage.WithAllLevels());
         var menu = runtime.Scene;
 
         GamePlay.Play(runtime, KeyScript.Taps(keys), KeyScript.Length(keys));
@@ -64,7 +64,7 @@ public class MenuKeyboardTests
     [InlineData(30, "Enter", 30)]
     public void Enter_on_a_card_without_a_level_does_nothing(int progress, string keys, int scene)
     {
-        var runtime = Play(progress, keys, MenuFixture.WithLevels([1, 30]));
+        var runtime = Play(progress, keys, MenuStage.WithLevels([1, 30]));
 
         Assert.Equal(scene, runtime.Scene.Index);
     }
@@ -72,7 +72,7 @@ public class MenuKeyboardTests
     [Fact]
     public void A_page_turned_with_the_mouse_takes_the_highlight_to_the_same_place_on_the_other_page()
     {
-        var runtime = GamePlay.Start(0, 3, MenuFixture.WithAllLevels());
+        var runtime = GamePlay.Start(0, 3, MenuStage.WithAllLevels());
 
         GamePlay.Play(runtime, "0.2 click pageDown", 1);
         Assert.Equal(23, Cursor(runtime).Card);

@@ -19,7 +19,7 @@ public class MenuTests
     public void Opens_on_the_page_of_the_progress_level_with_cards_unlocked_up_to_it(
         int progress, float cardsY, bool upShown, bool downShown, int unlocked)
     {
-        var runtime = GamePlay.Start(0, progress, MenuFixture.WithAllLevels());
+        var runtime = GamePlay.Start(0, progress, MenuStage.WithAllLevels());
         GamePlay.Wait(runtime, 0.1);
 
         Assert.Equal(cardsY, runtime.CardsY());
@@ -40,7 +40,7 @@ public class MenuTests
     [InlineData(21, 22, 0)]
     public void A_pressed_card_opens_its_level_only_when_unlocked(int progress, int card, int expectedScene)
     {
-        var runtime = GamePlay.Start(0, progress, MenuFixture.WithAllLevels());
+        var runtime = GamePlay.Start(0, progress, MenuStage.WithAllLevels());
         var menu = runtime.Scene;
 
         GamePlay.Play(runtime, $"0.1 click card{card}", 0.3);
@@ -54,7 +54,7 @@ public class MenuTests
     [InlineData(30, 30)]
     public void Only_cards_of_levels_that_exist_open(int card, int expectedScene)
     {
-        var runtime = GamePlay.Start(0, 40, MenuFixture.WithLevels([30]));
+        var runtime = GamePlay.Start(0, 40, MenuStage.WithLevels([30]));
         Assert.Equal(card == 30, runtime.Scene.FindAny("card" + card)!.Get<Button>()!.Interactable);
 
         GamePlay.Play(runtime, $"0.1 click card{card}", 0.3);
@@ -67,7 +67,7 @@ public class MenuTests
     {
         // Enter on the highlight (card 40, greyed) makes it the selection, as a mouse click elsewhere
         // at the same moment would then find it.
-        var runtime = GamePlay.Start(0, 40, MenuFixture.WithLevels([30]));
+        var runtime = GamePlay.Start(0, 40, MenuStage.WithLevels([30]));
         GamePlay.Play(runtime, "0.1 key-down Enter", 0.2);
         Assert.Equal("card40", runtime.Scene.EventSystem.CurrentSelection?.Name);
 
@@ -83,7 +83,7 @@ public class MenuTests
     [InlineData(true, false)]  // the last match was locked card 2: still refused
     public void Without_a_card_selected_goLevel_uses_the_last_matched_card(bool pressLockedCardFirst, bool menuReloads)
     {
-        var runtime = GamePlay.Start(0, 1, MenuFixture.WithAllLevels());
+        var runtime = GamePlay.Start(0, 1, MenuStage.WithAllLevels());
         GamePlay.Play(runtime, pressLockedCardFirst ? "0.1 click card2\n0.3 click pageDown" : "0.1 click pageDown", 0.5);
         var before = runtime.Scene;
         Assert.Equal("pageDown", runtime.Scene.EventSystem.CurrentSelection?.Name);
@@ -101,7 +101,7 @@ public class MenuTests
     public void A_page_scroll_lands_exactly_one_page_away(int progress, string button, float endY, int ticks)
     {
         // At 50 frames a second every frame runs exactly one physics tick of 0.02 s.
-        var runtime = GamePlay.Start(0, progress, MenuFixture.WithAllLevels());
+        var runtime = GamePlay.Start(0, progress, MenuStage.WithAllLevels());
         GamePlay.Wait(runtime, 0.1);
         float startY = runtime.CardsY();
         var runner = new HeadlessRunner(runtime, 50, InputScript.Parse($"0 click {button}"));
@@ -115,7 +115,8 @@ public class MenuTests
         runner.Step();
 
         Assert.Equal(endY, runtime.CardsY());
-        Assert.Equal(400f, Math.Abs(endY - startY));
+        Assert.Equal(MenuScene.PageHeight, Math.Abs(endY - startY));
+        Assert.Empty(runner.Misses);
         GamePlay.Wait(runtime, 0.5);
         Assert.Equal(endY, runtime.CardsY());
     }
@@ -125,7 +126,7 @@ public class MenuTests
     [InlineData(25, "pageUp", "pageDown", 0f)]
     public void Page_presses_during_a_scroll_are_ignored(int progress, string first, string during, float endY)
     {
-        var runtime = GamePlay.Start(0, progress, MenuFixture.WithAllLevels());
+        var runtime = GamePlay.Start(0, progress, MenuStage.WithAllLevels());
 
         GamePlay.Play(runtime, $"0.1 click {first}\n0.16 click {during}", 1.0);
 
@@ -137,7 +138,7 @@ public class MenuTests
     [Fact]
     public void Scrolling_to_the_second_page_and_back_opens_the_cards_shown_there()
     {
-        var runtime = GamePlay.Start(0, 40, MenuFixture.WithAllLevels());
+        var runtime = GamePlay.Start(0, 40, MenuStage.WithAllLevels());
         GamePlay.Play(runtime, "0.1 click pageUp\n1.0 click card3", 1.3);
         Assert.Equal(3, runtime.Scene.Index);
     }

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.LevelFlow;
@@ -10,7 +11,7 @@ namespace LittleLevels.Game.Tests.LevelFlow;
 /// </summary>
 public partial class OneFactOnePlaceTests
 {
-    private static readonly string Root = FindRoot();
+    private static readonly string Root = SourceTree.Root;
 
     public static TheoryData<string, string> Names => new()
     {
@@ -68,13 +69,6 @@ public partial class OneFactOnePlaceTests
             .Select(path => Path.GetRelativePath(Root, path).Replace('\\', '/'))
             .Where(path => !path.Contains("/obj/", StringComparison.Ordinal) && !path.Contains("/bin/", StringComparison.Ordinal))
             .Select(path => (path, File.ReadAllText(Path.Combine(Root, path))));
-
-    private static string FindRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "LittleLevels.sln"))) return dir.FullName;
-        throw new InvalidOperationException("the sources are not above " + AppContext.BaseDirectory);
-    }
 
     // A comment from // to the end of the line: slashes followed by an even number of quotes are outside a string.
     [GeneratedRegex("""//(?=(?:[^"]*"[^"]*")*[^"]*$).*""")]

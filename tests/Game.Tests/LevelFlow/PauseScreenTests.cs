@@ -191,7 +191,7 @@ public class PauseScreenTests
     [Fact]
     public void While_the_menu_asks_its_cards_do_not_take_the_keys()
     {
-        var runtime = GamePlay.Start(0, 5, MenuFixture.WithAllLevels());
+        var runtime = GamePlay.Start(0, 5, MenuStage.WithAllLevels());
 
         GamePlay.Play(runtime, KeyScript.Taps("Escape Left Down Escape"), 3);
         Assert.Equal(5, runtime.Scene.Find("menu")!.Get<MenuCursor>()!.Card);

@@ -23,7 +23,7 @@ public class ResultPanelKeyboardTests
     public void The_arrow_keys_move_over_the_shown_buttons_and_Enter_presses_one(int level, float winAt, float failAt,
         string first, string keys, int sceneAfter)
     {
-        var runtime = GamePlay.Start(level, level, PanelFixture.Levels(4, winAt, failAt), new AdClient(networkAvailable: false));
+        var runtime = GamePlay.Start(level, level, PanelStage.Levels(4, winAt, failAt), new AdClient(networkAvailable: false));
         var played = runtime.Scene;
         GamePlay.Wait(runtime, 0.3);
         Assert.True(runtime.PanelOpen());
@@ -41,7 +41,7 @@ public class ResultPanelKeyboardTests
     [InlineData("Escape")]
     public void Enter_or_Esc_closes_the_ad_and_the_keys_then_work_the_panel(string key)
     {
-        var runtime = GamePlay.Start(2, 2, PanelFixture.Levels(3, 2f));
+        var runtime = GamePlay.Start(2, 2, PanelStage.Levels(3, 2f));
         GamePlay.Wait(runtime, 2.2);
         Assert.NotNull(runtime.Scene.Find("AdClose"));
 
@@ -75,7 +75,7 @@ public class ResultPanelKeyboardTests
     [MemberData(nameof(HeldAcrossTheEnd))]
     public void A_key_held_as_the_panel_and_the_ad_open_presses_nothing_there_until_it_is_pressed_again(Key key, bool ad)
     {
-        var runtime = GamePlay.Start(2, 2, PanelFixture.Levels(3, 0.5f), new AdClient(networkAvailable: ad));
+        var runtime = GamePlay.Start(2, 2, PanelStage.Levels(3, 0.5f), new AdClient(networkAvailable: ad));
         var played = runtime.Scene;
         GamePlay.Play(runtime, $"0.2 key-down {key}", 0.5);
         GamePlay.Wait(runtime, 1.5);

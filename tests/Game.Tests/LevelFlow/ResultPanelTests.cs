@@ -20,7 +20,7 @@ public class ResultPanelTests
     public void Level_3_ends_with_the_panel_of_its_outcome(
         int progress, float winAt, float failAt, bool nextShown, bool failed, int progressAfter)
     {
-        var runtime = GamePlay.Start(3, progress, PanelFixture.Levels(5, winAt, failAt));
+        var runtime = GamePlay.Start(3, progress, PanelStage.Levels(5, winAt, failAt));
         GamePlay.Wait(runtime, 0.15);
         Assert.False(runtime.PanelOpen());
 
@@ -43,7 +43,7 @@ public class ResultPanelTests
     [InlineData(Never, 0.2f)]
     public void Level_1_has_no_back_button(float winAt, float failAt)
     {
-        var runtime = GamePlay.Start(1, 1, PanelFixture.Levels(2, winAt, failAt));
+        var runtime = GamePlay.Start(1, 1, PanelStage.Levels(2, winAt, failAt));
         GamePlay.Wait(runtime, 0.5);
 
         Assert.True(runtime.PanelOpen());
@@ -57,7 +57,7 @@ public class ResultPanelTests
     [InlineData(1, Never, 0.2f, new[] { "replay", "çıkış" })]
     public void The_buttons_shown_stand_centred_without_gaps(int level, float winAt, float failAt, string[] shown)
     {
-        var runtime = GamePlay.Start(level, level, PanelFixture.Levels(3, winAt, failAt));
+        var runtime = GamePlay.Start(level, level, PanelStage.Levels(3, winAt, failAt));
         GamePlay.Wait(runtime, 0.5);
 
         var xs = shown.Select(name => runtime.Scene.Find(name)!.Get<UiRect>()!.Centre.X).ToArray();
@@ -69,7 +69,7 @@ public class ResultPanelTests
     [Fact]
     public void A_win_reported_on_every_tick_raises_the_progress_level_once()
     {
-        var runtime = GamePlay.Start(2, 2, PanelFixture.Levels(5, 0.2f));
+        var runtime = GamePlay.Start(2, 2, PanelStage.Levels(5, 0.2f));
         GamePlay.Wait(runtime, 3);
         Assert.Equal(3, runtime.Settings.GetInt(GameSettings.ProgressKey));
     }
@@ -79,7 +79,7 @@ public class ResultPanelTests
     [InlineData(-5)]  // from a spoilt file
     public void A_failure_with_no_valid_progress_keeps_the_first_level_open(int progress)
     {
-        var runtime = GamePlay.Start(1, progress, PanelFixture.Levels(2, Never, 0.2f));
+        var runtime = GamePlay.Start(1, progress, PanelStage.Levels(2, Never, 0.2f));
         GamePlay.Wait(runtime, 0.5);
 
         Assert.Equal(1, runtime.Settings.GetInt(GameSettings.ProgressKey));
@@ -91,7 +91,7 @@ public class ResultPanelTests
     [InlineData(-5)]
     public void A_win_of_level_1_with_no_valid_progress_unlocks_level_2(int progress)
     {
-        var runtime = GamePlay.Start(1, progress, PanelFixture.Levels(2, 0.2f));
+        var runtime = GamePlay.Start(1, progress, PanelStage.Levels(2, 0.2f));
         GamePlay.Wait(runtime, 0.5);
 
         Assert.Equal(2, runtime.Settings.GetInt(GameSettings.ProgressKey));
@@ -106,7 +106,7 @@ public class ResultPanelTests
         int pastLast, float failAt)
     {
         int last = LevelRegistry.LastLevel;
-        var runtime = GamePlay.Start(last, last + pastLast, PanelFixture.Levels(last, 0.2f, failAt));
+        var runtime = GamePlay.Start(last, last + pastLast, PanelStage.Levels(last, 0.2f, failAt));
         GamePlay.Play(runtime, "2.0 click AdClose", 2.2);
 
         Assert.True(runtime.Panel().başardın);
@@ -133,7 +133,7 @@ public class ResultPanelTests
     [InlineData(5, "ileri", 0)]  // the last level there is: back to the menu
     public void The_panel_buttons_load_their_scenes_afresh(int level, string button, int expectedScene)
     {
-        var runtime = GamePlay.Start(level, level, PanelFixture.Levels(5, 0.2f));
+        var runtime = GamePlay.Start(level, level, PanelStage.Levels(5, 0.2f));
         GamePlay.Play(runtime, "2.0 click AdClose", 2.2);
         var before = runtime.Scene;
 

@@ -1,4 +1,5 @@
 using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Platform;
 using LittleLevels.Game.Tests.Support.FirstTime;
 using LittleLevels.Platform.Hosting;
@@ -78,6 +79,19 @@ public static class GamePlay
     /// <summary>A runner playing <paramref name="inputScript"/> from now, through the player's hand if one is playing.</summary>
     public static HeadlessRunner Runner(GameRuntime runtime, string inputScript = "", int? fps = null) =>
         new(runtime, fps ?? Fps, InputScript.Parse(inputScript), PlayerHand.Current is { } hand ? hand.Pass : null);
+
+    /// <summary>
+    /// Plays a script until the level is won and stops there; fails when it is not won within
+    /// <paramref name="maxSeconds"/>, or when an event named a control that was not there.
+    /// </summary>
+    public static HeadlessRunner PlayUntilWon(GameRuntime runtime, string inputScript, double maxSeconds)
+    {
+        var runner = Runner(runtime, inputScript);
+        bool won = runner.RunUntil(() => runtime.Panel().başardın, maxSeconds);
+        Assert.Empty(runner.Misses);
+        Assert.True(won, $"level {runtime.Scene.Index} was not won within {maxSeconds} s");
+        return runner;
+    }
 
     /// <summary>Runs frames with no input.</summary>
     public static void Wait(GameRuntime runtime, double seconds) => Play(runtime, "", seconds);

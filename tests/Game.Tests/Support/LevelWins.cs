@@ -32,7 +32,6 @@ using LittleLevels.Game.Tests.Levels.Level37;
 using LittleLevels.Game.Tests.Levels.Level38;
 using LittleLevels.Game.Tests.Levels.Level39;
 using LittleLevels.Platform;
-using LittleLevels.Platform.Hosting;
 
 namespace LittleLevels.Game.Tests.Support;
 
@@ -91,8 +90,7 @@ public static class LevelWins
     };
 
     /// <summary>Plays <paramref name="script"/> until the level is won, for at most <paramref name="seconds"/>.</summary>
-    private static Action<GameRuntime> Until(string script, double seconds) => runtime =>
-        GamePlay.Runner(runtime, script).RunUntil(() => runtime.Panel().başardın, seconds);
+    private static Action<GameRuntime> Until(string script, double seconds) => runtime => GamePlay.PlayUntilWon(runtime, script, seconds);
 
     /// <summary>Plays level <paramref name="level"/>'s win into the game, which has just loaded that level.</summary>
     public static void Play(GameRuntime runtime, int level)

@@ -19,7 +19,7 @@ public sealed class QueryTests
     [InlineData(3f, 3f, null)]
     public void Pick_finds_the_latest_live_collider_under_the_point(float x, float y, string? expected)
     {
-        var world = new PhysicsScene();
+        var world = new PhysicsStage();
         world.At("low", 0, 0).Add(new BoxCollider2D { Size = new Vector2(2, 2) });
         world.At("high", 0.5f, 0).Add(new BoxCollider2D { Size = new Vector2(2, 2) });
         var hidden = world.At("hidden", 5, 0);
@@ -52,7 +52,7 @@ public sealed class QueryTests
     [InlineData(5f, false, null)]
     public void RayCast_returns_the_nearest_hit_within_range(float maxDistance, bool hitTriggers, string? expected)
     {
-        var world = new PhysicsScene();
+        var world = new PhysicsStage();
         world.At("far", 5, 0).Add<BoxCollider2D>();
         world.At("near", 0, 0).Add<BoxCollider2D>();
         world.At("trigger", -3, 0).Add(new BoxCollider2D { IsTrigger = true });

@@ -5,9 +5,9 @@ namespace LittleLevels.Platform.Tests.Physics3D;
 public sealed class QueryTests
 {
     /// <summary>A row of things along +z at x = 0, y = 0, and some off to the side, for rays to find.</summary>
-    private static PhysicsScene3D Range()
+    private static PhysicsStage3D Range()
     {
-        var world = new PhysicsScene3D();
+        var world = new PhysicsStage3D();
         world.At("near", new Vector3(0, 0, 5)).Add<BoxCollider3D>();
         world.At("far", new Vector3(0, 0, 20)).Add<BoxCollider3D>();
         world.At("trigger", new Vector3(0, 0, 3)).Add(new BoxCollider3D { IsTrigger = true });
@@ -64,7 +64,7 @@ public sealed class QueryTests
     [Fact]
     public void An_unlimited_ray_reaches_far_away_and_a_zero_direction_finds_nothing()
     {
-        var world = new PhysicsScene3D();
+        var world = new PhysicsStage3D();
         world.At("distant", new Vector3(0, 0, 5000)).Add<BoxCollider3D>();
 
         Assert.Equal("distant", world.World.RayCast(Vector3.Zero, Vector3.UnitZ)?.Object.Name);

@@ -19,9 +19,7 @@ public static class RocketSounds
         return Synth.Make("rocketLaunch", length, (t, noise) =>
         {
             hiss += (noise - hiss) * 0.35f;
-            // Whistle frequency rises from 500 to 1500 Hz: its phase is the integral of that ramp.
-            float phase = 500 * t + 1000 * t * t / (2 * length);
-            float whistle = MathF.Sin(2 * MathF.PI * phase) * 0.18f;
+            float whistle = Synth.Glide(t, 500, 1500, length) * 0.18f;
             return (hiss * 0.7f + whistle) * Synth.Envelope(t, length, 0.02f, 0.3f);
         });
     }
@@ -33,9 +31,7 @@ public static class RocketSounds
         return Synth.Make("carExplosion", length, (t, noise) =>
         {
             rumble += (noise - rumble) * 0.08f;
-            // The boom sinks from 70 to 40 Hz.
-            float phase = 70 * t - 30 * t * t / (2 * length);
-            float boom = MathF.Sin(2 * MathF.PI * phase) * MathF.Exp(-4 * t) * 0.8f;
+            float boom = Synth.Glide(t, 70, 40, length) * MathF.Exp(-4 * t) * 0.8f;
             float blast = rumble * 2.2f * MathF.Exp(-3 * t);
             float crackle = noise * MathF.Exp(-9 * t) * 0.35f;
             // Scaled to stay under full scale at the blast.

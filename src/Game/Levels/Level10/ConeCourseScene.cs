@@ -50,19 +50,7 @@ public static class ConeCourseScene
     private static SceneObject AddCamera(Scene scene)
     {
         var rig = scene.Create("camRig");
-        var camera = scene.Create("Main Camera", rig);
-        camera.Tag = Camera.MainTag;
-        camera.Transform.LocalPosition = new Vector3(0, -11, -12);
-        camera.Transform.LocalEulerAngles = new Vector3(-56, 0, 0);
-        camera.Add(new Camera
-        {
-            Orthographic = false,
-            FieldOfView = 42,
-            Far = 80,
-            FogStart = 36,
-            FogEnd = 66,
-            Background = Palette.Sky,
-        });
+        Outdoors.Add(scene, new Vector3(0, -11, -12), -56, 42, 36, 66, new OutdoorView { Parent = rig, Far = 80, Sun = null });
         return rig;
     }
 

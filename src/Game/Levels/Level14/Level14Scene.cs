@@ -33,9 +33,9 @@ public static class Level14Scene
         ground.Add(new AudioSource { Volume = 0.6f });
         ground.Add(new GroundThud());
 
-        Village.Add(scene, new Vector2(VillageX[0], GroundTop), Palette.Orange, Palette.Crimson);
-        Village.Add(scene, new Vector2(VillageX[1], GroundTop), Palette.Pink, Palette.Navy);
-        Village.Add(scene, new Vector2(VillageX[2], GroundTop), Palette.Teal, Palette.Crimson);
+        TargetVillage.Add(scene, new Vector2(VillageX[0], GroundTop), Palette.Orange, Palette.Crimson);
+        TargetVillage.Add(scene, new Vector2(VillageX[1], GroundTop), Palette.Pink, Palette.Navy);
+        TargetVillage.Add(scene, new Vector2(VillageX[2], GroundTop), Palette.Teal, Palette.Crimson);
 
         var hud = Ui.Canvas(scene, "hud", 10);
         // On the grass below the villages, clear of the dragons.
@@ -44,7 +44,7 @@ public static class Level14Scene
         var spawner = scene.Create(SceneNames.LevelScript);
         SpawnCloud(spawner, "cloudLeft", -1);
         SpawnCloud(spawner, "cloudRight", 1);
-        spawner.Add(new level14 { ejder_prefab = Dragon.Template(Bomb.Template), MaxEnemCount = MaxEnemCount });
+        spawner.Add(new level14 { ejder_prefab = DragonTemplate.Make(Bomb.Template), MaxEnemCount = MaxEnemCount });
 
         LevelFrame.Add(scene);
     }

@@ -49,8 +49,7 @@ public static class RifleSounds
     private static AudioClip Voice(string name, float length, float from, float to, float brightness, float growl) =>
         Synth.Make(name, length, (t, noise) =>
         {
-            float k = (to - from) / length;
-            float phase = 2 * MathF.PI * (from * t + k * t * t / 2);
+            float phase = Synth.GlidePhase(t, from, to, length);
             float tone = MathF.Sin(phase) + brightness * MathF.Sin(2 * phase) * 0.6f + brightness * brightness * MathF.Sin(3 * phase) * 0.5f;
             float shake = 1 - growl * (0.5f + 0.5f * MathF.Sin(2 * MathF.PI * 31 * t)) + growl * noise * 0.3f;
             return tone * shake * Synth.Envelope(t, length, 0.02f, length * 0.6f) * 0.45f;

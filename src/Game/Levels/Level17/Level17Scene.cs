@@ -61,14 +61,7 @@ public static class Level17Scene
 
     private static void View(Scene scene)
     {
-        var camera = scene.Create("Main Camera");
-        camera.Tag = Camera.MainTag;
-        camera.Transform.LocalPosition = new Vector3(0, 104, -60);
-        camera.Transform.LocalEulerAngles = new Vector3(64, 0, 0);
-        camera.Add(new Camera { Orthographic = false, FieldOfView = 50, Background = Palette.Sky, Far = 2000, FogStart = 400, FogEnd = 600 });
-        var sun = scene.Create("sun");
-        sun.Transform.LocalEulerAngles = new Vector3(55, -35, 0);
-        sun.Add(new Light { Ambient = 0.55f });
+        Outdoors.Add(scene, new Vector3(0, 104, -60), 64, 50, 400, 600, new OutdoorView { Far = 2000, Sun = new Vector3(55, -35, 0) });
     }
 
     /// <summary>

@@ -66,19 +66,7 @@ public static class Level18Scene
     /// <summary>A long lens high behind the runner: the lanes stay in view and cars show far up the road.</summary>
     private static void AddCamera(Scene scene, SceneObject runner)
     {
-        var camera = scene.Create("Main Camera");
-        camera.Tag = Camera.MainTag;
-        camera.Transform.LocalEulerAngles = new Vector3(10, 0, 0);
-        camera.Add(new Camera
-        {
-            Orthographic = false,
-            FieldOfView = 18,
-            Near = 1,
-            Far = 2000,
-            FogStart = 600,
-            FogEnd = 1800,
-            Background = Palette.Sky,
-        });
+        var camera = Outdoors.Add(scene, Vector3.Zero, 10, 18, 600, 1800, new OutdoorView { Near = 1, Far = 2000, Sun = null });
         camera.Add(new Follow { Target = runner, Offset = new Vector3(0, 40, -155), Sideways = 0 });
     }
 }

@@ -63,14 +63,9 @@ public static class SeesawPatrolStage
 
     private static void Camera(Scene scene, SeesawPark park)
     {
-        var camera = scene.Create("Main Camera");
-        camera.Tag = Platform.Camera.MainTag;
-        camera.Transform.Position = new Vector3(0, 19, -12.5f);
+        var camera = Outdoors.Add(scene, new Vector3(0, 19, -12.5f), 0, 46, 40, 90,
+            new OutdoorView { Sky = park.Sky, Sun = new Vector3(55, 25, 0), Sunlight = park.Sunlight });
         camera.Transform.LookAt(new Vector3(0, 0, 1.2f));
-        camera.Add(new Camera { Orthographic = false, FieldOfView = 46, Background = park.Sky, FogStart = 40, FogEnd = 90 });
-        var sun = scene.Create("sun");
-        sun.Transform.EulerAngles = new Vector3(55, 25, 0);
-        sun.Add(new Light { Color = park.Sunlight, Ambient = 0.55f });
     }
 
     private static void Ground(Scene scene, Color grass)

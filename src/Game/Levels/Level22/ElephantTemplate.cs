@@ -11,7 +11,7 @@ namespace LittleLevels.Game.Levels.Level22;
 /// </summary>
 public static class ElephantTemplate
 {
-    public static Template Make() => new("elephant", Build);
+    public static readonly Template Template = new("elephant", Build);
 
     private static void Build(SceneObject root)
     {

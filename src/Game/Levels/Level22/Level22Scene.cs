@@ -31,7 +31,7 @@ public static class Level22Scene
         StampedeTrack.Finish(scene, FinishZ);
 
         var player = RaceRunner.Add(scene, "runner", PlayerStart, RunnerLook.Hero,
-            new level22 { ground = StampedeTrack.Segment(), elephant = ElephantTemplate.Make() }, SceneNames.PlayerTag);
+            new level22 { ground = StampedeTrack.Segment(), elephant = ElephantTemplate.Template }, SceneNames.PlayerTag);
         RaceRunner.MarkAsPlayer(player);
         var runners = new List<(SceneObject, bool)>();
         for (int i = 0; i < BotStarts.Length; i++)

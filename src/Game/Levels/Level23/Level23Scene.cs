@@ -41,17 +41,8 @@ public static class Level23Scene
 
     private static void AddCamera(Scene scene)
     {
-        var camera = scene.Create("Main Camera");
-        camera.Tag = Camera.MainTag;
-        camera.Transform.LocalPosition = new Vector3(Lane + 1.4f, 8, StartZ - 11.33f);
-        camera.Transform.LocalEulerAngles = new Vector3(27, -4, 0);
-        camera.Add(new Camera
-        {
-            Orthographic = false, FieldOfView = 50, Background = Palette.Sky, FogStart = 30, FogEnd = 70,
-        });
-        var sun = scene.Create("sun");
-        sun.Transform.LocalEulerAngles = new Vector3(55, 25, 0);
-        sun.Add(new Light { Ambient = 0.55f });
+        Outdoors.Add(scene, new Vector3(Lane + 1.4f, 8, StartZ - 11.33f), 27, 50, 30, 70,
+            new OutdoorView { Yaw = -4, Sun = new Vector3(55, 25, 0) });
     }
 
     private static void AddLedge(Scene scene)

@@ -57,9 +57,7 @@ public static class Level27Scene
 
     private static void Camera(Scene scene, SceneObject flier)
     {
-        var camera = scene.Create("Main Camera");
-        camera.Tag = Platform.Camera.MainTag;
-        camera.Add(new Camera { Orthographic = false, FieldOfView = 60, Background = Palette.Sky, FogStart = 90, FogEnd = 230, Far = 400 });
+        var camera = Outdoors.Add(scene, Vector3.Zero, 0, 60, 90, 230, new OutdoorView { Far = 400, Sun = null });
         camera.Add(new DragonCamera { Target = flier });
     }
 

@@ -41,9 +41,7 @@ public static class Level28Scene
         Controls(scene);
         Counters(scene, cart, guards);
 
-        var camera = scene.Create("Main Camera");
-        camera.Tag = Camera.MainTag;
-        camera.Add(new Camera { Orthographic = false, FieldOfView = 50, Background = Palette.Sky, FogStart = 45, FogEnd = 140 });
+        var camera = Outdoors.Add(scene, Vector3.Zero, 0, 50, 45, 140, new OutdoorView { Sun = null });
         camera.Add(new CartCamera { Target = cart.Object });
         LevelFrame.Add(scene);
     }

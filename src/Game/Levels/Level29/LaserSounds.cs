@@ -17,9 +17,8 @@ public static class LaserSounds
         const float length = 0.16f;
         return Synth.Make("laserShot", length, (t, _) =>
         {
-            // The frequency falls from 1800 to 300 Hz: its phase is the integral of that ramp.
-            float phase = 1800 * t - 1500 * t * t / (2 * length);
-            float tone = MathF.Sign(MathF.Sin(2 * MathF.PI * phase)) * 0.22f + MathF.Sin(2 * MathF.PI * phase) * 0.25f;
+            float wave = Synth.Glide(t, 1800, 300, length);
+            float tone = MathF.Sign(wave) * 0.22f + wave * 0.25f;
             return tone * Synth.Envelope(t, length, 0.003f, 0.1f);
         });
     }
@@ -31,7 +30,8 @@ public static class LaserSounds
         return Synth.Make("cubeShatter", length, (t, noise) =>
         {
             grit += (noise - grit) * 0.3f;
-            float thump = MathF.Sin(2 * MathF.PI * (110 * t - 60 * t * t)) * MathF.Exp(-12 * t) * 0.6f;
+            // The thump sinks from 110 Hz by 120 Hz a second.
+            float thump = Synth.Glide(t, 110, 110 - 120 * length, length) * MathF.Exp(-12 * t) * 0.6f;
             float crackle = grit * MathF.Exp(-7 * t) * 0.9f;
             return (thump + crackle) * Synth.Envelope(t, length, 0.003f, 0.15f);
         });

@@ -40,12 +40,9 @@ public static class Level29Scene
     {
         var player = scene.Create("cannon");
         player.Tag = SceneNames.PlayerTag;
-        var eye = scene.Create(level29.PlayerMark, player);
-        eye.Tag = Camera.MainTag;
-        eye.Transform.LocalPosition = Eye;
         // Tipped down just enough that the aim crosses the middle of the view a long way out.
-        eye.Transform.LocalEulerAngles = new Vector3(1, 0, 0);
-        eye.Add(new Camera { Orthographic = false, FieldOfView = 60, Background = Palette.Ink, FogStart = 260, FogEnd = 470, Far = 600 });
+        Outdoors.Add(scene, Eye, 1, 60, 260, 470,
+            new OutdoorView { Name = level29.PlayerMark, Parent = player, Far = 600, Sky = Palette.Ink, Sun = null });
         TurretFigure.Build(scene, "turret", player, Palette.Stone, Palette.Navy);
         player.Add(new SphereCollider3D { Radius = CannonRadius });
         return player.Add(new level29 { lazer = LaserTemplate.Template, enemyCube = EnemyCubeTemplate.Template, EnemyCount = Cubes });

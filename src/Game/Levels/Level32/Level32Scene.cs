@@ -52,15 +52,8 @@ public static class Level32Scene
     /// </summary>
     private static void View(Scene scene)
     {
-        var camera = scene.Create("Main Camera");
-        camera.Tag = Camera.MainTag;
-        var look = new Vector3(63, 90, 0);
-        camera.Transform.LocalEulerAngles = look;
+        var camera = Outdoors.Add(scene, Vector3.Zero, 63, 50, 30, 60, new OutdoorView { Yaw = 90, Sun = new Vector3(60, 60, 0) });
         camera.Transform.LocalPosition = new Vector3(-0.8f, 0, 0.3f) - camera.Transform.Forward * 17.5f;
-        camera.Add(new Camera { Orthographic = false, FieldOfView = 50, Background = Palette.Sky, FogStart = 30, FogEnd = 60 });
-        var sun = scene.Create("sun");
-        sun.Transform.LocalEulerAngles = new Vector3(60, 60, 0);
-        sun.Add(new Light { Ambient = 0.55f });
     }
 
     /// <summary>Grass far below, so that a ball rolled off is seen to drop away.</summary>

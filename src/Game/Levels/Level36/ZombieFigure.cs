@@ -69,9 +69,7 @@ public static class ZombieFigure
     /// <summary>Leaning forward and rolling from side to side, arms out in front, the right leg swinging stiff while the left one bends.</summary>
     private static AnimationClip WalkClip() => new AnimationClip("walk", Shamble, loop: true)
         .Euler("body", (0, new Vector3(16, 0, 7)), (Shamble / 2, new Vector3(16, 0, -7)), (Shamble, new Vector3(16, 0, 7)))
-        .Position("body", (0, new Vector3(0, HipHeight, 0)), (Shamble / 4, new Vector3(0, HipHeight - 0.03f, 0)),
-            (Shamble / 2, new Vector3(0, HipHeight, 0)), (3 * Shamble / 4, new Vector3(0, HipHeight - 0.03f, 0)),
-            (Shamble, new Vector3(0, HipHeight, 0)))
+        .Position("body", Bob(Shamble, HipHeight, HipHeight - 0.03f))
         .Euler("body/head", (0, new Vector3(10, 0, -14)), (Shamble / 2, new Vector3(16, 0, -20)), (Shamble, new Vector3(10, 0, -14)))
         .Euler("body/armL", Swing(Shamble, -96, -84, -88, -100))
         .Euler("body/armR", Swing(Shamble, -80, -92, -100, -86))

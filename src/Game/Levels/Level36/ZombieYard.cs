@@ -45,16 +45,8 @@ internal static class ZombieYard
     /// <summary>The main camera sits in the shooter's eye, so the line of fire meets the screen at one point, where the mark is.</summary>
     private static void View(Scene scene, YardLook look)
     {
-        var camera = scene.Create("Main Camera");
-        camera.Tag = Camera.MainTag;
-        camera.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0, 0);
-        camera.Add(new Camera
-        {
-            Orthographic = false, FieldOfView = FieldOfView, Background = look.Sky, FogStart = 18, FogEnd = look.FogEnd,
-        });
-        var sun = scene.Create("sun");
-        sun.Transform.LocalEulerAngles = new Vector3(40, -30, 0);
-        sun.Add(new Light { Color = look.Sun, Ambient = look.Ambient });
+        Outdoors.Add(scene, Vector3.Zero, CameraPitch, FieldOfView, 18, look.FogEnd,
+            new OutdoorView { Sky = look.Sky, Sun = new Vector3(40, -30, 0), Sunlight = look.Sun, Ambient = look.Ambient });
     }
 
     private static void Ground(Scene scene, YardLook look)

@@ -32,8 +32,7 @@ public static class KickRig
 
     private static AnimationClip Walk() => new AnimationClip("walk", Stride, loop: true)
         .Euler("body", (0, new Vector3(3, 0, 0)))
-        .Position("body", (0, new Vector3(0, 0.95f, 0)), (Stride / 4, new Vector3(0, 0.99f, 0)),
-            (Stride / 2, new Vector3(0, 0.95f, 0)), (3 * Stride / 4, new Vector3(0, 0.99f, 0)), (Stride, new Vector3(0, 0.95f, 0)))
+        .Position("body", Bob(Stride, 0.95f, 0.99f))
         .Euler("body/legL", Swing(Stride, -25, 0, 25, 0))
         .Euler("body/legR", Swing(Stride, 25, 0, -25, 0))
         .Euler("body/legL/shin", Swing(Stride, 5, 10, 35, 10))

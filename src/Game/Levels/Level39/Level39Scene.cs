@@ -80,15 +80,9 @@ public static class Level39Scene
 
     private static void Camera(Scene scene, SceneObject kicker)
     {
-        var camera = scene.Create("Main Camera");
-        camera.Tag = Platform.Camera.MainTag;
-        camera.Transform.Position = new Vector3(4, 2.5f, -11.5f);
+        var camera = Outdoors.Add(scene, new Vector3(4, 2.5f, -11.5f), 0, 40, 25, 60, new OutdoorView { Sun = new Vector3(50, 30, 0) });
         camera.Transform.LookAt(new Vector3(4, 1.3f, 0));
-        camera.Add(new Camera { Orthographic = false, FieldOfView = 40, Background = Palette.Sky, FogStart = 25, FogEnd = 60 });
         camera.Add(new FollowCamera { Target = kicker.Transform });
-        var sun = scene.Create("sun");
-        sun.Transform.EulerAngles = new Vector3(50, 30, 0);
-        sun.Add(new Light { Ambient = 0.55f });
     }
 
     /// <summary>A pavement along x with the road behind it and a row of houses beyond.</summary>

@@ -19,8 +19,8 @@ public class AxeTests
         var stage = Stage(3 * side, 5 * side, 7 * side, -4 * side);
         stage.Face(side);
 
-        stage.Bench.Tap(AxeThrow.Throw.DefaultKey);
-        stage.Bench.Seconds(0.9);
+        stage.Stage.Tap(AxeThrow.Throw.DefaultKey);
+        stage.Stage.Seconds(0.9);
 
         var ahead = stage.Brawlers.Take(3).ToList();
         Assert.All(ahead, b => Assert.True(b.dead && b.anim.GetBool("dead")));
@@ -37,7 +37,7 @@ public class AxeTests
     {
         var stage = Stage();
         stage.Face(1);
-        stage.Bench.Tap(AxeThrow.Throw.DefaultKey);
+        stage.Stage.Tap(AxeThrow.Throw.DefaultKey);
 
         var axe = WaitFor(stage, () => stage.Axes.FirstOrDefault());
         var blade = axe.FindDescendant("blade")!;
@@ -57,10 +57,10 @@ public class AxeTests
         for (int i = 0; i < 6; i++)
         {
             stage.Face(i % 2 == 0 ? 1 : -1);
-            stage.Bench.Tap(AxeThrow.Throw.DefaultKey);
-            stage.Bench.Seconds(0.6);
+            stage.Stage.Tap(AxeThrow.Throw.DefaultKey);
+            stage.Stage.Seconds(0.6);
         }
-        stage.Bench.Seconds(AxeTemplate.FlightSeconds + 1.5);
+        stage.Stage.Seconds(AxeTemplate.FlightSeconds + 1.5);
 
         Assert.Empty(stage.Axes);
         Assert.Equal(before, stage.Scene.Objects.Select(o => o.Name).ToList());
@@ -73,12 +73,12 @@ public class AxeTests
         var animator = stage.Fighter.Object.Get<AnimationController>()!;
         Assert.Equal(1, animator.GetLayerWeight(FighterTemplate.ThrowLayer));
 
-        stage.Bench.Tap(AxeThrow.Throw.DefaultKey);
-        stage.Bench.Seconds(0.1);
+        stage.Stage.Tap(AxeThrow.Throw.DefaultKey);
+        stage.Stage.Seconds(0.1);
         Assert.True(animator.IsInState(FighterTemplate.ThrowLayer, "ff"));
-        stage.Bench.Tap(AxeThrow.Throw.DefaultKey);
+        stage.Stage.Tap(AxeThrow.Throw.DefaultKey);
         Assert.False(animator.GetBool("fırlat"));
-        stage.Bench.Seconds(0.8);
+        stage.Stage.Seconds(0.8);
 
         Assert.Single(stage.Axes);
         Assert.True(animator.IsInState(FighterTemplate.ThrowLayer, "ready"));
@@ -98,10 +98,10 @@ public class AxeTests
             flight.Add(new AnimationController { Definition = controller });
             root.Scene.Create("rifleİcon", flight).Add(new silah());
         });
-        var bench = new FightBench(scene, s => s.Instantiate(round, Vector3.Zero));
-        bench.Frames(2);
+        var stage = new FightStage(scene, s => s.Instantiate(round, Vector3.Zero));
+        stage.Frames(2);
 
-        Assert.Equal(weight, bench.Scene.Find("flight")!.Get<AnimationController>()!.GetLayerWeight(1));
+        Assert.Equal(weight, stage.Scene.Find("flight")!.Get<AnimationController>()!.GetLayerWeight(1));
     }
 
     private static T WaitFor<T>(WeaponStage stage, Func<T?> found) where T : class
@@ -109,7 +109,7 @@ public class AxeTests
         for (int i = 0; i < 600; i++)
         {
             if (found() is { } value) return value;
-            stage.Bench.Frames(1);
+            stage.Stage.Frames(1);
         }
         throw new Xunit.Sdk.XunitException("waited 10 s in vain");
     }

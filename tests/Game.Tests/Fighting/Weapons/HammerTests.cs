@@ -19,10 +19,10 @@ public class HammerTests
     private static List<float> Swing(WeaponStage stage, level5 hammer)
     {
         var angles = new List<float>();
-        stage.Bench.Tap(Hammer.Swing.DefaultKey);
+        stage.Stage.Tap(Hammer.Swing.DefaultKey);
         for (int i = 0; i < 60 && hammer.çekic; i++)
         {
-            stage.Bench.Frames(1);
+            stage.Stage.Frames(1);
             angles.Add(hammer.Z_Axis);
         }
         Assert.False(hammer.çekic);
@@ -69,7 +69,7 @@ public class HammerTests
     public void At_rest_the_head_stays_above_the_brawlers_so_standing_still_is_no_defence()
     {
         var (stage, _) = Stage(3);
-        stage.Bench.Seconds(4);
+        stage.Stage.Seconds(4);
 
         Assert.False(stage.Brawlers[0].dead);
         Assert.True(stage.Fighter.dead);
@@ -79,16 +79,16 @@ public class HammerTests
     public void The_button_does_nothing_during_a_swing_or_once_the_fighter_is_down()
     {
         var (stage, hammer) = Stage();
-        stage.Bench.Tap(Hammer.Swing.DefaultKey);
-        stage.Bench.Frames(4);
+        stage.Stage.Tap(Hammer.Swing.DefaultKey);
+        stage.Stage.Frames(4);
         float during = hammer.Z_Axis;
         hammer.Çekic();
-        stage.Bench.Frames(1);
+        stage.Stage.Frames(1);
         Assert.True(hammer.Z_Axis < during, "the swing carried on outwards");
 
-        stage.Bench.Seconds(1);
+        stage.Stage.Seconds(1);
         stage.Fighter.dead = true;
-        stage.Bench.Tap(Hammer.Swing.DefaultKey);
+        stage.Stage.Tap(Hammer.Swing.DefaultKey);
         Assert.False(hammer.çekic);
     }
 

@@ -27,15 +27,15 @@ public class LongArmTests
         var start = kol.Transform.Position;
         var drag = new Vector2(240, 60);
 
-        stage.Bench.Runtime.Frame(f => f.PointerDown(Open), 1f / fps);
-        for (int i = 1; i <= moves; i++) stage.Bench.Runtime.Frame(f => f.PointerMove(Open + drag * i / moves), 1f / fps);
+        stage.Stage.Runtime.Frame(f => f.PointerDown(Open), 1f / fps);
+        for (int i = 1; i <= moves; i++) stage.Stage.Runtime.Frame(f => f.PointerMove(Open + drag * i / moves), 1f / fps);
         var moved = kol.Transform.Position - start;
 
         // The arm's own idle sway moves the fist a little besides.
         Assert.Equal(drag.X * LongArm.ReachPerPixel, moved.X, 0.05f);
         Assert.Equal(drag.Y * LongArm.ReachPerPixel, moved.Y, 0.05f);
 
-        stage.Bench.Runtime.Frame(f => f.PointerUp(Open + drag), 1f / fps);
+        stage.Stage.Runtime.Frame(f => f.PointerUp(Open + drag), 1f / fps);
         Assert.Equal(rest, kol.Transform.LocalPosition);
     }
 
@@ -49,10 +49,10 @@ public class LongArmTests
         var (stage, kol) = Stage(4 * side, -4 * side);
         var start = kol.Transform.Position;
 
-        stage.Bench.Runtime.Frame(f => f.KeyDown(arrow), 1f / fps);
-        stage.Bench.Runtime.Frames((int)Math.Round(0.3 * fps), 1f / fps);
+        stage.Stage.Runtime.Frame(f => f.KeyDown(arrow), 1f / fps);
+        stage.Stage.Runtime.Frames((int)Math.Round(0.3 * fps), 1f / fps);
         float reached = (kol.Transform.Position - start).X * side;
-        stage.Bench.Runtime.Frame(f => f.KeyUp(arrow), 1f / fps);
+        stage.Stage.Runtime.Frame(f => f.KeyUp(arrow), 1f / fps);
 
         Assert.InRange(reached, 4, LongArm.ArrowReach * KeyStick.Overshoot * LongArm.ReachPerPixel + 0.1f);
         Assert.True(stage.Brawlers[0].dead);

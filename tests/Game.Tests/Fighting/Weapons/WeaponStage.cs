@@ -20,7 +20,7 @@ internal sealed class WeaponStage
 
     public WeaponStage(int sceneIndex, Action<Scene, player> arm, params float[] brawlersAt)
     {
-        Bench = new FightBench(sceneIndex, s =>
+        Stage = new FightStage(sceneIndex, s =>
         {
             FightLayers.Apply(s);
             FightArena.Ground(s, "floor", -30, 30, FightArena.GroundTop, Color.White, Color.White);
@@ -35,17 +35,17 @@ internal sealed class WeaponStage
             });
             arm(s, Fighter);
         });
-        Bench.Frames(2);
+        Stage.Frames(2);
     }
 
-    public FightBench Bench { get; }
-    public Scene Scene => Bench.Scene;
+    public FightStage Stage { get; }
+    public Scene Scene => Stage.Scene;
     public player Fighter { get; private set; } = null!;
     public List<MeleeEnemy> Brawlers { get; } = [];
     public düşman1Spawn Wave { get; private set; } = null!;
 
     /// <summary>Turns the fighter with a tap of A (left, -1) or D (right, +1).</summary>
-    public void Face(int side) => Bench.Tap(side < 0 ? Key.A : Key.D);
+    public void Face(int side) => Stage.Tap(side < 0 ? Key.A : Key.D);
 
     public IEnumerable<SceneObject> Axes => Scene.Objects.Where(o => o.Name == "axe" && o.Parent is null);
 }

@@ -12,14 +12,14 @@ public class Level02Tests
 {
     private const float Step = 1f / 60;
 
-    private sealed record Stage(FightBench Bench, level2 Level, player Fighter, SceneObject Pendulum);
+    private sealed record Stage(FightStage Fight, level2 Level, player Fighter, SceneObject Pendulum);
 
     private static Stage Build(int ninjas, float[] waypoints, Vector2 pendulumAt)
     {
         level2 level = null!;
         player fighter = null!;
         SceneObject pendulum = null!;
-        var bench = new FightBench(2, s =>
+        var stage = new FightStage(2, s =>
         {
             FightLayers.Apply(s);
             fighter = FighterTemplate.Add(s, new Vector3(-20, 0, 0));
@@ -43,7 +43,7 @@ public class Level02Tests
                 düşmanSayısıGöster = label,
             });
         });
-        return new Stage(bench, level, fighter, pendulum);
+        return new Stage(stage, level, fighter, pendulum);
     }
 
     private static readonly Vector2 OutOfTheWay = new(100, 18);
@@ -53,32 +53,32 @@ public class Level02Tests
     {
         var stage = Build(0, [0], OutOfTheWay);
         var level = stage.Level;
-        stage.Bench.Frames(1);
+        stage.Fight.Frames(1);
 
         level.aehh();
-        stage.Bench.Frames(1);
+        stage.Fight.Frames(1);
         Assert.Same(ScreamSounds.Human, level.auSource.Clip);
         Assert.True(level.auSource.IsPlaying);
 
-        stage.Bench.Seconds(ScreamSounds.Human.Length);
+        stage.Fight.Seconds(ScreamSounds.Human.Length);
         Assert.Same(ScreamSounds.Sheep, level.auSource.Clip);
         Assert.True(level.sheepScream);
         level.aehh();   // while the chain runs: nothing more
         Assert.False(level.sarkaç);
 
-        stage.Bench.Seconds(ScreamSounds.Sheep.Length + 0.05);
+        stage.Fight.Seconds(ScreamSounds.Sheep.Length + 0.05);
         Assert.True(level.sarkaç);
         float y = stage.Pendulum.Transform.Position.Y;
-        stage.Bench.Frames(6);
+        stage.Fight.Frames(6);
         Assert.Equal(y - 6 * Step * 100, stage.Pendulum.Transform.Position.Y, 2);
 
-        stage.Bench.Seconds(0.4);
+        stage.Fight.Seconds(0.4);
         Assert.Equal(18, stage.Pendulum.Transform.Position.Y);
         Assert.Equal(OutOfTheWay.X, stage.Pendulum.Transform.Position.X);
         Assert.False(level.scream || level.humanScream || level.sheepScream || level.sarkaç);
 
         level.aehh();
-        stage.Bench.Frames(1);
+        stage.Fight.Frames(1);
         Assert.True(level.auSource.IsPlaying);
         Assert.Same(ScreamSounds.Human, level.auSource.Clip);
     }
@@ -89,18 +89,18 @@ public class Level02Tests
     public void A_ninja_walks_at_8_or_9_to_the_first_waypoint_rushes_on_and_kicks_only_at_the_third(int waypoints, bool kicks)
     {
         var stage = Build(1, new[] { 4f, -6f, -9f }[..waypoints], OutOfTheWay);
-        stage.Bench.Frames(2);
+        stage.Fight.Frames(2);
         var ninja = stage.Level.ninja!;
         Assert.Contains(stage.Level.speed, new[] { 8f, 9f });
         float x = ninja.Transform.Position.X;
-        stage.Bench.Frames(6);
+        stage.Fight.Frames(6);
         Assert.Equal(x - 6 * Step * stage.Level.speed, ninja.Transform.Position.X, 2);
 
-        stage.Bench.Seconds(2);
+        stage.Fight.Seconds(2);
         Assert.Equal(50, stage.Level.speed);
         Assert.Equal(kicks, stage.Fighter.dead);
         Assert.Equal(kicks, ninja.Get<AnimationController>()!.GetBool("tekme"));
-        Assert.Equal(kicks, stage.Bench.Runtime.Panel().GameOver);
+        Assert.Equal(kicks, stage.Fight.Runtime.Panel().GameOver);
         Assert.Equal(waypoints == 3 ? -9 : -6, ninja.Transform.Position.X, 3);
     }
 
@@ -109,31 +109,31 @@ public class Level02Tests
     {
         var stage = Build(2, [-5, -10, -12], new Vector2(5, 0));
         var level = stage.Level;
-        stage.Bench.Frames(2);
+        stage.Fight.Frames(2);
         Assert.Equal("0/2", level.düşmanSayısıGöster.Text);
         var first = level.ninja!;
 
-        Assert.True(stage.Bench.Until(() => level.ninja_dead, 2));
+        Assert.True(stage.Fight.Until(() => level.ninja_dead, 2));
         float y = first.Transform.Position.Y;
-        stage.Bench.Frames(3);
+        stage.Fight.Frames(3);
         Assert.Equal(y - 3 * Step * 150, first.Transform.Position.Y, 1);
         Assert.Equal("0/2", level.düşmanSayısıGöster.Text);
-        Assert.Contains("ninja", stage.Bench.Runtime.Log.Recent);
+        Assert.Contains("ninja", stage.Fight.Runtime.Log.Recent);
 
-        stage.Bench.Seconds(1.9);
+        stage.Fight.Seconds(1.9);
         Assert.False(first.IsDestroyed);
-        stage.Bench.Seconds(0.1);
+        stage.Fight.Seconds(0.1);
         Assert.True(first.IsDestroyed);
-        stage.Bench.Frames(1);
+        stage.Fight.Frames(1);
         Assert.NotSame(first, level.ninja);
         Assert.False(level.ninja_dead);
         Assert.Equal("1/2", level.düşmanSayısıGöster.Text);
-        Assert.False(stage.Bench.Runtime.Panel().başardın);
+        Assert.False(stage.Fight.Runtime.Panel().başardın);
 
-        stage.Bench.Seconds(4);
+        stage.Fight.Seconds(4);
         Assert.Equal("2/2", level.düşmanSayısıGöster.Text);
-        Assert.True(stage.Bench.Runtime.Panel().başardın);
+        Assert.True(stage.Fight.Runtime.Panel().başardın);
         Assert.False(stage.Fighter.dead);
-        Assert.Empty(stage.Bench.Runtime.Faults);
+        Assert.Empty(stage.Fight.Runtime.Faults);
     }
 }

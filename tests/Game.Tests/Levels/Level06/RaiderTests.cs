@@ -13,12 +13,12 @@ public class RaiderTests
 {
     private static readonly Template Nothing = new("nothing", _ => { });
 
-    private static (FightBench Bench, player Fighter, düşman6 Raider, level6 Level) Stage(float raiderX)
+    private static (FightStage Stage, player Fighter, düşman6 Raider, level6 Level) Stage(float raiderX)
     {
         player fighter = null!;
         düşman6 raider = null!;
         level6 level = null!;
-        var bench = new FightBench(6, s =>
+        var stage = new FightStage(6, s =>
         {
             FightLayers.Apply(s);
             FightArena.Ground(s, "floor", -30, 30, -2, Color.White, Color.White);
@@ -28,36 +28,36 @@ public class RaiderTests
             var point = s.Create("SpawnPoint");
             level = s.Create(SceneNames.LevelScript).Add(new level6 { maxEnemy = 100, düşman6 = Nothing, SpawntPoints = [point, point] });
         });
-        return (bench, fighter, raider, level);
+        return (stage, fighter, raider, level);
     }
 
     [Fact]
     public void A_raider_that_reaches_the_horse_kills_the_fighter_and_fails_the_level_once()
     {
-        var (bench, fighter, raider, level) = Stage(-4);
-        bench.Frames(3);
+        var (stage, fighter, raider, level) = Stage(-4);
+        stage.Frames(3);
 
         Assert.True(fighter.dead);
         Assert.True(raider.Object.Get<AnimationController>()!.GetBool("muck"));
         Assert.True(raider.Object.Get<AudioSource>()!.IsPlaying);
         Assert.False(raider.dead);
-        Assert.True(bench.Runtime.Panel().GameOver);
-        Assert.False(bench.Runtime.Panel().başardın);
+        Assert.True(stage.Runtime.Panel().GameOver);
+        Assert.False(stage.Runtime.Panel().başardın);
         Assert.Equal(0, level.deadCount);
     }
 
     [Fact]
     public void A_raider_that_touches_the_fighter_dies_counts_once_and_is_gone_a_tenth_later()
     {
-        var (bench, fighter, raider, level) = Stage(0.3f);
-        bench.Frames(3);
+        var (stage, fighter, raider, level) = Stage(0.3f);
+        stage.Frames(3);
 
         Assert.True(raider.dead);
         Assert.False(fighter.dead);
         Assert.Equal(1, level.deadCount);
         Assert.False(raider.Object.IsDestroyed);
 
-        bench.Seconds(0.1);
+        stage.Seconds(0.1);
         Assert.True(raider.Object.IsDestroyed);
         Assert.Equal(1, level.deadCount);
     }
@@ -65,14 +65,14 @@ public class RaiderTests
     [Fact]
     public void The_level_is_won_at_its_count_of_kills()
     {
-        var (bench, _, _, level) = Stage(8);
+        var (stage, _, _, level) = Stage(8);
         level.maxEnemy = 3;
-        bench.Frames(2);
+        stage.Frames(2);
         level.deadCount = 2;
-        bench.Frames(1);
-        Assert.False(bench.Runtime.Panel().başardın);
+        stage.Frames(1);
+        Assert.False(stage.Runtime.Panel().başardın);
         level.deadCount = 3;
-        bench.Frames(1);
-        Assert.True(bench.Runtime.Panel().başardın);
+        stage.Frames(1);
+        Assert.True(stage.Runtime.Panel().başardın);
     }
 }

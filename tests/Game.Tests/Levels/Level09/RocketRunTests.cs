@@ -14,22 +14,22 @@ public class RocketRunTests
     private const float FlySpeed = 5;
     private const float Step = 1f / 60;
 
-    private sealed record Stage(FightBench Bench, player Pilot, level9_Helikopter Helicopter);
+    private sealed record Stage(FightStage Fight, player Pilot, level9_Helikopter Helicopter);
 
     /// <summary>The pilot and the real helicopter, with <paramref name="cars"/> cars to stop, and whatever <paramref name="build"/> adds.</summary>
     private static Stage Build(int cars = 8, Action<Scene>? build = null)
     {
         player pilot = null!;
         level9_Helikopter helicopter = null!;
-        var bench = new FightBench(9, s =>
+        var stage = new FightStage(9, s =>
         {
             RocketRunLayers.Apply(s);
             pilot = RocketRunStage.Pilot(s);
             helicopter = HelicopterTemplate.Add(s, new Vector2(-7, 3), RocketTemplate.Template, cars, TiltRate, FlySpeed);
             build?.Invoke(s);
         });
-        bench.Frames(1);
-        return new Stage(bench, pilot, helicopter);
+        stage.Frames(1);
+        return new Stage(stage, pilot, helicopter);
     }
 
     private static araba9 Car(Scene scene, float x, float y, float speed = 0) =>
@@ -37,7 +37,7 @@ public class RocketRunTests
 
     /// <summary>A rocket fired from <paramref name="at"/> straight along +x.</summary>
     private static SceneObject Fire(Stage stage, Vector2 at) =>
-        stage.Bench.Scene.Instantiate(RocketTemplate.Template, new Vector3(at, 0));
+        stage.Fight.Scene.Instantiate(RocketTemplate.Template, new Vector3(at, 0));
 
     private static float Tilt(level9_Helikopter h) => Signed(h.Transform.EulerAngles.Z);
 
@@ -48,16 +48,16 @@ public class RocketRunTests
     {
         var stage = Build();
         stage.Pilot.sag = true;
-        stage.Bench.Seconds(5);
+        stage.Fight.Seconds(5);
         Assert.InRange(stage.Helicopter.Transform.Position.X, 7.23f, 7.23f + FlySpeed * Step + 1e-4f);
         Assert.InRange(Tilt(stage.Helicopter), -70 - TiltRate * Step - 1e-3f, -70);
 
         stage.Pilot.sag = false;
-        stage.Bench.Seconds(1);
+        stage.Fight.Seconds(1);
         float x = stage.Helicopter.Transform.Position.X;
         Assert.InRange(7.23f - x, FlySpeed / 2 * 0.9f, FlySpeed / 2 * 1.1f);
 
-        stage.Bench.Seconds(10);
+        stage.Fight.Seconds(10);
         Assert.InRange(stage.Helicopter.Transform.Position.X, -7 - FlySpeed / 2 * Step - 1e-4f, -7);
         Assert.InRange(Tilt(stage.Helicopter), 0, TiltRate / 2 * Step + 1e-3f);
     }
@@ -71,7 +71,7 @@ public class RocketRunTests
         var stage = Build();
         stage.Pilot.sag = right;
         stage.Pilot.sol = left;
-        stage.Bench.Seconds(2);
+        stage.Fight.Seconds(2);
         Assert.Equal(x, stage.Helicopter.Transform.Position.X, 3);
         Assert.Equal(tilt, Tilt(stage.Helicopter), 3);
     }
@@ -84,12 +84,12 @@ public class RocketRunTests
         foreach (var s in new[] { held, free })
         {
             s.Pilot.sag = true;
-            s.Bench.Seconds(0.5);
+            s.Fight.Seconds(0.5);
             s.Pilot.sag = false;
         }
         held.Pilot.sol = true;
-        held.Bench.Seconds(0.2);
-        free.Bench.Seconds(0.2);
+        held.Fight.Seconds(0.2);
+        free.Fight.Seconds(0.2);
         // 30 degrees of tilt, less 12 held and 6 let go (the pose shows the tick before, one step behind).
         Assert.InRange(Tilt(held.Helicopter), -19.1f, -17.9f);
         Assert.InRange(Tilt(free.Helicopter), -25.1f, -23.9f);
@@ -102,11 +102,11 @@ public class RocketRunTests
         var rotor = stage.Helicopter.Object.GetChild(0).Transform;
         var before = rotor.LocalRotation;
         stage.Pilot.sag = true;
-        stage.Bench.Seconds(0.5);
-        stage.Bench.Tap(Key.Space);
+        stage.Fight.Seconds(0.5);
+        stage.Fight.Tap(Key.Space);
 
         Assert.NotEqual(before, rotor.LocalRotation);
-        var rocket = Assert.Single(stage.Bench.Scene.Objects, o => o.Get<roket>() is not null);
+        var rocket = Assert.Single(stage.Fight.Scene.Objects, o => o.Get<roket>() is not null);
         var muzzle = stage.Helicopter.bazukaPos;
         // Fired on the key's first frame; the helicopter has tilted one more step since.
         Assert.InRange(Signed(rocket.Transform.EulerAngles.Z) - Tilt(stage.Helicopter), 0, TiltRate * Step + 0.01f);
@@ -117,11 +117,11 @@ public class RocketRunTests
     public void A_rocket_flies_14_units_a_second_along_its_own_x_and_is_gone_after_one_second()
     {
         var stage = Build();
-        var rocket = stage.Bench.Scene.Instantiate(RocketTemplate.Template, Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2));
-        stage.Bench.Seconds(0.5);
+        var rocket = stage.Fight.Scene.Instantiate(RocketTemplate.Template, Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2));
+        stage.Fight.Seconds(0.5);
         Assert.Equal(0, rocket.Transform.Position.X, 2);
         Assert.Equal(-7, rocket.Transform.Position.Y, 1);
-        stage.Bench.Seconds(0.52);
+        stage.Fight.Seconds(0.52);
         Assert.True(rocket.IsDestroyed);
     }
 
@@ -145,12 +145,12 @@ public class RocketRunTests
         });
         if (target == Target.DeadCar) struck.Get<araba9>()!.dead = true;
         var rocket = Fire(stage, new Vector2(0, 0));
-        stage.Bench.Seconds(0.5);
+        stage.Fight.Seconds(0.5);
 
         Assert.True(rocket.IsDestroyed);
         Assert.Equal(left, stage.Helicopter.enemyCount);
         if (struck.Get<RigidBody2D>() is { } body) Assert.Equal(lifted, body.Velocity.Y > 1);
-        Assert.False(stage.Bench.Runtime.Panel().başardın);
+        Assert.False(stage.Fight.Runtime.Panel().başardın);
     }
 
     private static SceneObject Obstacle(Scene scene, bool withChild)
@@ -173,7 +173,7 @@ public class RocketRunTests
             b = Car(s, 3, 0.2f);
         });
         Fire(stage, new Vector2(1.5f, 0.1f));
-        stage.Bench.Seconds(0.3);
+        stage.Fight.Seconds(0.3);
 
         Assert.Equal(4, stage.Helicopter.enemyCount);
         Assert.True(a.dead ^ b.dead);
@@ -187,20 +187,20 @@ public class RocketRunTests
     {
         var stage = Build(cars: before, build: s => Car(s, 4, 0));
         Fire(stage, Vector2.Zero);
-        stage.Bench.Seconds(0.5);
+        stage.Fight.Seconds(0.5);
         Assert.Equal(after, stage.Helicopter.enemyCount);
-        Assert.Equal(won, stage.Bench.Runtime.Panel().başardın);
+        Assert.Equal(won, stage.Fight.Runtime.Panel().başardın);
     }
 
     [Fact]
     public void The_last_car_does_not_win_a_level_already_lost()
     {
         var stage = Build(cars: 1, build: s => Car(s, 4, 0));
-        stage.Bench.Runtime.Panel().GameOver = true;
+        stage.Fight.Runtime.Panel().GameOver = true;
         Fire(stage, Vector2.Zero);
-        stage.Bench.Seconds(0.5);
+        stage.Fight.Seconds(0.5);
         Assert.Equal(0, stage.Helicopter.enemyCount);
-        Assert.False(stage.Bench.Runtime.Panel().başardın);
+        Assert.False(stage.Fight.Runtime.Panel().başardın);
     }
 
     [Fact]
@@ -210,7 +210,7 @@ public class RocketRunTests
         var stage = Build(build: s => car = Car(s, 5, 0, speed: 2));
         float x = car.Transform.Position.X;
         var wheel = car.teker1.LocalRotation;
-        stage.Bench.Seconds(1);
+        stage.Fight.Seconds(1);
         Assert.Equal(x - 2, car.Transform.Position.X, 1);
         Assert.Equal(300, Angles.ToEuler(car.teker1.LocalRotation).Z - Angles.ToEuler(wheel).Z, 0);
     }
@@ -226,15 +226,15 @@ public class RocketRunTests
 
         for (int tick = 0; tick < frames.ChildCount + 3; tick++)
         {
-            stage.Bench.Frames(1);
+            stage.Fight.Frames(1);
             int showing = Math.Min(tick, frames.ChildCount - 1);
             for (int f = 0; f < frames.ChildCount; f++)
                 Assert.Equal(f == showing, frames.GetChild(f).Get<Sprite>()!.Enabled);
         }
         Assert.Equal(x, car.Transform.Position.X, 3);
-        stage.Bench.Seconds(0.55);
+        stage.Fight.Seconds(0.55);
         Assert.False(car.Object.IsDestroyed);
-        stage.Bench.Seconds(0.1);
+        stage.Fight.Seconds(0.1);
         Assert.True(car.Object.IsDestroyed);
     }
 
@@ -253,8 +253,8 @@ public class RocketRunTests
             car = Car(s, 1.9f, 0, speed: hit ? 0 : 1);
         });
         if (hit) car.dead = true;
-        stage.Bench.Seconds(0.5);
-        Assert.Equal(fails, stage.Bench.Runtime.Panel().GameOver);
+        stage.Fight.Seconds(0.5);
+        Assert.Equal(fails, stage.Fight.Runtime.Panel().GameOver);
     }
 
     [Theory]
@@ -274,9 +274,9 @@ public class RocketRunTests
         });
         SceneObject car = null!;
         var stage = Build(build: s => car = s.Instantiate(template, Vector3.Zero));
-        stage.Bench.Frames(10);
+        stage.Fight.Frames(10);
         Assert.Equal(frameCount, car.GetChild(3).ChildCount);
         if (frameCount == 1) Assert.True(car.GetChild(3).GetChild(0).Get<Sprite>()!.Enabled);
-        Assert.Empty(stage.Bench.Runtime.Faults);
+        Assert.Empty(stage.Fight.Runtime.Faults);
     }
 }

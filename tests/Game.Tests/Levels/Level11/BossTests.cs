@@ -16,10 +16,10 @@ public class BossTests
     private const float BossX = 4;
 
     /// <summary>The boss, the fighter far off, and an object named <paramref name="toucher"/> that can be moved into the boss.</summary>
-    private static (FightBench Bench, SceneObject Boss, SceneObject Toucher) Stage(string toucher)
+    private static (FightStage Stage, SceneObject Boss, SceneObject Toucher) Stage(string toucher)
     {
         SceneObject boss = null!, probe = null!;
-        var bench = new FightBench(11, s =>
+        var stage = new FightStage(11, s =>
         {
             FightArena.Ground(s, "floor", -30, 30, FightArena.GroundTop, Color.White, Color.White);
             FighterTemplate.Add(s, new Vector3(-25, FightArena.GroundTop + 1, 0));
@@ -29,8 +29,8 @@ public class BossTests
             probe.Add(new RigidBody2D { Type = BodyType.Dynamic, GravityScale = 0 });
             probe.Add(new BoxCollider2D { Size = new Vector2(1, 1), IsTrigger = true });
         });
-        bench.Frames(2);
-        return (bench, boss, probe);
+        stage.Frames(2);
+        return (stage, boss, probe);
     }
 
     [Theory]
@@ -40,10 +40,10 @@ public class BossTests
     [InlineData(SceneNames.PlayerTag, false)]
     public void Only_the_fighters_two_blows_knock_the_boss_down(string toucher, bool down)
     {
-        var (bench, boss, probe) = Stage(toucher);
+        var (stage, boss, probe) = Stage(toucher);
 
         probe.Transform.Position = new Vector3(BossX, 0, 0);
-        bench.Frames(3);
+        stage.Frames(3);
 
         Assert.Equal(down, boss.Get<bigbossLevel11>()!.dead);
         Assert.Equal(!down, boss.GetChild(0).ActiveSelf);
@@ -53,23 +53,23 @@ public class BossTests
     [Fact]
     public void Knocked_down_the_boss_cries_on_and_on_and_the_level_is_won_ten_seconds_later()
     {
-        var (bench, boss, probe) = Stage("SpriteCollider1");
+        var (stage, boss, probe) = Stage("SpriteCollider1");
         var script = boss.Get<bigbossLevel11>()!;
         probe.Transform.Position = new Vector3(BossX, 0, 0);
-        while (!script.dead) bench.Frames(1);
-        bench.Frames(1);
+        while (!script.dead) stage.Frames(1);
+        stage.Frames(1);
         probe.Transform.Position = new Vector3(-20, 0, 0);
 
         var voice = boss.Get<AudioSource>()!;
-        bench.Seconds(9.8);
+        stage.Seconds(9.8);
         Assert.True(boss.Get<AnimationController>()!.IsInState(0, "cry"));
         Assert.Equal(BossSounds.Cry, voice.Clip);
         Assert.True(voice.IsPlaying, "the cry starts again each time it ends");
-        Assert.False(bench.Runtime.Panel().başardın);
+        Assert.False(stage.Runtime.Panel().başardın);
 
-        bench.Seconds(0.25);
-        Assert.True(bench.Runtime.Panel().başardın);
-        Assert.False(bench.Runtime.Panel().GameOver);
+        stage.Seconds(0.25);
+        Assert.True(stage.Runtime.Panel().başardın);
+        Assert.False(stage.Runtime.Panel().GameOver);
     }
 
     [Fact]

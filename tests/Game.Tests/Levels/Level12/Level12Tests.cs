@@ -108,7 +108,7 @@ public class Level12Tests
         int left, bool won, bool failed)
     {
         kaplumbaga_level12 turtle = null!;
-        var bench = new FightBench(12, scene =>
+        var stage = new FightStage(12, scene =>
         {
             var label = Ui.Text(scene, "count", Ui.Canvas(scene, "hud", 1), Vector2.Zero, Vector2.One, "", 10, Color.White);
             Dodger.Add(scene, new Vector2(kidInTheWay ? -4.5f : -30, Level12Scene.GroundTop));
@@ -122,12 +122,12 @@ public class Level12Tests
         string last = "rest";
         for (int frame = 0; frame < 60 * 30 && ended < finished; frame++)
         {
-            bench.Frames(1);
-            string now = TurtleWatcher.Attack(bench.Scene);
+            stage.Frames(1);
+            string now = TurtleWatcher.Attack(stage.Scene);
             if (now == "rest" && last != "rest") ended++;
             last = now;
         }
-        var panel = ResultPanel.Of(bench.Scene);
+        var panel = ResultPanel.Of(stage.Scene);
 
         Assert.Equal(finished, ended);
         Assert.Equal(left, turtle.sayi);

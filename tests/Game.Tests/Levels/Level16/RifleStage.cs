@@ -26,7 +26,7 @@ internal sealed class RifleStage
         });
     }
 
-    public FightBench Bench => stage.Bench;
+    public FightStage Stage => stage.Stage;
     public Scene Scene => stage.Scene;
     public player Fighter => stage.Fighter;
     public düşman1Spawn Wave => stage.Wave;
@@ -35,7 +35,7 @@ internal sealed class RifleStage
     public void Face(int side) => stage.Face(side);
 
     /// <summary>Fires through the Fire button's key.</summary>
-    public void Fire() => Bench.Tap(Rifle.Fire.DefaultKey);
+    public void Fire() => Stage.Tap(Rifle.Fire.DefaultKey);
 
     public IEnumerable<SceneObject> Rounds => Scene.Objects.Where(o => o.Name == "rifleRound" && o.Parent is null);
 

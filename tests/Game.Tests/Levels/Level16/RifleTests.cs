@@ -21,15 +21,15 @@ public class RifleTests
         var attacker = stage.Attackers[0];
         float swing = kind.SwingSeconds;
 
-        stage.Bench.Seconds(0.4 * swing);
+        stage.Stage.Seconds(0.4 * swing);
         Assert.Equal(100, stage.Fighter.can);
-        stage.Bench.Seconds(0.55 * swing);
+        stage.Stage.Seconds(0.55 * swing);
         Assert.Equal(90, stage.Fighter.can);
-        stage.Bench.Seconds(2 * swing);
+        stage.Stage.Seconds(2 * swing);
         Assert.Equal(70, stage.Fighter.can);
 
         stage.Fire();
-        stage.Bench.Seconds(0.2);
+        stage.Stage.Seconds(0.2);
         float lying = attacker.Transform.Position.X;
         Assert.True(RifleStage.Down(attacker));
         Assert.Equal(1, stage.Wave.deadCount);
@@ -39,7 +39,7 @@ public class RifleTests
 
         int left = stage.Fighter.can;
         stage.Fire();
-        stage.Bench.Seconds(3 * swing);
+        stage.Stage.Seconds(3 * swing);
         Assert.Equal(left, stage.Fighter.can);
         Assert.Equal(1, stage.Wave.deadCount);
         Assert.Equal(lying, attacker.Transform.Position.X);
@@ -54,13 +54,13 @@ public class RifleTests
         var attacker = stage.Attackers[0];
         if (fallen) stage.Fire();
         // Standing, the axe is raised high over the fighter; fallen, it lies flung out on the ground.
-        stage.Bench.Seconds(fallen ? 1 : 0.2 * Attackers.Woodcutter.SwingSeconds);
+        stage.Stage.Seconds(fallen ? 1 : 0.2 * Attackers.Woodcutter.SwingSeconds);
         Assert.Equal(fallen, RifleStage.Down(attacker));
         attacker.Get<AnimationController>()!.Enabled = false;
 
         stage.Fighter.rigid.GravityScale = 0;
         stage.Fighter.Transform.Position = attacker.FindDescendant(level16.HitArea)!.Transform.Position + new Vector3(0, 0.8f, 0);
-        stage.Bench.Frames(6);
+        stage.Stage.Frames(6);
 
         Assert.Equal(left, stage.Fighter.can);
     }
@@ -79,7 +79,7 @@ public class RifleTests
         stage.Fire();
         var round = Assert.Single(stage.Rounds);
         Assert.True(Vector3.Distance(muzzle, round.GetChild(0).Transform.Position) < 0.1f, "the round starts at the muzzle");
-        stage.Bench.Seconds(0.5);
+        stage.Stage.Seconds(0.5);
 
         Assert.All(stage.Attackers.Take(3), a => Assert.True(RifleStage.Down(a)));
         Assert.False(RifleStage.Down(stage.Attackers[3]));
@@ -96,10 +96,10 @@ public class RifleTests
         {
             stage.Face(i % 2 == 0 ? 1 : -1);
             stage.Fire();
-            stage.Bench.Seconds(0.3);
+            stage.Stage.Seconds(0.3);
         }
         Assert.NotEmpty(stage.Rounds);
-        stage.Bench.Seconds(RifleRound.FlightSeconds);
+        stage.Stage.Seconds(RifleRound.FlightSeconds);
 
         Assert.Empty(stage.Rounds);
         Assert.Equal(before, stage.Scene.Objects.Select(o => o.Name).ToList());

@@ -4,7 +4,6 @@ using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
-using LittleLevels.Platform.Hosting;
 
 namespace LittleLevels.Game.Tests.Levels.Level17;
 
@@ -50,9 +49,7 @@ public class Level17PlayThroughTests
         GamePlay.Wait(runtime, 1.0 / GamePlay.Fps);
         Assert.Equal("8", CrittersLeft(runtime));
 
-        bool won = new HeadlessRunner(runtime, GamePlay.Fps, InputScript.Parse(Win)).RunUntil(() => runtime.Panel().başardın, 120);
-
-        Assert.True(won);
+        GamePlay.PlayUntilWon(runtime, Win, 120);
         GamePlay.Wait(runtime, 0.1);
         Assert.Equal("0", CrittersLeft(runtime));
         Assert.DoesNotContain(runtime.Scene.Objects, o => o.Name == "critter");

@@ -5,7 +5,7 @@ using LittleLevels.Game.Levels.Level17;
 using LittleLevels.Game.Tests.Controls;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Platform;
-using static LittleLevels.Game.Tests.Levels.Level17.ChaseBench;
+using static LittleLevels.Game.Tests.Levels.Level17.ChaseStage;
 
 namespace LittleLevels.Game.Tests.Levels.Level17;
 
@@ -25,61 +25,61 @@ public class Level17Tests
     public void A_drag_sets_the_knob_at_the_range_towards_the_finger_and_the_angle_clockwise_from_up(float dx, float dy,
         float angle)
     {
-        var bench = new ChaseBench(Vector3.Zero);
-        var panel = bench.Panel.Object;
+        var stage = new ChaseStage(Vector3.Zero);
+        var panel = stage.Panel.Object;
 
-        bench.Press(Rest);
+        stage.Press(Rest);
         Near.Position(Rest, panel.GetChild(1).Transform.Position);
-        Assert.False(bench.Panel.drag);
+        Assert.False(stage.Panel.drag);
 
-        bench.Drag(Rest + new Vector2(dx, dy));
+        stage.Drag(Rest + new Vector2(dx, dy));
         var knob = panel.GetChild(1).Transform.Position - panel.GetChild(0).Transform.Position;
-        Near.Position(Vector2.Normalize(new Vector2(dx, dy)) * ChaseBench.Range, knob);
-        Near.Degrees(angle, bench.Panel.angle);
-        Assert.True(bench.Panel.drag);
+        Near.Position(Vector2.Normalize(new Vector2(dx, dy)) * ChaseStage.Range, knob);
+        Near.Degrees(angle, stage.Panel.angle);
+        Assert.True(stage.Panel.drag);
 
-        bench.Release(Rest + new Vector2(dx, dy));
+        stage.Release(Rest + new Vector2(dx, dy));
         Near.Position(Rest, panel.GetChild(1).Transform.Position);
-        Assert.False(bench.Panel.drag);
+        Assert.False(stage.Panel.drag);
     }
 
     [Fact]
     public void Only_a_drag_moves_the_character_seventy_a_second_turning_it_towards_the_knob_and_a_release_stops_it()
     {
-        var bench = new ChaseBench(Vector3.Zero);
-        var p = bench.Character.Transform;
+        var stage = new ChaseStage(Vector3.Zero);
+        var p = stage.Character.Transform;
 
-        bench.Press(Rest);
-        bench.Bench.Frames(30);
+        stage.Press(Rest);
+        stage.Stage.Frames(30);
         Assert.Equal(Vector2.Zero, Flat(p.Position));
 
-        bench.Drag(Rest + new Vector2(100, 0));
-        bench.Bench.Frames(59);
+        stage.Drag(Rest + new Vector2(100, 0));
+        stage.Stage.Frames(59);
         float moved = Flat(p.Position).Length();
         Assert.InRange(moved, 50, 70);
         Assert.True(p.Position.X > 40, $"went to {p.Position}");
         Near.Degrees(90, p.EulerAngles.Y, 3);
 
-        bench.Release(Rest + new Vector2(100, 0));
+        stage.Release(Rest + new Vector2(100, 0));
         var stopped = Flat(p.Position);
-        bench.Bench.Frames(30);
+        stage.Stage.Frames(30);
         Assert.True(Vector2.Distance(stopped, Flat(p.Position)) < 0.01f);
     }
 
     [Fact]
     public void The_character_stops_at_a_wall_in_its_way_instead_of_being_moved_through_it()
     {
-        var bench = new ChaseBench(Vector3.Zero, scene =>
+        var stage = new ChaseStage(Vector3.Zero, scene =>
         {
             var wall = scene.Create("wall");
             wall.Transform.LocalPosition = new Vector3(0, 0, 30);
             wall.Add(new BoxCollider3D { Size = new Vector3(200, 40, 6), Offset = new Vector3(0, 20, 0) });
         });
-        var p = bench.Character.Transform;
+        var p = stage.Character.Transform;
 
-        bench.Press(Rest);
-        bench.Drag(Rest + new Vector2(0, 100));
-        bench.Bench.Frames(60 * 3);
+        stage.Press(Rest);
+        stage.Drag(Rest + new Vector2(0, 100));
+        stage.Stage.Frames(60 * 3);
 
         // The wall's near face is at z 27 and the character's ball 2 round: it waits within a step of it.
         Assert.InRange(p.Position.Z, 27 - 2 - 70 / 60f - 0.1f, 27 - 2 + 0.05f);
@@ -88,16 +88,16 @@ public class Level17Tests
     [Fact]
     public void A_dragged_character_is_lifted_in_the_last_tenth_of_every_eight_tenths_of_a_second()
     {
-        var bench = new ChaseBench(Vector3.Zero);
-        var p = bench.Character.Transform;
-        bench.Press(Rest);
-        bench.Drag(Rest + new Vector2(0, 100));
+        var stage = new ChaseStage(Vector3.Zero);
+        var p = stage.Character.Transform;
+        stage.Press(Rest);
+        stage.Drag(Rest + new Vector2(0, 100));
 
         var lifts = new List<int>();
         float last = p.Position.Y;
         for (int frame = 0; frame < 60 * 4; frame++)
         {
-            bench.Bench.Frames(1);
+            stage.Stage.Frames(1);
             if (p.Position.Y - last > 0.25f) lifts.Add(frame);
             last = p.Position.Y;
         }
@@ -118,7 +118,7 @@ public class Level17Tests
         bool runs)
     {
         level17 creature = null!;
-        var bench = new ChaseBench(ahead == "character" ? new Vector3(0, 0, 16) : FarAway, scene =>
+        var stage = new ChaseStage(ahead == "character" ? new Vector3(0, 0, 16) : FarAway, scene =>
         {
             creature = Creature(scene, Vector3.Zero, 0, wanderSeconds: 100);
             creature.hiz = 30;
@@ -129,7 +129,7 @@ public class Level17Tests
         var start = creature.Transform.Position;
         float yaw = creature.Transform.EulerAngles.Y;
 
-        bench.Bench.Frames(2);
+        stage.Stage.Frames(2);
 
         float moved = Vector3.Distance(start, creature.Transform.Position);
         float turned = creature.Transform.EulerAngles.Y - yaw;
@@ -149,12 +149,12 @@ public class Level17Tests
     public void Wander_speeds_are_whole_numbers_drawn_every_frame_when_the_wait_is_zero_and_not_while_the_character_is_near()
     {
         level17 creature = null!;
-        var bench = new ChaseBench(FarAway, scene => creature = Creature(scene, new Vector3(-300, 0, -300), 0, wanderSeconds: 0));
+        var stage = new ChaseStage(FarAway, scene => creature = Creature(scene, new Vector3(-300, 0, -300), 0, wanderSeconds: 0));
         var speeds = new HashSet<float>();
         var turns = new HashSet<float>();
         for (int i = 0; i < 200; i++)
         {
-            bench.Bench.Frames(1);
+            stage.Stage.Frames(1);
             speeds.Add(creature.hiz);
             turns.Add(creature.yönHiz);
         }
@@ -162,8 +162,8 @@ public class Level17Tests
         Assert.All(turns, t => Assert.True(t == MathF.Floor(t) && t is >= 5 and <= 59, $"turn {t}"));
         Assert.True(speeds.Count > 10 && turns.Count > 20, $"{speeds.Count} speeds and {turns.Count} turns");
 
-        var near = new ChaseBench(new Vector3(0, 0, -60), scene => creature = Creature(scene, Vector3.Zero, 90, wanderSeconds: 3));
-        near.Bench.Frames(20);
+        var near = new ChaseStage(new Vector3(0, 0, -60), scene => creature = Creature(scene, Vector3.Zero, 90, wanderSeconds: 3));
+        near.Stage.Frames(20);
         Assert.Equal(100, creature.hiz);
         Assert.Equal(0, creature.yönHiz);
         Assert.True(creature.süre <= 1 + 1 / 30f);
@@ -176,23 +176,23 @@ public class Level17Tests
         bool won)
     {
         level17 eaten = null!;
-        var bench = new ChaseBench(Vector3.Zero, scene =>
+        var stage = new ChaseStage(Vector3.Zero, scene =>
         {
             eaten = Creature(scene, new Vector3(0, 0, 10), 180, wanderSeconds: 100);
             eaten.hiz = 30;
             for (int i = 1; i < creatures; i++) Creature(scene, new Vector3(-500 * i, 0, -500), 0, wanderSeconds: 100);
         });
-        Assert.Equal(creatures, bench.Panel.EnemyCount);
+        Assert.Equal(creatures, stage.Panel.EnemyCount);
 
-        Assert.True(bench.Bench.Until(() => eaten.Object.IsDestroyed, 2));
-        bench.Bench.Frames(1);
+        Assert.True(stage.Stage.Until(() => eaten.Object.IsDestroyed, 2));
+        stage.Stage.Frames(1);
 
-        Assert.Equal(creatures - 1, bench.Panel.EnemyCount);
-        var voice = bench.Character.Get<AudioSource>()!;
+        Assert.Equal(creatures - 1, stage.Panel.EnemyCount);
+        var voice = stage.Character.Get<AudioSource>()!;
         Assert.Same(Munch, voice.Clip);
         Assert.True(voice.IsPlaying);
-        Assert.Equal(won, bench.Bench.Runtime.Panel().başardın);
-        Assert.False(bench.Bench.Runtime.Panel().GameOver);
+        Assert.Equal(won, stage.Stage.Runtime.Panel().başardın);
+        Assert.False(stage.Stage.Runtime.Panel().GameOver);
     }
 
     [Fact]
@@ -202,7 +202,7 @@ public class Level17Tests
         {
             LittleLevels.Game.LevelFlow.ResultPanel.Add(scene);
             JoystickPad.Pad(scene, Ui.Canvas(scene, "controls", 20), "panel_j", Rest)
-                .Add(new level17 { Range = ChaseBench.Range, rot = scene.Create("rot") });
+                .Add(new level17 { Range = ChaseStage.Range, rot = scene.Create("rot") });
             var p = scene.Create("p");
             p.Add(new RigidBody3D());
             p.Add(new SphereCollider3D());
@@ -218,9 +218,9 @@ public class Level17Tests
     [Fact]
     public void A_meadow_without_creatures_is_won_on_the_first_frame()
     {
-        var bench = new ChaseBench(Vector3.Zero);
+        var stage = new ChaseStage(Vector3.Zero);
 
-        Assert.True(bench.Bench.Runtime.Panel().başardın);
-        Assert.Equal(0, bench.Panel.EnemyCount);
+        Assert.True(stage.Stage.Runtime.Panel().başardın);
+        Assert.Equal(0, stage.Panel.EnemyCount);
     }
 }

@@ -16,7 +16,7 @@ public class Level21Tests
 {
     private const float Far = 50;
 
-    private sealed record Patrol(FightBench Bench, level21 Elephant, SceneObject[] Waypoints, SceneObject Rider)
+    private sealed record Patrol(FightStage Stage, level21 Elephant, SceneObject[] Waypoints, SceneObject Rider)
     {
         public int TargetIndex => Array.IndexOf(Waypoints, Elephant.target);
         public AnimationController Figure => Rider.GetChild(0).Get<AnimationController>()!;
@@ -29,7 +29,7 @@ public class Level21Tests
         level21 script = null!;
         var points = new SceneObject[4];
         SceneObject rider = null!;
-        var bench = new FightBench(21, s =>
+        var stage = new FightStage(21, s =>
         {
             for (int i = 0; i < 4; i++)
             {
@@ -46,7 +46,7 @@ public class Level21Tests
             rider.Add(new BoxCollider3D { Size = new Vector3(0.5f, 1, 0.5f), Offset = new Vector3(0, 0.5f, 0) });
             RunnerFigure.Build(s, "figure", rider, RunnerLook.Hero, running: false);
         });
-        return new Patrol(bench, script, points, rider);
+        return new Patrol(stage, script, points, rider);
     }
 
     [Theory]
@@ -56,18 +56,18 @@ public class Level21Tests
     public void Only_the_instance_on_the_object_named_Elephant_walks_counts_the_time_and_minds_contacts(string name, bool acts)
     {
         var patrol = Stage(name, speed: 3, zaman: 2, waypoints: new Vector3(0, 0, Far));
-        patrol.Bench.Seconds(0.5);
+        patrol.Stage.Seconds(0.5);
         Assert.Equal(acts ? 1.5f : 0, patrol.Elephant.Transform.Position.Z, 1);
 
         patrol.RiderIn();
-        patrol.Bench.Frames(3);
-        Assert.Equal(acts, patrol.Bench.Runtime.Panel().GameOver);
+        patrol.Stage.Frames(3);
+        Assert.Equal(acts, patrol.Stage.Runtime.Panel().GameOver);
         Assert.Equal(!acts, patrol.Figure.Enabled);
 
         // Past zaman: an instance that counted would win now, but the elephant's count stopped with the failure.
-        patrol.Bench.Seconds(2);
-        Assert.False(patrol.Bench.Runtime.Panel().başardın);
-        Assert.Empty(patrol.Bench.Runtime.Faults);
+        patrol.Stage.Seconds(2);
+        Assert.False(patrol.Stage.Runtime.Panel().başardın);
+        Assert.Empty(patrol.Stage.Runtime.Faults);
     }
 
     [Fact]
@@ -77,12 +77,12 @@ public class Level21Tests
         var patrol = Stage(zaman: 0.001f, first: 1, waypoints: [Vector3.Zero, Vector3.Zero, Vector3.Zero, Vector3.Zero]);
         var next = new Dictionary<int, HashSet<int>> { [0] = [], [1] = [], [2] = [], [3] = [] };
 
-        patrol.Bench.Frames(1);
+        patrol.Stage.Frames(1);
         int from = patrol.TargetIndex;
         Assert.Contains(from, new[] { 1, 3 });
         for (int i = 0; i < 300; i++)
         {
-            patrol.Bench.Frames(1);
+            patrol.Stage.Frames(1);
             next[from].Add(patrol.TargetIndex);
             from = patrol.TargetIndex;
         }
@@ -92,7 +92,7 @@ public class Level21Tests
         Assert.Equal([0, 2], next[1].Order());
         Assert.Equal([0, 2], next[3].Order());
         // A frame that chooses a waypoint counts no time.
-        Assert.False(patrol.Bench.Runtime.Panel().başardın);
+        Assert.False(patrol.Stage.Runtime.Panel().başardın);
     }
 
     [Theory]
@@ -106,10 +106,10 @@ public class Level21Tests
     {
         var patrol = Stage(zaman: zaman, waypoints: new Vector3(0, 0, firstWaypoint));
         // 64 frames a second step by an exact binary fraction, so the count reaches whole seconds exactly.
-        patrol.Bench.Runtime.Frames(frames, 1 / 64f);
+        patrol.Stage.Runtime.Frames(frames, 1 / 64f);
 
-        Assert.Equal(won, patrol.Bench.Runtime.Panel().başardın);
-        Assert.False(patrol.Bench.Runtime.Panel().GameOver);
+        Assert.Equal(won, patrol.Stage.Runtime.Panel().başardın);
+        Assert.False(patrol.Stage.Runtime.Panel().GameOver);
     }
 
     [Theory]
@@ -118,15 +118,15 @@ public class Level21Tests
     public void A_contact_freezes_the_figure_and_fails_the_level_only_before_the_limit_and_the_first_outcome_stands(double contactAt, bool fails)
     {
         var patrol = Stage(zaman: 1);
-        patrol.Bench.Seconds(contactAt);
+        patrol.Stage.Seconds(contactAt);
         patrol.RiderIn();
-        patrol.Bench.Frames(3);
+        patrol.Stage.Frames(3);
 
         Assert.False(patrol.Figure.Enabled);
-        Assert.Equal(fails, patrol.Bench.Runtime.Panel().GameOver);
-        patrol.Bench.Seconds(1);
-        Assert.Equal(!fails, patrol.Bench.Runtime.Panel().başardın);
-        Assert.Empty(patrol.Bench.Runtime.Faults);
+        Assert.Equal(fails, patrol.Stage.Runtime.Panel().GameOver);
+        patrol.Stage.Seconds(1);
+        Assert.Equal(!fails, patrol.Stage.Runtime.Panel().başardın);
+        Assert.Empty(patrol.Stage.Runtime.Faults);
     }
 
     [Theory]
@@ -139,10 +139,10 @@ public class Level21Tests
     {
         var patrol = Stage(waypoints: new Vector3(x, 0, z));
 
-        patrol.Bench.Frames(1);
+        patrol.Stage.Frames(1);
         float signed = facing > 180 ? facing - 360 : facing;
         Controls.Near.Degrees(signed * 9 / 60, patrol.Elephant.Transform.EulerAngles.Y, 0.05f);
-        patrol.Bench.Seconds(2);
+        patrol.Stage.Seconds(2);
         var euler = patrol.Elephant.Transform.EulerAngles;
         Controls.Near.Degrees(facing, euler.Y, 0.05f);
         Controls.Near.Degrees(0, euler.X, 0.05f);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using LittleLevels.Game.Levels.Level22;
 using LittleLevels.Platform;
-using static LittleLevels.Game.Tests.Levels.Level22.StampedeBench;
+using static LittleLevels.Game.Tests.Levels.Level22.StampedeStage;
 
 namespace LittleLevels.Game.Tests.Levels.Level22;
 
@@ -13,40 +13,40 @@ public class StampedeRuleTests
     [Fact]
     public void The_player_lays_32_segments_ahead_and_replaces_each_one_left_20_behind_with_one_at_the_far_end()
     {
-        var bench = new StampedeBench();
-        bench.Frames(1);
-        Assert.Equal(Enumerable.Range(1, 32).Select(i => i * 4.0812f), bench.Lead.grounds.Select(g => g.Transform.Position.Z),
+        var stage = new StampedeStage();
+        stage.Frames(1);
+        Assert.Equal(Enumerable.Range(1, 32).Select(i => i * 4.0812f), stage.Lead.grounds.Select(g => g.Transform.Position.Z),
             new FloatNear(1e-3f));
-        var first = bench.Lead.grounds[0];
+        var first = stage.Lead.grounds[0];
 
-        bench.Seconds(3);
+        stage.Seconds(3);
 
-        float z = bench.Player.Transform.Position.Z;
+        float z = stage.Player.Transform.Position.Z;
         Assert.Equal(3 * 14 + 14 * Frame, z, 0.05f);
         Assert.True(first.IsDestroyed);
-        Assert.InRange(bench.Lead.grounds.Count, 31, 32);
-        Assert.InRange(bench.Lead.grounds[0].Transform.Position.Z, z - 20 - 0.3f, z - 20 + 4.0812f);
-        var laid = bench.Lead.grounds.Select(g => g.Transform.Position.Z).ToList();
+        Assert.InRange(stage.Lead.grounds.Count, 31, 32);
+        Assert.InRange(stage.Lead.grounds[0].Transform.Position.Z, z - 20 - 0.3f, z - 20 + 4.0812f);
+        var laid = stage.Lead.grounds.Select(g => g.Transform.Position.Z).ToList();
         Assert.All(laid.Zip(laid.Skip(1)), pair => Assert.Equal(4.0812f, pair.Second - pair.First, 0.01f));
-        Assert.Equal(bench.Lead.grounds.Count, bench.Scene.Objects.Count(o => o.Name == "ground" && !o.IsDestroyed));
+        Assert.Equal(stage.Lead.grounds.Count, stage.Scene.Objects.Count(o => o.Name == "ground" && !o.IsDestroyed));
     }
 
     [Fact]
     public void An_elephant_sets_off_15_behind_the_player_every_2_seconds_charges_at_23_and_goes_60_ahead()
     {
-        var bench = new StampedeBench();
+        var stage = new StampedeStage();
         // Nothing tramples the player here, so it runs on all the while.
-        bench.Player.Get<CapsuleCollider3D>()!.Enabled = false;
-        bench.Frames(1);
+        stage.Player.Get<CapsuleCollider3D>()!.Enabled = false;
+        stage.Frames(1);
         var setOff = new List<(double Time, Vector3 At, float PlayerZ)>();
         var seen = new List<SceneObject>();
         for (int frame = 1; frame < 12 * 60; frame++)
         {
-            bench.Frames(1);
-            foreach (var e in bench.Lead.elephants.Where(e => !seen.Contains(e)))
+            stage.Frames(1);
+            foreach (var e in stage.Lead.elephants.Where(e => !seen.Contains(e)))
             {
                 seen.Add(e);
-                setOff.Add((bench.Scene.Clock.Time, e.Transform.Position, bench.Player.Transform.Position.Z));
+                setOff.Add((stage.Scene.Clock.Time, e.Transform.Position, stage.Player.Transform.Position.Z));
             }
         }
 
@@ -60,8 +60,8 @@ public class StampedeRuleTests
         Assert.True(setOff.Select(s => s.At.X).Distinct().Count() > 1);
         // Set off 15 behind and gaining 9 a second, the first one is 60 ahead 8.3 seconds later.
         Assert.True(seen[0].IsDestroyed);
-        Assert.All(bench.Lead.elephants, e => Assert.True(e.Transform.Position.Z <= bench.Player.Transform.Position.Z + 60));
-        Assert.Equal(4, bench.Lead.elephants.Count);
+        Assert.All(stage.Lead.elephants, e => Assert.True(e.Transform.Position.Z <= stage.Player.Transform.Position.Z + 60));
+        Assert.Equal(4, stage.Lead.elephants.Count);
     }
 
     [Theory]
@@ -71,13 +71,13 @@ public class StampedeRuleTests
     public void Runners_never_leave_the_band_between_the_side_limits(float yaw, float x)
     {
         level22 bot = null!;
-        var bench = new StampedeBench(s => bot = Bot(s, new Vector3(0, 0, -30)));
-        bench.Player.Transform.EulerAngles = new Vector3(0, yaw, 0);
+        var stage = new StampedeStage(s => bot = Bot(s, new Vector3(0, 0, -30)));
+        stage.Player.Transform.EulerAngles = new Vector3(0, yaw, 0);
         bot.Transform.EulerAngles = new Vector3(0, yaw, 0);
 
-        bench.Seconds(1.5);
+        stage.Seconds(1.5);
 
-        Assert.Equal(x, bench.Player.Transform.Position.X, 1e-4f);
+        Assert.Equal(x, stage.Player.Transform.Position.X, 1e-4f);
         Assert.Equal(x, bot.Transform.Position.X, 1e-4f);
     }
 
@@ -98,14 +98,14 @@ public class StampedeRuleTests
         bool turns, float yaw)
     {
         level22 bot = null!;
-        var bench = new StampedeBench(s => bot = Bot(s, new Vector3(botX, 0, 0), scanWaited: 0.3f), leadRuns: false);
-        bench.Elephant(new Vector3(elephantX, 2.2f, elephantZ));
+        var stage = new StampedeStage(s => bot = Bot(s, new Vector3(botX, 0, 0), scanWaited: 0.3f), leadRuns: false);
+        stage.Elephant(new Vector3(elephantX, 2.2f, elephantZ));
 
-        bench.Frames(1);
+        stage.Frames(1);
         Assert.Equal(turns, bot.turn);
         Assert.Equal(turns, bot.bot_char_sure < 0.3f);
 
-        bench.Frames(14);
+        stage.Frames(14);
         Assert.Equal(yaw, Yaw(bot.Object), 0.01f);
     }
 
@@ -113,15 +113,15 @@ public class StampedeRuleTests
     public void A_dodge_lasts_a_second_and_a_half_then_snaps_straight_and_the_next_turn_keeps_the_last_rate()
     {
         level22 bot = null!;
-        var bench = new StampedeBench(s => bot = Bot(s, new Vector3(0, 0, 0), scanWaited: 0.3f), leadRuns: false);
-        var elephant = bench.Elephant(new Vector3(1.5f, 2.2f, -3));
-        bench.Frames(1);
+        var stage = new StampedeStage(s => bot = Bot(s, new Vector3(0, 0, 0), scanWaited: 0.3f), leadRuns: false);
+        var elephant = stage.Elephant(new Vector3(1.5f, 2.2f, -3));
+        stage.Frames(1);
         elephant.Transform.Position = new Vector3(0, 2.2f, -100);
 
-        bench.Frames(84);
+        stage.Frames(84);
         Assert.True(bot.turn);
         Assert.Equal(-30 * 85 * Frame, Yaw(bot.Object), 0.05f);
-        bench.Frames(10);
+        stage.Frames(10);
         Assert.False(bot.turn);
         Assert.Equal(0, Yaw(bot.Object), 1e-3f);
         Assert.Equal(0, bot.turnSure);
@@ -129,7 +129,7 @@ public class StampedeRuleTests
         // Out at the right edge an elephant on the lower side turns it back inwards, at the gap of 1.5 of the last dodge.
         bot.Transform.Position = new Vector3(5.4f, 0, 0);
         elephant.Transform.Position = new Vector3(4.4f, 2.2f, -3);
-        bench.Frames(15);
+        stage.Frames(15);
         Assert.True(bot.turn);
         Assert.Equal(-30 * 15 * Frame, Yaw(bot.Object), 0.05f);
     }
@@ -143,72 +143,72 @@ public class StampedeRuleTests
     [InlineData(Meets.FinishThatIsAnElephant, true, true)]
     public void What_the_player_runs_into_decides_the_race(Meets meets, bool won, bool failed)
     {
-        var bench = new StampedeBench(s =>
+        var stage = new StampedeStage(s =>
         {
             switch (meets)
             {
-                case Meets.Elephant: s.Instantiate(ElephantTemplate.Make(), new Vector3(0, 2.2f, 3)); break;
+                case Meets.Elephant: s.Instantiate(ElephantTemplate.Template, new Vector3(0, 2.2f, 3)); break;
                 case Meets.Finish: Gate(s, "finish", "line", 3); break;
                 case Meets.FinishWithoutChildren: Gate(s, "finish", null, 3); break;
                 case Meets.FinishThatIsAnElephant: Gate(s, "finish", "GEO", 3); break;
             }
         });
 
-        bench.Seconds(1);
+        stage.Seconds(1);
 
-        Assert.Equal(won, bench.Panel.başardın);
-        Assert.Equal(failed, bench.Panel.GameOver);
+        Assert.Equal(won, stage.Panel.başardın);
+        Assert.Equal(failed, stage.Panel.GameOver);
         bool trampled = meets is Meets.Elephant or Meets.FinishThatIsAnElephant;
-        Assert.Equal(!trampled, bench.Player.Get<AnimationController>()!.Enabled);
+        Assert.Equal(!trampled, stage.Player.Get<AnimationController>()!.Enabled);
         // Stopped by the elephant or by the finish; running on past a finish that has no children.
-        float z = bench.Player.Transform.Position.Z;
-        bench.Seconds(0.5);
-        Assert.Equal(meets == Meets.FinishWithoutChildren, bench.Player.Transform.Position.Z > z);
-        Assert.Empty(bench.Runtime.Faults);
+        float z = stage.Player.Transform.Position.Z;
+        stage.Seconds(0.5);
+        Assert.Equal(meets == Meets.FinishWithoutChildren, stage.Player.Transform.Position.Z > z);
+        Assert.Empty(stage.Runtime.Faults);
     }
 
     [Fact]
     public void A_trampled_player_stops_and_lays_no_more_track_while_the_elephants_keep_coming()
     {
-        var bench = new StampedeBench();
-        bench.Seconds(3.4);
-        bench.Elephant(bench.Player.Transform.Position + new Vector3(0, 2.2f, 0), listed: false);
-        bench.Frames(2);
-        Assert.True(bench.Panel.GameOver);
-        float z = bench.Player.Transform.Position.Z;
-        var track = bench.Lead.grounds.ToList();
-        var charging = bench.Lead.elephants[^1];
+        var stage = new StampedeStage();
+        stage.Seconds(3.4);
+        stage.Elephant(stage.Player.Transform.Position + new Vector3(0, 2.2f, 0), listed: false);
+        stage.Frames(2);
+        Assert.True(stage.Panel.GameOver);
+        float z = stage.Player.Transform.Position.Z;
+        var track = stage.Lead.grounds.ToList();
+        var charging = stage.Lead.elephants[^1];
 
-        bench.Seconds(4);
+        stage.Seconds(4);
 
-        Assert.Equal(z, bench.Player.Transform.Position.Z);
-        Assert.Equal(track, bench.Lead.grounds);
-        var newest = bench.Lead.elephants[^1];
+        Assert.Equal(z, stage.Player.Transform.Position.Z);
+        Assert.Equal(track, stage.Lead.grounds);
+        var newest = stage.Lead.elephants[^1];
         Assert.NotSame(charging, newest);
         float newestZ = newest.Transform.Position.Z;
-        bench.Frames(1);
+        stage.Frames(1);
         Assert.Equal(23 * Frame, newest.Transform.Position.Z - newestZ, 1e-3f);
-        Assert.False(bench.Panel.başardın);
+        Assert.False(stage.Panel.başardın);
     }
 
     [Fact]
     public void A_bot_over_the_line_first_fails_the_player_who_finishes_after_it()
     {
         level22 bot = null!;
-        var bench = new StampedeBench(s =>
+        var stage = new StampedeStage(s =>
         {
             bot = Bot(s, new Vector3(3, 0, 2));
             Gate(s, "finish", "line", 5);
         });
 
-        bench.Seconds(0.3);
-        Assert.Equal([bot.Object], bench.Lead.finishers);
-        Assert.False(bench.Panel.GameOver);
+        stage.Seconds(0.3);
+        Assert.Equal([bot.Object], stage.Lead.finishers);
+        Assert.False(stage.Panel.GameOver);
 
-        bench.Seconds(0.3);
-        Assert.True(bench.Panel.GameOver);
-        Assert.False(bench.Panel.başardın);
-        Assert.True(bench.Player.Transform.Position.Z > 5);
+        stage.Seconds(0.3);
+        Assert.True(stage.Panel.GameOver);
+        Assert.False(stage.Panel.başardın);
+        Assert.True(stage.Player.Transform.Position.Z > 5);
         Assert.True(bot.Enabled);
     }
 
@@ -216,24 +216,24 @@ public class StampedeRuleTests
     public void A_trampled_bot_stands_still_and_is_gone_five_seconds_later_without_failing_the_player()
     {
         level22 bot = null!;
-        var bench = new StampedeBench(s =>
+        var stage = new StampedeStage(s =>
         {
             bot = Bot(s, new Vector3(3, 0, 0));
-            s.Instantiate(ElephantTemplate.Make(), new Vector3(3, 2.2f, 4));
+            s.Instantiate(ElephantTemplate.Template, new Vector3(3, 2.2f, 4));
         });
 
-        bench.Seconds(0.5);
+        stage.Seconds(0.5);
         Assert.False(bot.Enabled);
         Assert.False(bot.Object.Get<AnimationController>()!.Enabled);
         var at = bot.Transform.Position;
-        bench.Seconds(4.4);
+        stage.Seconds(4.4);
         Assert.Equal(at, bot.Transform.Position);
         Assert.False(bot.Object.IsDestroyed);
 
-        bench.Seconds(0.3);
+        stage.Seconds(0.3);
         Assert.True(bot.Object.IsDestroyed);
-        Assert.False(bench.Panel.GameOver);
-        Assert.Empty(bench.Runtime.Faults);
+        Assert.False(stage.Panel.GameOver);
+        Assert.Empty(stage.Runtime.Faults);
     }
 
     private sealed class FloatNear(float tolerance) : IEqualityComparer<float>

@@ -6,7 +6,6 @@ using LittleLevels.Game.Levels.Level27;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
-using LittleLevels.Platform.Hosting;
 
 namespace LittleLevels.Game.Tests.Levels.Level27;
 
@@ -53,9 +52,7 @@ public class DragonFlightPlayThroughTests
     public void Looping_over_the_village_breathing_fire_burns_every_villager(int seed)
     {
         var runtime = GamePlay.Start(27, 27, seed: seed);
-        var runner = new HeadlessRunner(runtime, GamePlay.Fps, InputScript.Parse(Win));
-
-        Assert.True(runner.RunUntil(() => runtime.Panel().başardın, WinSeconds));
+        GamePlay.PlayUntilWon(runtime, Win, WinSeconds);
 
         Assert.Equal(0, Dragon(runtime).enemy);
         Assert.Same(WeaponSounds.Whoosh, Dragon(runtime).Object.Get<AudioSource>()!.Clip);

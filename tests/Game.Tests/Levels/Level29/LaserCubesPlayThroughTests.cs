@@ -71,9 +71,7 @@ public class LaserCubesPlayThroughTests
     {
         var runtime = GamePlay.Start(29, 29, seed: seed);
         var script = mouse ? Sweeping(Dragged, until: 45) + Firing(until: 45) : Win;
-        var runner = new HeadlessRunner(runtime, GamePlay.Fps, InputScript.Parse(script));
-
-        Assert.True(runner.RunUntil(() => runtime.Panel().başardın, WinSeconds));
+        var runner = GamePlay.PlayUntilWon(runtime, script, WinSeconds);
 
         Assert.False(runtime.Panel().GameOver);
         Assert.Equal(0, Cannon(runtime).EnemyCount);

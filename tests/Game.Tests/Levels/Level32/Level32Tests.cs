@@ -15,7 +15,7 @@ public class Level32Tests
     public const string Win = "0.5 key-down Up\n0.5 key-down Left\n0.9 key-up Up\n0.9 key-up Left\n";
 
     /// <summary>A trigger with the goal at the origin and a body named <paramref name="dropped"/> let fall from above a point.</summary>
-    private static FightBench Drop(string dropped, float x) =>
+    private static FightStage Drop(string dropped, float x) =>
         new(32, scene =>
         {
             var body = scene.Create(dropped);
@@ -35,11 +35,11 @@ public class Level32Tests
     public void The_ball_dropping_into_the_hole_wins_and_falling_below_the_board_otherwise_fails(string dropped, float x,
         bool won, bool failed)
     {
-        var bench = Drop(dropped, x);
+        var stage = Drop(dropped, x);
 
-        bench.Seconds(3);
+        stage.Seconds(3);
 
-        var panel = bench.Runtime.Panel();
+        var panel = stage.Runtime.Panel();
         Assert.Equal(won, panel.başardın);
         Assert.Equal(failed, panel.GameOver);
     }

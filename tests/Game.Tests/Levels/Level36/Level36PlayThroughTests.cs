@@ -39,9 +39,7 @@ public class Level36PlayThroughTests
         var runtime = GamePlay.Start(36, 36, seed: seed);
         Assert.Equal("10", ZombiesLeft(runtime));
 
-        bool won = new HeadlessRunner(runtime, GamePlay.Fps, InputScript.Parse(Win)).RunUntil(() => runtime.Panel().başardın, 40);
-
-        Assert.True(won);
+        GamePlay.PlayUntilWon(runtime, Win, 40);
         GamePlay.Wait(runtime, 0.1);
         Assert.False(runtime.Panel().GameOver);
         Assert.Equal("0", ZombiesLeft(runtime));

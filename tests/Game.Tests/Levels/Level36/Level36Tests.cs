@@ -19,14 +19,14 @@ public class Level36Tests
     public void A_shot_kills_the_zombie_it_meets_which_stops_lies_down_and_is_gone_two_seconds_later(float x, float y,
         float z, bool hit)
     {
-        var bench = new ZombieBench(enemyCount: 5);
-        var zombie = bench.Place(new Vector3(x, y, z));
-        bench.Bench.Frames(1);
-        bench.Aim(new Vector3(0, y, z) + Chest);
+        var stage = new ZombieStage(enemyCount: 5);
+        var zombie = stage.Place(new Vector3(x, y, z));
+        stage.Stage.Frames(1);
+        stage.Aim(new Vector3(0, y, z) + Chest);
 
-        bench.Fire(1);
+        stage.Fire(1);
         var at = zombie.Transform.Position;
-        bench.Bench.Frames(30);
+        stage.Stage.Frames(30);
 
         var animator = zombie.Object.Get<AnimationController>()!;
         Assert.Equal(hit, zombie.dead);
@@ -34,52 +34,52 @@ public class Level36Tests
         Assert.Equal(!hit, zombie.Enabled);
         if (hit) Assert.Equal(at, zombie.Transform.Position);
         Assert.False(zombie.Object.IsDestroyed);
-        bench.Bench.Seconds(1.6);
+        stage.Stage.Seconds(1.6);
         Assert.Equal(hit, zombie.Object.IsDestroyed);
     }
 
     [Fact]
     public void Shots_at_a_zombie_already_down_count_nothing_and_the_kill_that_makes_the_count_wins()
     {
-        var bench = new ZombieBench(enemyCount: 2);
-        var first = bench.Place(new Vector3(0, -2.5f, 6));
-        var second = bench.Place(new Vector3(2, -2.5f, 6));
-        bench.Bench.Frames(1);
-        var panel = bench.Bench.Runtime.Panel();
+        var stage = new ZombieStage(enemyCount: 2);
+        var first = stage.Place(new Vector3(0, -2.5f, 6));
+        var second = stage.Place(new Vector3(2, -2.5f, 6));
+        stage.Stage.Frames(1);
+        var panel = stage.Stage.Runtime.Panel();
 
-        bench.Aim(first.Transform.Position + Chest);
-        bench.Fire(20);
+        stage.Aim(first.Transform.Position + Chest);
+        stage.Fire(20);
         Assert.True(first.dead);
         Assert.False(second.dead);
         Assert.False(panel.başardın);
 
-        bench.Aim(second.Transform.Position + Chest);
-        bench.Fire(1);
+        stage.Aim(second.Transform.Position + Chest);
+        stage.Fire(1);
         Assert.True(panel.başardın);
     }
 
     [Fact]
     public void With_no_zombies_to_drop_the_shooter_drops_none_and_never_wins()
     {
-        var bench = new ZombieBench(enemyCount: 0);
+        var stage = new ZombieStage(enemyCount: 0);
 
-        bench.Fire(60 * 10);
+        stage.Fire(60 * 10);
 
-        Assert.Empty(bench.Zombies);
-        Assert.False(bench.Bench.Runtime.Panel().başardın);
+        Assert.Empty(stage.Zombies);
+        Assert.False(stage.Stage.Runtime.Panel().başardın);
     }
 
     [Fact]
     public void The_shooter_drops_exactly_its_count_high_over_the_spawn_line_never_two_within_a_tenth_of_a_second()
     {
-        var bench = new ZombieBench(enemyCount: 6);
+        var stage = new ZombieStage(enemyCount: 6);
         var seen = new HashSet<level36>();
         var frames = new List<int>();
 
         for (int frame = 0; frame < 60 * 20; frame++)
         {
-            bench.Bench.Frames(1);
-            foreach (var zombie in bench.Zombies.Where(seen.Add))
+            stage.Stage.Frames(1);
+            foreach (var zombie in stage.Zombies.Where(seen.Add))
             {
                 var at = zombie.Transform.Position;
                 Assert.Equal(40, at.Y);
@@ -96,15 +96,15 @@ public class Level36Tests
     [Fact]
     public void A_zombie_falls_at_fifteen_units_a_second_lands_on_the_ground_and_walks()
     {
-        var bench = new ZombieBench(enemyCount: 0);
-        var zombie = bench.Place(new Vector3(0, 40, 12.23f));
+        var stage = new ZombieStage(enemyCount: 0);
+        var zombie = stage.Place(new Vector3(0, 40, 12.23f));
         var animator = zombie.Object.Get<AnimationController>()!;
 
-        bench.Bench.Seconds(1);
+        stage.Stage.Seconds(1);
         Assert.Equal(25, zombie.Transform.Position.Y, 0.01f);
         Assert.True(animator.GetBool(ZombieFigure.FallingParameter));
 
-        bench.Bench.Seconds(2.5);
+        stage.Stage.Seconds(2.5);
         Assert.Equal(-2.5f, zombie.Transform.Position.Y);
         Assert.False(animator.GetBool(ZombieFigure.FallingParameter));
         Assert.True(zombie.Transform.Position.Z < 12.23f);
@@ -116,12 +116,12 @@ public class Level36Tests
     [InlineData(-2, 8)]
     public void A_landed_zombie_faces_the_player_and_steps_at_twice_its_heading_one_unit_a_second(float x, float z)
     {
-        var bench = new ZombieBench(enemyCount: 0);
-        var zombie = bench.Place(new Vector3(x, -2.5f, z));
+        var stage = new ZombieStage(enemyCount: 0);
+        var zombie = stage.Place(new Vector3(x, -2.5f, z));
         float heading = MathF.Atan2(-x, -z);
         var step = new Vector3(-MathF.Sin(2 * heading), 0, -MathF.Cos(2 * heading));
 
-        bench.Bench.Frames(6);
+        stage.Stage.Frames(6);
 
         var moved = zombie.Transform.Position - new Vector3(x, -2.5f, z);
         Assert.True(Vector3.Distance(step * 0.1f, moved) < 0.005f, $"expected {step * 0.1f}, moved {moved}");
@@ -131,19 +131,19 @@ public class Level36Tests
     [Fact]
     public void A_zombie_past_the_line_fails_the_level_for_good_it_stands_and_the_gun_falls_silent()
     {
-        var bench = new ZombieBench(enemyCount: 1);
-        var walker = bench.Place(new Vector3(0, -2.5f, 3.4f));
-        var panel = bench.Bench.Runtime.Panel();
+        var stage = new ZombieStage(enemyCount: 1);
+        var walker = stage.Place(new Vector3(0, -2.5f, 3.4f));
+        var panel = stage.Stage.Runtime.Panel();
 
-        bench.Bench.Frames(6);
+        stage.Stage.Frames(6);
         Assert.False(panel.GameOver);
-        bench.Bench.Frames(6);
+        stage.Stage.Frames(6);
         Assert.True(panel.GameOver);
         var at = walker.Transform.Position;
         Assert.True(at.Z < 3.23f);
 
-        bench.Aim(at + Chest);
-        bench.Fire(1);
+        stage.Aim(at + Chest);
+        stage.Fire(1);
         Assert.False(panel.başardın);
         Assert.False(walker.dead);
         Assert.Equal(at, walker.Transform.Position);
@@ -155,16 +155,16 @@ public class Level36Tests
     public void Holding_A_fires_a_bullet_each_frame_placed_along_the_aim_from_the_worlds_origin(float yaw, float shooterX,
         float shooterZ)
     {
-        var bench = new ZombieBench(enemyCount: 0, new Vector3(shooterX, 0, shooterZ));
-        bench.Shooter.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
-        bench.Bench.Frames(1);
+        var stage = new ZombieStage(enemyCount: 0, new Vector3(shooterX, 0, shooterZ));
+        stage.Shooter.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
+        stage.Stage.Frames(1);
 
-        bench.Bench.Frames(1, f => f.KeyDown(Key.A));
-        var first = bench.Scene.Objects.Single(o => o.Name == "bullet");
-        Assert.True(Vector3.Distance(bench.Shooter.Transform.Forward * 1.9f, first.Transform.Position) < 1e-4f);
-        Assert.Equal(bench.Shooter.Transform.Rotation, first.Transform.Rotation);
+        stage.Stage.Frames(1, f => f.KeyDown(Key.A));
+        var first = stage.Scene.Objects.Single(o => o.Name == "bullet");
+        Assert.True(Vector3.Distance(stage.Shooter.Transform.Forward * 1.9f, first.Transform.Position) < 1e-4f);
+        Assert.Equal(stage.Shooter.Transform.Rotation, first.Transform.Rotation);
 
-        bench.Bench.Frames(9);
-        Assert.Equal(10, bench.Scene.Objects.Count(o => o.Name == "bullet"));
+        stage.Stage.Frames(9);
+        Assert.Equal(10, stage.Scene.Objects.Count(o => o.Name == "bullet"));
     }
 }

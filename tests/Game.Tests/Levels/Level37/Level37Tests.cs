@@ -42,7 +42,7 @@ public class Level37Tests
     private static Stage Build(float targetX, float penguinGap = 3, float penguin2Yaw = 0)
     {
         level37 level = null!;
-        var bench = new FightBench(37, s =>
+        var stage = new FightStage(37, s =>
         {
             var iceberg = s.Create("iceberg");
             s.Create("ripples", iceberg);
@@ -63,7 +63,7 @@ public class Level37Tests
             level = KeyedButton.Add(s, canvas, "push", new Vector2(600, 100), "Push", TestKeys.Of(Key.Space), bindKey: true)
                 .Add(new level37 { anim = anim, a = a, b = b, iceberg = iceberg, target = target, penguin1 = penguin1, penguin2 = penguin2 });
         });
-        return new Stage(bench.Runtime, level);
+        return new Stage(stage.Runtime, level);
     }
 
     [Fact]

@@ -2,7 +2,6 @@ using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Levels.Level36;
 using LittleLevels.Game.Tests.Support;
-using LittleLevels.Platform.Hosting;
 
 namespace LittleLevels.Game.Tests.Levels.Level38;
 
@@ -21,10 +20,7 @@ public class Level38PlayThroughTests
         var runtime = GamePlay.Start(38, 38, seed: seed);
         Assert.Equal("20", Level36PlayThroughTests.ZombiesLeft(runtime));
 
-        bool won = new HeadlessRunner(runtime, GamePlay.Fps, InputScript.Parse(Win))
-            .RunUntil(() => runtime.Panel().başardın, 50);
-
-        Assert.True(won);
+        GamePlay.PlayUntilWon(runtime, Win, 50);
         GamePlay.Wait(runtime, 0.1);
         Assert.False(runtime.Panel().GameOver);
         Assert.Equal("0", Level36PlayThroughTests.ZombiesLeft(runtime));

@@ -27,17 +27,17 @@ public class Level39Tests
             .Transition("idle", "kick", Condition.IsTrue("b"))
             .Transition("kick", "idle", Condition.IsFalse("b")));
 
-    private sealed record Fight(FightBench Bench, yBot Kicker, xbot[] Walkers)
+    private sealed record Fight(FightStage Stage, yBot Kicker, xbot[] Walkers)
     {
         public AnimationController Anim => Kicker.Object.Get<AnimationController>()!;
-        public void Tap() => Bench.Tap(Key.Space);
+        public void Tap() => Stage.Tap(Key.Space);
     }
 
     private static Fight Stage(float kickerSpeed = 0, params (float X, float Speed)[] walkers)
     {
         yBot kicker = null!;
         var made = new xbot[walkers.Length];
-        var bench = new FightBench(39, s =>
+        var stage = new FightStage(39, s =>
         {
             var k = s.Create("kicker");
             k.Tag = SceneNames.PlayerTag;
@@ -62,7 +62,7 @@ public class Level39Tests
                 made[i] = w.Add(new xbot { speed = walkers[i].Speed });
             }
         });
-        return new Fight(bench, kicker, made);
+        return new Fight(stage, kicker, made);
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public class Level39Tests
         var fight = Stage();
         // 64 frames a second step by an exact binary fraction: 12 frames make 0.1875, 13 make 0.203.
         const float frame = 1 / 64f;
-        var runtime = fight.Bench.Runtime;
+        var runtime = fight.Stage.Runtime;
         runtime.Frame(f => f.KeyDown(Key.Space), frame);
         runtime.Frame(f => f.KeyUp(Key.Space), frame);
         Assert.True(fight.Anim.GetBool("b"));
@@ -88,13 +88,13 @@ public class Level39Tests
     public void The_kicker_walks_right_at_its_speed_in_its_idle_state_and_stands_while_kicking()
     {
         var fight = Stage(kickerSpeed: 1.5f);
-        fight.Bench.Seconds(1);
+        fight.Stage.Seconds(1);
         Assert.Equal(1.5f, fight.Kicker.Transform.Position.X, 2);
 
         fight.Tap();
-        fight.Bench.Frames(1);
+        fight.Stage.Frames(1);
         float kickingFrom = fight.Kicker.Transform.Position.X;
-        fight.Bench.Seconds(0.15);
+        fight.Stage.Seconds(0.15);
         Assert.Equal(kickingFrom, fight.Kicker.Transform.Position.X);
         Assert.Equal(0, fight.Kicker.Transform.Position.Y);
     }
@@ -115,7 +115,7 @@ public class Level39Tests
     public void Every_walker_counts_itself_and_walks_left_at_its_speed()
     {
         var fight = Stage(0, (10, 2), (20, 0), (30, 1));
-        fight.Bench.Seconds(1);
+        fight.Stage.Seconds(1);
 
         Assert.Equal(3, fight.Kicker.EnemyCount);
         Assert.Equal([8f, 20f, 29f], fight.Walkers.Select(w => MathF.Round(w.Transform.Position.X, 2)));
@@ -128,11 +128,11 @@ public class Level39Tests
     public void A_foot_in_the_hitting_phase_knocks_a_walker_out_once_and_the_last_one_out_wins(bool hitting, string tag, bool knocked)
     {
         var fight = Stage(0, (FootX, 0), (FootX + 0.1f, 0));
-        fight.Bench.Frames(1);
+        fight.Stage.Frames(1);
         fight.Kicker.Object.Tag = tag;
         fight.Kicker.hitting = hitting;
         fight.Kicker.rightFoot.Enabled = true;
-        fight.Bench.Frames(3);
+        fight.Stage.Frames(3);
 
         foreach (var walker in fight.Walkers)
         {
@@ -141,27 +141,27 @@ public class Level39Tests
             Assert.Equal(!knocked, walker.Object.Get<AnimationController>()!.Enabled);
         }
         Assert.Equal(knocked ? 0 : 2, fight.Kicker.EnemyCount);
-        Assert.Equal(knocked, fight.Bench.Runtime.Panel().başardın);
+        Assert.Equal(knocked, fight.Stage.Runtime.Panel().başardın);
 
         // Touching again counts nothing more.
         fight.Kicker.rightFoot.Enabled = false;
-        fight.Bench.Frames(2);
+        fight.Stage.Frames(2);
         fight.Kicker.rightFoot.Enabled = true;
-        fight.Bench.Frames(2);
+        fight.Stage.Frames(2);
         Assert.Equal(knocked ? 0 : 2, fight.Kicker.EnemyCount);
-        Assert.False(fight.Bench.Runtime.Panel().GameOver);
+        Assert.False(fight.Stage.Runtime.Panel().GameOver);
     }
 
     [Fact]
     public void The_first_walker_within_0_7_of_the_kicker_fails_the_level_and_the_others_stand_where_they_are()
     {
         var fight = Stage(0, (0.75f, 1), (3, 1));
-        fight.Bench.Frames(1);
-        Assert.False(fight.Bench.Runtime.Panel().GameOver);
+        fight.Stage.Frames(1);
+        Assert.False(fight.Stage.Runtime.Panel().GameOver);
 
-        fight.Bench.Seconds(0.1);
+        fight.Stage.Seconds(0.1);
         var first = fight.Walkers[0];
-        Assert.True(fight.Bench.Runtime.Panel().GameOver);
+        Assert.True(fight.Stage.Runtime.Panel().GameOver);
         Assert.True(fight.Kicker.dead);
         Assert.False(fight.Anim.Enabled);
         Assert.True(first.dead);
@@ -171,9 +171,9 @@ public class Level39Tests
 
         var second = fight.Walkers[1];
         var at = second.Transform.Position;
-        fight.Bench.Seconds(4);
+        fight.Stage.Seconds(4);
         Assert.False(second.dead);
         Assert.Equal(at, second.Transform.Position);
-        Assert.False(fight.Bench.Runtime.Panel().başardın);
+        Assert.False(fight.Stage.Runtime.Panel().başardın);
     }
 }

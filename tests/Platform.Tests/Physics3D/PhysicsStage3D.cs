@@ -3,9 +3,9 @@ using System.Numerics;
 namespace LittleLevels.Platform.Tests.Physics3D;
 
 /// <summary>A running empty scene to which a test adds 3D bodies and colliders, stepped one physics step at a time.</summary>
-internal sealed class PhysicsScene3D
+internal sealed class PhysicsStage3D
 {
-    public PhysicsScene3D(int seed = 1)
+    public PhysicsStage3D(int seed = 1)
     {
         Runtime = TestRuntime.Of([new SceneDefinition(0, "t", _ => { }), new SceneDefinition(1, "next", _ => { })], seed: seed);
         Runtime.Start(0);

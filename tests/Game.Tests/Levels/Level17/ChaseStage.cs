@@ -12,15 +12,15 @@ namespace LittleLevels.Game.Tests.Levels.Level17;
 /// direction object "rot", the character "p" (a dynamic body, a ball collider, an audio source and
 /// a child) on a wide ground, and whatever creatures and obstacles a test places.
 /// </summary>
-internal sealed class ChaseBench
+internal sealed class ChaseStage
 {
     public static readonly Vector2 Rest = new(300, 200);
     public const float Range = 80;
     public static readonly AudioClip Munch = new("munch", new float[2205], 22050);
 
-    public ChaseBench(Vector3 characterAt, Action<Scene>? build = null)
+    public ChaseStage(Vector3 characterAt, Action<Scene>? build = null)
     {
-        Bench = new FightBench(17, scene =>
+        Stage = new FightStage(17, scene =>
         {
             var ground = scene.Create("ground");
             ground.Transform.LocalPosition = new Vector3(0, -1, 0);
@@ -36,12 +36,12 @@ internal sealed class ChaseBench
             Panel = JoystickPad.Pad(scene, canvas, "panel_j", Rest, Range).Add(new level17 { Range = Range, rot = scene.Find("rot")! });
             build?.Invoke(scene);
         });
-        Bench.Frames(1);
+        Stage.Frames(1);
     }
 
-    public FightBench Bench { get; }
+    public FightStage Stage { get; }
     public level17 Panel { get; private set; } = null!;
-    public Scene Scene => Bench.Scene;
+    public Scene Scene => Stage.Scene;
     public SceneObject Character => Scene.Find("p")!;
 
     /// <summary>A creature: child 0 "cru", child 1 its eye at the middle of its ball collider.</summary>
@@ -67,7 +67,7 @@ internal sealed class ChaseBench
 
     public IEnumerable<level17> Creatures => Scene.Objects.Select(o => o.Get<level17>()).OfType<level17>().Where(c => c.cru);
 
-    public void Press(Vector2 at) => Bench.Frames(1, f => f.PointerDown(at));
-    public void Drag(Vector2 to) => Bench.Frames(1, f => f.PointerMove(to));
-    public void Release(Vector2 at) => Bench.Frames(1, f => f.PointerUp(at));
+    public void Press(Vector2 at) => Stage.Frames(1, f => f.PointerDown(at));
+    public void Drag(Vector2 to) => Stage.Frames(1, f => f.PointerMove(to));
+    public void Release(Vector2 at) => Stage.Frames(1, f => f.PointerUp(at));
 }

@@ -11,16 +11,16 @@ namespace LittleLevels.Game.Tests.Levels.Level22;
 /// the real elephant template and a bare track segment, and whatever <c>build</c> adds. Played
 /// at 60 frames a second; nothing has run yet.
 /// </summary>
-internal sealed class StampedeBench
+internal sealed class StampedeStage
 {
     public static readonly Template BareSegment = new("ground", _ => { });
 
-    public StampedeBench(Action<Scene>? build = null, bool leadRuns = true)
+    public StampedeStage(Action<Scene>? build = null, bool leadRuns = true)
     {
         Runtime = TestRuntime.Start(scene =>
         {
             ResultPanel.Add(scene);
-            Lead = new level22 { ground = BareSegment, elephant = ElephantTemplate.Make(), Enabled = leadRuns };
+            Lead = new level22 { ground = BareSegment, elephant = ElephantTemplate.Template, Enabled = leadRuns };
             Player = RaceRunner.Add(scene, "runner", Vector3.Zero, RunnerLook.Hero, Lead, SceneNames.PlayerTag);
             build?.Invoke(scene);
         });
@@ -56,7 +56,7 @@ internal sealed class StampedeBench
     /// <summary>An elephant standing still where the test puts it; it charges only if the player's runner lists it.</summary>
     public SceneObject Elephant(Vector3 at, bool listed = true)
     {
-        var e = Scene.Instantiate(ElephantTemplate.Make(), at, Quaternion.Identity);
+        var e = Scene.Instantiate(ElephantTemplate.Template, at, Quaternion.Identity);
         if (listed) Lead.elephants.Add(e);
         return e;
     }

@@ -13,7 +13,7 @@ namespace LittleLevels.Game.Tests.Levels.Level36;
 /// <see cref="level36"/>, and zombies of a plain template (the controller, one hit volume,
 /// <see cref="level36"/> as a zombie) that a test may also place itself.
 /// </summary>
-internal sealed class ZombieBench
+internal sealed class ZombieStage
 {
     public static readonly Template Zombie = new("zombie", root =>
     {
@@ -28,9 +28,9 @@ internal sealed class ZombieBench
         root.Add(new bullet { speed = 10 });
     });
 
-    public ZombieBench(int enemyCount, Vector3? shooterAt = null)
+    public ZombieStage(int enemyCount, Vector3? shooterAt = null)
     {
-        Bench = new FightBench(36, scene =>
+        Stage = new FightStage(36, scene =>
         {
             var shooter = scene.Create("shooter");
             shooter.Tag = SceneNames.PlayerTag;
@@ -39,9 +39,9 @@ internal sealed class ZombieBench
         });
     }
 
-    public FightBench Bench { get; }
+    public FightStage Stage { get; }
     public level36 Shooter { get; private set; } = null!;
-    public Scene Scene => Bench.Scene;
+    public Scene Scene => Stage.Scene;
 
     public IEnumerable<level36> Zombies => Scene.Objects.Select(o => o.Get<level36>()).OfType<level36>().Where(z => z.zombie);
 
@@ -53,8 +53,8 @@ internal sealed class ZombieBench
     /// <summary>Holds A for <paramref name="frames"/> frames, then lets go.</summary>
     public void Fire(int frames)
     {
-        Bench.Frames(1, f => f.KeyDown(Key.A));
-        Bench.Frames(frames - 1);
-        Bench.Frames(1, f => f.KeyUp(Key.A));
+        Stage.Frames(1, f => f.KeyDown(Key.A));
+        Stage.Frames(frames - 1);
+        Stage.Frames(1, f => f.KeyUp(Key.A));
     }
 }

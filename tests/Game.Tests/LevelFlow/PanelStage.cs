@@ -4,7 +4,7 @@ using LittleLevels.Platform;
 namespace LittleLevels.Game.Tests.LevelFlow;
 
 /// <summary>The real menu and levels 1 to <c>count</c>, each the shared level frame plus a <see cref="LevelOutcome"/>.</summary>
-internal static class PanelFixture
+internal static class PanelStage
 {
     public static IEnumerable<SceneDefinition> Levels(int count, float winAt, float failAt = float.PositiveInfinity) =>
         Enumerable.Range(1, count)

@@ -7,11 +7,11 @@ namespace LittleLevels.Game.Tests.Fighting;
 /// A small fighting scene of our own making, played frame by frame at 60 frames a second. It holds
 /// the result panel "Canvas1" and whatever <c>build</c> adds, under the scene index the rule needs.
 /// </summary>
-internal sealed class FightBench
+internal sealed class FightStage
 {
     public const float Frame = TestRuntime.Dt;
 
-    public FightBench(int sceneIndex, Action<Scene> build)
+    public FightStage(int sceneIndex, Action<Scene> build)
     {
         Runtime = TestRuntime.Start(sceneIndex, scene =>
         {

@@ -10,7 +10,7 @@ namespace LittleLevels.Game.Levels.Level14;
 /// "ejderr", beating its wings. It starts rising at 8 units a second, so its bob stays between
 /// the villages' roofs and the top of the screen.
 /// </summary>
-internal static class Dragon
+internal static class DragonTemplate
 {
     private const float TapRadius = 1.05f;
     private static readonly Color Scales = Palette.Purple;
@@ -22,7 +22,7 @@ internal static class Dragon
             .Rotation("ejderr/wingFront", (0, 35f), (0.21f, -45f), (0.42f, 35f))
             .Rotation("ejderr/tail", (0, 10f), (0.21f, -8f), (0.42f, 10f))));
 
-    public static Template Template(Template bomb) => new("ejder", root => Build(root, bomb));
+    public static Template Make(Template bomb) => new("ejder", root => Build(root, bomb));
 
     private static void Build(SceneObject root, Template bomb)
     {

@@ -12,12 +12,12 @@ namespace LittleLevels.Game.Tests.Controls;
 /// "tattiravelli" and a screen-space canvas for the controls <c>build</c> adds. Played at 60 frames
 /// a second; the first frame has run, so every script has started.
 /// </summary>
-internal sealed class ControlBench
+internal sealed class ControlStage
 {
     public static readonly Vector2 Rest = new(300, 200);
     public const float Range = 100;
 
-    public ControlBench(Action<Scene, SceneObject, SceneObject> build)
+    public ControlStage(Action<Scene, SceneObject, SceneObject> build)
     {
         Runtime = TestRuntime.Start(s =>
         {
@@ -38,11 +38,11 @@ internal sealed class ControlBench
     public SceneObject Player { get; private set; } = null!;
     public SceneObject Seesaw { get; private set; } = null!;
 
-    /// <summary>A bench holding one joystick of the named kind built by <see cref="JoystickPad"/>.</summary>
-    public static (ControlBench Bench, VirtualJoystick Stick) WithJoystick(string kind, StickKeys[]? keys = null)
+    /// <summary>A stage holding one joystick of the named kind built by <see cref="JoystickPad"/>.</summary>
+    public static (ControlStage Stage, VirtualJoystick Stick) WithJoystick(string kind, StickKeys[]? keys = null)
     {
         VirtualJoystick stick = null!;
-        var bench = new ControlBench((s, canvas, _) =>
+        var stage = new ControlStage((s, canvas, _) =>
         {
             stick = kind switch
             {
@@ -54,7 +54,7 @@ internal sealed class ControlBench
             };
             if (stick is level32joystick board) board.tattiravelli = s.Find("tattiravelli")!;
         });
-        return (bench, stick);
+        return (stage, stick);
     }
 
     public void Frame(Action<InputFrame> fill) => Runtime.Frame(fill);

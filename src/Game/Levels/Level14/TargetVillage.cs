@@ -10,7 +10,7 @@ namespace LittleLevels.Game.Levels.Level14;
 /// the damage stages 0 to 5; each stage's own sprite is its lawn and its parts hang below it.
 /// The houses crack, catch fire and fall to rubble two hits apart.
 /// </summary>
-internal static class Village
+internal static class TargetVillage
 {
     public static readonly Vector2 Area = new(3.2f, 2.4f);
 

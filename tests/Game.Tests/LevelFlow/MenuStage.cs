@@ -4,7 +4,7 @@ using LittleLevels.Platform;
 namespace LittleLevels.Game.Tests.LevelFlow;
 
 /// <summary>The real menu, with empty stand-in scenes for the levels that are to exist.</summary>
-internal static class MenuFixture
+internal static class MenuStage
 {
     public static IEnumerable<SceneDefinition> WithAllLevels() => WithLevels(Enumerable.Range(1, 40));
 

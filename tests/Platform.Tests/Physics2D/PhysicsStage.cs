@@ -3,9 +3,9 @@ using System.Numerics;
 namespace LittleLevels.Platform.Tests.Physics2D;
 
 /// <summary>A running empty scene to which a test adds bodies and colliders, stepped one physics step at a time.</summary>
-internal sealed class PhysicsScene
+internal sealed class PhysicsStage
 {
-    public PhysicsScene()
+    public PhysicsStage()
     {
         Runtime = TestRuntime.Start(_ => { });
     }
