@@ -84,7 +84,7 @@ public class MenuKeyboardTests
     [Fact]
     public void The_page_keys_on_the_page_buttons_turn_the_page_and_do_nothing_where_there_is_no_page()
     {
-        var runtime = GamePlay.Start(0, 3, MenuFixture.WithAllLevels());
+        var runtime = GamePlay.Start(0, 3, MenuStage.WithAllLevels());
 
         GamePlay.Play(runtime, "0.2 tap-key PageUp", 1);
         Assert.Equal(0f, runtime.CardsY());
