@@ -1,7 +1,10 @@
+using System.Globalization;
 using System.Text;
 using LittleLevels.Desktop.Audio;
 using LittleLevels.Desktop.Cli;
+using LittleLevels.Desktop.Files;
 using LittleLevels.Desktop.Headless;
+using LittleLevels.Desktop.Install;
 using LittleLevels.Desktop.Reporting;
 using LittleLevels.Desktop.WarmUp;
 using LittleLevels.Desktop.Window;
@@ -39,6 +42,8 @@ public static class GameProgram
         string? dataDir = DataDirectory(options);
         var settings = Progress(dataDir, begun, log);
         var preferences = HostPreferences.Open(dataDir, settings, log);
+        // A replay plays with the player's preferences (the window's size, the mute) but keeps what it changes to itself.
+        if (begun.Progress is not null || script is { IsRecording: true }) preferences = preferences.InMemoryCopy();
         int start = options.Scene ?? begun.Scene ?? 0;
         int seed = options.Seed ?? begun.Seed ?? (options.Headless ? 1 : Environment.TickCount);
         if (LevelRegistry.Scenes.All(s => s.Index != start))
@@ -49,7 +54,8 @@ public static class GameProgram
         try
         {
             recorder = options.RecordPath is { } record
-                ? OpenRecording(record, new RunStart(seed, start, settings.GetInt(GameSettings.ProgressKey)))
+                ? OpenRecording(record, new RunStart(seed, start, settings.GetInt(GameSettings.ProgressKey)),
+                    Kept(options.InputPath, settings, preferences))
                 : null;
             wav = options.AudioOutPath is { } audioOut ? OpenWav(audioOut) : null;
         }
@@ -60,9 +66,10 @@ public static class GameProgram
         }
 
         int code;
+        using var signals = StopSignals.Register();
         try
         {
-            code = Run(options, script, settings, preferences, start, seed, log, recorder, wav);
+            code = Run(options, script, settings, preferences, start, seed, log, recorder, wav, signals);
         }
         finally
         {
@@ -70,12 +77,15 @@ public static class GameProgram
             wav?.Dispose();
         }
         bool whole = RecordingWhole(recorder, options.RecordPath);
-        return SoundWhole(wav, options.AudioOutPath) && whole ? code : 1;
+        if (!(SoundWhole(wav, options.AudioOutPath) && whole)) return 1;
+        if (signals.StoppedBy is not { } signal) return code;
+        Console.Error.WriteLine($"LittleLevels: stopped by {signal}; everything is saved as on a normal exit");
+        return signals.ExitCode;
     }
 
     /// <summary>The run itself, headless or in the window; its exit code.</summary>
     private static int Run(Options options, InputScript? script, StoredSettings settings, StoredSettings preferences,
-        int start, int seed, GameLog log, InputRecorder? recorder, WavWriter? wav)
+        int start, int seed, GameLog log, InputRecorder? recorder, WavWriter? wav, StopSignals signals)
     {
         var scenes = LevelRegistry.Scenes;
         StartWarmUp(scenes);
@@ -91,6 +101,7 @@ public static class GameProgram
             var runtime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, mixer, log);
             var keys = new HostKeys(preferences, mixer);
             keys.RestoreMute();
+            signals.Stops(runtime);
             var loads = new SceneLoads(runtime);
             runtime.Start(start);
             var (frameMs, misses, time) = HeadlessHost.Run(runtime, loads, options.Seconds!.Value, options.Fps, script, keys, recorder);
@@ -99,11 +110,23 @@ public static class GameProgram
             return 0;
         }
 
+        // Asked before the drawing library is first called, which a missing display or a damaged install crashes.
+        if (InstallCheck.Problem(AppContext.BaseDirectory) is { } damaged)
+        {
+            Console.Error.WriteLine($"LittleLevels: the game's install is damaged: {damaged}");
+            return 1;
+        }
+        if (DisplayCheck.Problem() is { } noDisplay)
+        {
+            Console.Error.WriteLine($"LittleLevels: could not open the window: {noDisplay}");
+            return 1;
+        }
         using var device = AudioDevice.Open();
         var windowMixer = new Mixer();
         windowMixer.AddSink(device);
         if (wav is not null) windowMixer.AddSink(wav);
         var windowRuntime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, windowMixer, log);
+        signals.Stops(windowRuntime);
         var windowLoads = new SceneLoads(windowRuntime);
         windowRuntime.Start(start);
         var scripted = script is null ? null : new ScriptedInput(script);
@@ -134,7 +157,12 @@ public static class GameProgram
     {
         try
         {
-            return InputScript.Load(path);
+            var script = InputScript.Load(path);
+            if (script.CutAfter is { } frames)
+                Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"LittleLevels: warning: the recording '{path}' is cut short (it lacks its closing line, as after a crash); " +
+                    $"it plays up to its last whole frame, frame {frames} at {script.FrameTimes.Sum(t => (double)t):0.###} s"));
+            return script;
         }
         catch (InputScriptException e)
         {
@@ -156,8 +184,25 @@ public static class GameProgram
         return settings;
     }
 
-    private static InputRecorder OpenRecording(string path, RunStart begun)
+    /// <summary>The files a recording must never be written over: the script it plays, and the progress and preferences with their backups.</summary>
+    private static IEnumerable<(string Path, string What)> Kept(string? input, StoredSettings progress, StoredSettings preferences)
     {
+        if (input is not null) yield return (input, "the input script it plays");
+        foreach (var kept in new[] { progress, preferences })
+        {
+            if (kept.FilePath is not { } file) continue;
+            yield return (file, "the game's own " + Path.GetFileName(file));
+            yield return (file + ".bak", "the game's own " + Path.GetFileName(file) + ".bak");
+        }
+    }
+
+    private static InputRecorder OpenRecording(string path, RunStart begun, IEnumerable<(string Path, string What)> kept)
+    {
+        // A pipe or a device would hang the start or swallow the run; only a file that plays again will do.
+        if (!Directory.Exists(path) && FileIdentity.IsOtherThanRegularFile(path))
+            throw new UsageException($"cannot write the recording '{path}': it is not a regular file");
+        foreach (var (file, what) in kept)
+            if (FileIdentity.Same(path, file)) throw new UsageException($"--record '{path}' would overwrite {what}");
         try
         {
             return new InputRecorder(new StreamWriter(path, append: false, new UTF8Encoding(false)), begun,

@@ -45,7 +45,6 @@ public class CommandLineTests
     [InlineData("--screenshot needs the window: drop --headless", "--headless", "--seconds", "1", "--screenshot", "a.png")]
     [InlineData("--screenshot needs --seconds S", "--screenshot", "a.png")]
     [InlineData("--record needs a file or folder name, not ' '", "--record", " ")]
-    [InlineData("--record 'runs/../in.txt' would overwrite the input script it plays", "--input", "in.txt", "--record", "runs/../in.txt")]
     [InlineData("--uncapped needs the window: drop --headless", "--headless", "--seconds", "1", "--uncapped")]
     [InlineData("--audio-out needs a value", "--audio-out")]
     [InlineData("--audio-out './in.txt' would overwrite the run's input script or recording", "--input", "in.txt", "--audio-out", "./in.txt")]
@@ -61,7 +60,7 @@ public class CommandLineTests
     {
         Assert.Contains("(0 to 3600)", CommandLine.Usage);
         Assert.Contains("(1 to 240, default 60)", CommandLine.Usage);
-        Assert.Contains("at most 4 MiB", CommandLine.Usage);
+        Assert.Contains("at most 64 MiB", CommandLine.Usage);
         Assert.Contains("--audio-out FILE", CommandLine.Usage);
         Assert.Equal(new Options { Seconds = 3600, Fps = 240 }, CommandLine.Parse(["--seconds", "3600", "--fps", "240"]));
     }

@@ -20,12 +20,12 @@ public sealed class DataFolderTests : IDisposable
         {
             File.WriteAllText(Path.Combine(d, "settings.json"), "{\"level\": 30}");
             Directory.CreateDirectory(Path.Combine(d, "settings.json.bak"));
-        }, false),
+        }, true),
         ["a folder as the temporary file"] = (d =>
         {
             File.WriteAllText(Path.Combine(d, "settings.json"), "{\"level\": 30}");
             Directory.CreateDirectory(Path.Combine(d, "settings.json.tmp"));
-        }, false),
+        }, true),
     };
 
     public static TheoryData<string> SpoiltNames => new(Spoilt.Keys);

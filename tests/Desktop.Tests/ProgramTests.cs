@@ -20,6 +20,7 @@ public class ProgramTests : IDisposable
     [InlineData("--fps needs a whole number from 1 to 240", "--headless", "--seconds", "1", "--fps", "2147483647")]
     [InlineData("cannot read the input script '/dev/zero': it is empty or not a regular file", "--headless", "--seconds", "1", "--input", "/dev/zero")]
     [InlineData("cannot write the recording '/'", "--headless", "--seconds", "1", "--record", "/")]
+    [InlineData("cannot write the recording '/dev/full': it is not a regular file", "--headless", "--seconds", "1", "--record", "/dev/full")]
     [InlineData("cannot write the sound to '/'", "--headless", "--seconds", "1", "--audio-out", "/")]
     public void Bad_input_is_one_line_on_stderr_and_exit_code_2(string message, params string[] args)
     {
@@ -120,8 +121,51 @@ public class ProgramTests : IDisposable
         Assert.Equal(key, node.TryGetProperty("key", out var bound) ? bound.GetString() : null);
     }
 
+    /// <summary>What stands where a recording is asked to go: each must be refused, before anything is written.</summary>
+    private static readonly Dictionary<string, (Action<string> Arrange, string Record, string Message)> RecordTargets = new()
+    {
+        ["a pipe"] = (d => Mkfifo(Path.Combine(d, "pipe")), "pipe", "it is not a regular file"),
+        ["a link to a pipe"] = (d => { Mkfifo(Path.Combine(d, "pipe")); File.CreateSymbolicLink(Path.Combine(d, "run.txt"), "pipe"); },
+            "run.txt", "it is not a regular file"),
+        ["the input script by another spelling"] = (_ => { }, "data/../in.txt", "would overwrite the input script it plays"),
+        ["a link to the input script"] = (d => File.CreateSymbolicLink(Path.Combine(d, "run.txt"), Path.Combine(d, "in.txt")),
+            "run.txt", "would overwrite the input script it plays"),
+        ["a hard link to the input script"] = (d => Link(Path.Combine(d, "in.txt"), Path.Combine(d, "run.txt")),
+            "run.txt", "would overwrite the input script it plays"),
+        ["the progress file"] = (_ => { }, "data/./settings.json", "would overwrite the game's own settings.json"),
+        ["a link to the preferences"] = (d => File.CreateSymbolicLink(Path.Combine(d, "run.txt"), Path.Combine(d, "data", "preferences.json")),
+            "run.txt", "would overwrite the game's own preferences.json"),
+    };
+
+    public static TheoryData<string> RecordTargetNames => new(RecordTargets.Keys);
+
     [Theory]
-    [InlineData("--record", "the recording")]
+    [MemberData(nameof(RecordTargetNames))]
+    public async Task A_recording_onto_anything_but_a_new_or_regular_file_of_its_own_is_refused(string name)
+    {
+        var (arrange, record, message) = RecordTargets[name];
+        string data = Path.Combine(folder, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "settings.json"), "{\"level\": 7}");
+        File.WriteAllText(Path.Combine(data, "preferences.json"), "{\"muted\": 1}");
+        File.WriteAllText(Path.Combine(folder, "in.txt"), "0.5 tap-key M\n");
+        arrange(folder);
+
+        // A pipe opened for writing blocks until a reader comes: fail instead of hanging the run.
+        var (code, stdout, stderr) = await Task.Run(() => Run(["--headless", "--seconds", "1", "--data-dir", data,
+            "--input", Path.Combine(folder, "in.txt"), "--record", Path.Combine(folder, record)])).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal(2, code);
+        Assert.Equal("", stdout);
+        Assert.Contains(message, stderr);
+        Assert.Single(stderr.Trim().Split('\n'));
+        Assert.Equal("0.5 tap-key M\n", File.ReadAllText(Path.Combine(folder, "in.txt")));
+        Assert.Equal("{\"level\": 7}", File.ReadAllText(Path.Combine(data, "settings.json")));
+        Assert.Equal("{\"muted\": 1}", File.ReadAllText(Path.Combine(data, "preferences.json")));
+    }
+
+    [Theory]
+    // A recording refuses a device before the run (above).
     [InlineData("--audio-out", "the sound file")]
     public void A_file_the_disk_refuses_is_reported_and_the_run_fails(string option, string file)
     {
@@ -158,11 +202,44 @@ public class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_display_the_window_run_fails_cleanly()
+    public void A_recording_onto_an_old_regular_file_or_a_link_to_one_replaces_it()
+    {
+        string old = Path.Combine(folder, "old.txt");
+        File.WriteAllText(old, "an older run");
+        File.CreateSymbolicLink(Path.Combine(folder, "run.txt"), old);
+
+        var (code, _, stderr) = Run(["--headless", "--seconds", "0.5", "--record", Path.Combine(folder, "run.txt")]);
+
+        Assert.True(code == 0, stderr);
+        Assert.StartsWith("# A recorded run", File.ReadAllText(old));
+    }
+
+    private static void Mkfifo(string path)
+    {
+        if (mkfifo(path, 0b110_100_100) != 0) throw new IOException($"mkfifo {path} failed");
+    }
+
+    private static void Link(string existing, string link)
+    {
+        if (link_(existing, link) != 0) throw new IOException($"link {link} failed");
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    private static extern int mkfifo(string path, uint mode);
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "link")]
+    private static extern int link_(string existing, string link);
+
+    [Theory]
+    [InlineData(null, "no display is named (DISPLAY and WAYLAND_DISPLAY are unset)")]
+    [InlineData(":4987", "the display DISPLAY=:4987 does not answer (no X server there)")]
+    [InlineData("unix:4987.0", "the display DISPLAY=unix:4987.0 does not answer (no X server there)")]
+    [InlineData("127.0.0.1:4987", "the display DISPLAY=127.0.0.1:4987 does not answer (no X server there)")]
+    public void Without_a_display_that_answers_the_window_run_is_one_line_and_exit_code_1(string? named, string reason)
     {
         string? display = Environment.GetEnvironmentVariable("DISPLAY");
         string? wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
-        Environment.SetEnvironmentVariable("DISPLAY", null);
+        Environment.SetEnvironmentVariable("DISPLAY", named);
         Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", null);
         try
         {
@@ -170,7 +247,7 @@ public class ProgramTests : IDisposable
 
             Assert.Equal(1, code);
             Assert.Equal("", stdout);
-            Assert.Contains("LittleLevels: could not open the window", stderr);
+            Assert.Equal($"LittleLevels: could not open the window: {reason}", stderr.Trim());
         }
         finally
         {

@@ -81,8 +81,51 @@ public class RecordReplayTests : IDisposable
         Assert.Single(stderr.Trim().Split('\n'));
     }
 
+    [Fact]
+    public void A_recording_cut_short_plays_its_whole_frames_with_a_warning_naming_the_last()
+    {
+        System.IO.File.WriteAllText(File("in.txt"), "0.5 key-down D\n1.0 tap-key Q\n1.5 key-up D\n");
+        Report(["--headless", "--scene", "1", "--seconds", "2", "--input", File("in.txt"), "--record", File("run.txt")]);
+        string whole = System.IO.File.ReadAllText(File("run.txt"));
+        // Cut as a crash cuts it: inside the line of the tap's key-up.
+        System.IO.File.WriteAllText(File("cut.txt"), whole[..(whole.IndexOf("key-up Q", StringComparison.Ordinal) + 4)]);
+
+        var (code, stdout, stderr) = ProgramTests.Run(["--headless", "--seconds", "2", "--input", File("cut.txt")]);
+
+        Assert.Equal(0, code);
+        Assert.Contains("\"sceneAtEnd\": 1", stdout);
+        // The tap went down on the frame ending at 1.0 s; its key-up frame is the one cut.
+        Assert.Contains("warning: the recording", stderr);
+        Assert.Contains("cut short", stderr);
+        Assert.Contains("frame 60 at 1 s", stderr);
+        Assert.DoesNotContain("warning", ProgramTests.Run(["--headless", "--seconds", "2", "--input", File("run.txt")]).Stderr);
+    }
+
+    [Fact]
+    public void A_replay_writes_neither_progress_nor_preferences()
+    {
+        // The recorded run mutes the sound and wins level 30 in a data folder of its own.
+        string recorded = File("recorded"), player = File("player");
+        Directory.CreateDirectory(recorded);
+        Directory.CreateDirectory(player);
+        System.IO.File.WriteAllText(Path.Combine(recorded, "settings.json"), "{\"level\": 30}");
+        System.IO.File.WriteAllText(File("in.txt"), "0.2 tap-key M\n" + System.IO.File.ReadAllText(HoldOut.WriteInput()));
+        var run = Report(["--headless", "--scene", "30", "--seconds", HoldOut.Seconds, "--data-dir", recorded,
+            "--input", File("in.txt"), "--record", File("run.txt")]);
+        Assert.True(run["won"]!.GetValue<bool>());
+        Assert.Contains("\"muted\": 1", System.IO.File.ReadAllText(Path.Combine(recorded, "preferences.json")));
+        System.IO.File.WriteAllText(Path.Combine(player, "settings.json"), "{\"level\": 3}");
+        System.IO.File.WriteAllText(Path.Combine(player, "preferences.json"), "{\"muted\": 0}");
+        var before = Directory.GetFiles(player).ToDictionary(f => f, System.IO.File.ReadAllText);
+
+        var replay = Report(["--headless", "--seconds", HoldOut.Seconds, "--data-dir", player, "--input", File("run.txt")]);
+
+        Assert.True(replay["won"]!.GetValue<bool>());
+        Assert.Equal(before, Directory.GetFiles(player).ToDictionary(f => f, System.IO.File.ReadAllText));
+    }
+
     /// <summary>The report without what differs between any two runs: measured times and memory, and where the progress is kept.</summary>
-    private static string Comparable(JsonObject report)
+    internal static string Comparable(JsonObject report)
     {
         foreach (var measured in new[] { "loadMs", "frameMs", "frameCpuMs", "steadyFrameMs", "steadyFrameCpuMs", "scenes", "wallSeconds", "cpuSeconds", "peakResidentMB", "progressSaved" })
             report.Remove(measured);

@@ -62,8 +62,6 @@ public static class CommandLine
         if (o.Headless && o.Seconds is null) throw new UsageException("--headless needs --seconds S");
         if (o.Headless && o.ScreenshotPath is not null) throw new UsageException("--screenshot needs the window: drop --headless");
         if (o.ScreenshotPath is not null && o.Seconds is null) throw new UsageException("--screenshot needs --seconds S");
-        if (o.InputPath is { } input && o.RecordPath is { } record && SamePath(input, record))
-            throw new UsageException($"--record '{record}' would overwrite the input script it plays");
         if (o.AudioOutPath is { } wav && ((o.InputPath is { } played && SamePath(played, wav)) || (o.RecordPath is { } kept && SamePath(kept, wav))))
             throw new UsageException($"--audio-out '{wav}' would overwrite the run's input script or recording");
         if (o.Headless && o.Uncapped) throw new UsageException("--uncapped needs the window: drop --headless");

@@ -18,7 +18,11 @@ public sealed class FontSet : IDisposable
     public Font Regular => regular.Font;
     public Font Bold => bold.Font;
 
-    public static string DefaultDirectory => Path.Combine(AppContext.BaseDirectory, "fonts");
+    /// <summary>The faces' folder beside the program, and the files in it: the regular face, then the bold.</summary>
+    public const string FolderName = "fonts";
+    public static readonly string[] Files = ["DejaVuSans.ttf", "DejaVuSans-Bold.ttf"];
+
+    public static string DefaultDirectory => Path.Combine(AppContext.BaseDirectory, FolderName);
 
     /// <summary>
     /// Starts rasterising both faces on worker threads, which needs no window; each face becomes a
@@ -26,8 +30,8 @@ public sealed class FontSet : IDisposable
     /// </summary>
     public static FontSet Rasterise(string directory)
     {
-        return new FontSet(StartUpThread.Run(() => FontRecipe.Rasterise(Path.Combine(directory, "DejaVuSans.ttf"))),
-            StartUpThread.Run(() => FontRecipe.Rasterise(Path.Combine(directory, "DejaVuSans-Bold.ttf"))));
+        return new FontSet(StartUpThread.Run(() => FontRecipe.Rasterise(Path.Combine(directory, Files[0]))),
+            StartUpThread.Run(() => FontRecipe.Rasterise(Path.Combine(directory, Files[1]))));
     }
 
     public void Dispose()

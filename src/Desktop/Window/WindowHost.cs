@@ -91,7 +91,7 @@ public static class WindowHost
             presenter.ShowPending();
             Raylib.BeginDrawing();
             renderer.Draw(runtime.Scene, box);
-            notice.Draw(fonts, box);
+            notice.Draw(fonts, box, elapsed);
             if (timeUp && options.ScreenshotPath is { } path && !Screenshot.Save(path))
             {
                 Console.Error.WriteLine($"LittleLevels: could not save the screenshot to '{path}'");

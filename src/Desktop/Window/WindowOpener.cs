@@ -18,7 +18,6 @@ public static class WindowOpener
     /// <summary>Opens the window; false when no window could be opened (no display, or no suitable driver).</summary>
     public static bool Open(StoredSettings settings, int width, int height, string title)
     {
-        if (!DisplayNamed()) return false;
         int remembered = settings.GetInt(MultisampleKey);
         bool multisample = remembered > 0;
         Init(width, height, title, multisample, hidden: remembered == 0);
@@ -37,15 +36,6 @@ public static class WindowOpener
         if (remembered == 0) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         return true;
     }
-
-    /// <summary>
-    /// The drawing library goes on after it fails to reach a display and crashes inside its own
-    /// start, so on X11 and Wayland systems a display must be named before it is asked.
-    /// </summary>
-    private static bool DisplayNamed() =>
-        OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     private static void Init(int width, int height, string title, bool multisample, bool hidden)
     {

@@ -35,16 +35,18 @@ internal static class RegularFile
 
     private static FileRead ReadAtMost(string path, int maxBytes)
     {
-        var buffer = new byte[maxBytes + 1];
-        int total = 0;
+        using var text = new MemoryStream();
         using (var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1))
         {
             // The file may have grown since its size was read: one byte past the cap is enough to know.
+            var buffer = new byte[Math.Min(maxBytes + 1, 1 << 16)];
             int n;
-            while (total < buffer.Length && (n = stream.Read(buffer, total, buffer.Length - total)) > 0) total += n;
+            while (text.Length <= maxBytes && (n = stream.Read(buffer, 0, (int)Math.Min(buffer.Length, maxBytes + 1 - text.Length))) > 0)
+                text.Write(buffer, 0, n);
         }
-        if (total > maxBytes) return NotUsable(TooLarge(maxBytes));
-        using var reader = new StreamReader(new MemoryStream(buffer, 0, total), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        if (text.Length > maxBytes) return NotUsable(TooLarge(maxBytes));
+        text.Position = 0;
+        using var reader = new StreamReader(text, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return new FileRead(FileReadOutcome.Read, reader.ReadToEnd(), "");
     }
 

@@ -24,10 +24,7 @@ internal sealed class InputScriptReader
 
     private static readonly Dictionary<ScriptedAction, string> VerbNames = Verbs.ToDictionary(v => v.Value.Action, v => v.Key);
 
-    private static readonly string[] Settings = ["seed", "scene", "progress", "frames"];
-
-    /// <summary>Over two hours of frames at the highest frame rate a run takes; a bound on the memory a recording takes.</summary>
-    private const int MaxFrames = 2_000_000;
+    private static readonly string[] Settings = ["seed", "scene", "progress", "frames", InputScript.ClosingLine];
 
     /// <summary>How far an event of a recording may sit from the end of its frame: a replay's sums of frame times drift by far less.</summary>
     private const double FrameEndTolerance = 1e-3;
@@ -41,6 +38,7 @@ internal sealed class InputScriptReader
     private readonly Dictionary<string, int> settingLines = [];
     private RunStart start = new();
     private double framesEnd;
+    private int closedAt;
 
     public static string VerbOf(ScriptedAction action) => VerbNames[action];
 
@@ -48,9 +46,13 @@ internal sealed class InputScriptReader
     {
         var reader = new InputScriptReader();
         var lines = text.Split('\n');
+        // A last line without its newline may have been cut mid-write: a recording without its
+        // closing line drops it, anything else reads it as it stands.
+        int whole = lines[^1].Length > 0 ? lines.Length - 1 : lines.Length;
         for (int i = 0; i < lines.Length; i++)
         {
             var line = lines[i];
+            if (i == whole && reader.frameTimes.Count > 0 && reader.closedAt == 0 && line.Trim() != InputScript.ClosingLine) break;
             int hash = line.IndexOf('#');
             if (hash >= 0) line = line[..hash];
             var words = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
@@ -62,6 +64,7 @@ internal sealed class InputScriptReader
 
     private void ReadLine(string[] words, int line)
     {
+        if (closedAt > 0) throw new InputScriptException(line, $"a line after the closing '{InputScript.ClosingLine}' (line {closedAt})");
         if (Array.IndexOf(Settings, words[0]) >= 0)
         {
             ReadSetting(words, line);
@@ -96,6 +99,12 @@ internal sealed class InputScriptReader
     private void ReadSetting(string[] words, int line)
     {
         string name = words[0];
+        if (name == InputScript.ClosingLine)
+        {
+            if (words.Length != 1) throw new InputScriptException(line, $"'{name}' takes nothing after it");
+            closedAt = line;
+            return;
+        }
         if (name == "frames")
         {
             if (events.Count > 0 && frameTimes.Count == 0)
@@ -128,7 +137,7 @@ internal sealed class InputScriptReader
         int count = 1;
         if (star >= 0 && (!int.TryParse(word.AsSpan(star + 1), NumberStyles.None, CultureInfo.InvariantCulture, out count) || count < 1))
             throw new InputScriptException(line, $"'{word}' does not say how many frames (T*N, N a whole number of at least 1)");
-        if (count > MaxFrames - frameTimes.Count) throw new InputScriptException(line, $"a recording of more than {MaxFrames} frames");
+        if (count > InputScript.MaxFrames - frameTimes.Count) throw new InputScriptException(line, $"a recording of more than {InputScript.MaxFrames} frames");
         for (int i = 0; i < count; i++)
         {
             frameTimes.Add(dt);
@@ -139,8 +148,16 @@ internal sealed class InputScriptReader
 
     private InputScript Finish()
     {
+        int? cutAfter = null;
+        if (frameTimes.Count > 0 && closedAt == 0)
+        {
+            // Cut short: the last frame listed may have lost some of its events.
+            frameTimes.RemoveAt(frameTimes.Count - 1);
+            events.RemoveAll(e => e.Frame > frameTimes.Count);
+            cutAfter = frameTimes.Count;
+        }
         var ordered = events.OrderBy(e => e.Frame).ThenBy(e => e.Time).ToList();
-        return new InputScript(ordered, start, frameTimes);
+        return new InputScript(ordered, start, frameTimes, cutAfter);
     }
 
     private static int WholeNumber(string text, int line, string name, int min) =>

@@ -97,8 +97,13 @@ public sealed class ScriptedInput(InputScript script)
         dueNextFrame.RemoveAt(i);
     }
 
+    /// <summary>
+    /// Whatever a script says, the pointer stays within a screen's breadth of the screen, as far as
+    /// a mouse held down in a window may drag it: a point far off (or a sum of drags past the float
+    /// range) would reach the physics as infinity.
+    /// </summary>
     private void Pointer(InputFrame frame, InputEventKind kind, Vector2 at) =>
-        Add(frame, new InputEvent(kind, Key.None, at));
+        Add(frame, new InputEvent(kind, Key.None, Vector2.Clamp(at, -Screen.Size, 2 * Screen.Size)));
 
     private void Add(InputFrame frame, InputEvent e)
     {

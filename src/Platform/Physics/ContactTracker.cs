@@ -4,8 +4,11 @@ namespace LittleLevels.Platform;
 /// Turns the pairs of colliders touching in one step into enter, stay and exit events, and
 /// delivers them to the scripts on both sides. A world reports each step's touching pairs
 /// between <see cref="BeginStep"/> and <see cref="EndStep"/>; pairs not reported again have ended.
+/// A world whose engine finds its contacts in an order that differs from run to run has them
+/// sent in the order of the pairs' colliders instead (<paramref name="inPairOrder"/>), so that
+/// scripts answering them (and the random numbers they draw) go the same way every run.
 /// </summary>
-internal sealed class ContactTracker<TCollider>(ContactHooks hooks) where TCollider : class, IContactCollider
+internal sealed class ContactTracker<TCollider>(ContactHooks hooks, bool inPairOrder = false) where TCollider : class, IContactCollider
 {
     private readonly Dictionary<long, Pair> pairs = [];
     private readonly List<(TCollider A, TCollider B, Hook Hook)> events = [];
@@ -58,6 +61,21 @@ internal sealed class ContactTracker<TCollider>(ContactHooks hooks) where TColli
         }
         foreach (var key in ended) pairs.Remove(key);
         ended.Clear();
+        if (inPairOrder) SortByPair();
+    }
+
+    /// <summary>A stable insertion sort (a pair's own events keep their order); a step's events are few, and it allocates nothing.</summary>
+    private void SortByPair()
+    {
+        static long Key((TCollider A, TCollider B, Hook Hook) e) => ((long)e.A.Id << 32) | (uint)e.B.Id;
+        for (int i = 1; i < events.Count; i++)
+        {
+            var e = events[i];
+            long key = Key(e);
+            int j = i - 1;
+            for (; j >= 0 && Key(events[j]) > key; j--) events[j + 1] = events[j];
+            events[j + 1] = e;
+        }
     }
 
     /// <summary>Sends the step's events; objects destroyed since get none, and nothing about them.</summary>

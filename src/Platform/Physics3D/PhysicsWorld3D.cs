@@ -1,6 +1,7 @@
 using System.Numerics;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
+using Jitter2;
 using JitterWorld = Jitter2.World;
 
 namespace LittleLevels.Platform;
@@ -19,7 +20,7 @@ public sealed class PhysicsWorld3D
     private readonly List<Collider3D> colliders = [];
     private readonly Dictionary<ulong, ColliderShape3D> shapes = [];
     private readonly CollisionLayers layers = new();
-    private readonly ContactTracker<Collider3D> contacts = new(ContactHooks.ThreeD);
+    private readonly ContactTracker<Collider3D> contacts = new(ContactHooks.ThreeD, inPairOrder: true);
     private readonly TriggerScan3D triggers;
     private readonly DynamicTree.RayCastFilterPre rayPre;
     private readonly DynamicTree.RayCastFilterPost rayPost;
@@ -32,7 +33,12 @@ public sealed class PhysicsWorld3D
     {
         this.scene = scene;
         // Sleeping bodies drop out of the engine's contact tests; these scenes are small enough to keep all awake.
-        Engine = new JitterWorld { AllowDeactivation = false, NarrowPhaseFilter = new ContactFilter3D(layers) };
+        // By default the engine solves its contacts in the order of a hash set whose seed differs from process to
+        // process, so the same input gave another world each run: its deterministic mode solves them in a fixed order.
+        Engine = new JitterWorld
+        {
+            AllowDeactivation = false, NarrowPhaseFilter = new ContactFilter3D(layers), SolveMode = SolveMode.Deterministic,
+        };
         triggers = new TriggerScan3D(Engine.DynamicTree, layers);
         rayPre = RayMayHit;
         // A ray that starts inside a collider does not hit that collider.

@@ -2,8 +2,8 @@ namespace LittleLevels.Platform;
 
 /// <summary>
 /// A settings file on disk with its backup. A write never leaves a half-written file in place:
-/// it goes to a temporary file that is flushed and then renamed over the old one, which becomes
-/// the backup. Nothing that holds a player's values is ever overwritten unread: a damaged file is
+/// it goes to a temporary file that is flushed and then renamed over the old one, a copy of which
+/// has become the backup the same way. Nothing that holds a player's values is ever overwritten unread: a damaged file is
 /// set aside under a new name, and a file that cannot be read is left as it is.
 /// </summary>
 internal sealed class SettingsFile
@@ -23,7 +23,6 @@ internal sealed class SettingsFile
 
     public string FilePath { get; }
     public string BackupPath => FilePath + ".bak";
-    private string TempPath => FilePath + ".tmp";
     private string Name => Path.GetFileName(FilePath);
     private string BackupName => Path.GetFileName(BackupPath);
 
@@ -56,12 +55,13 @@ internal sealed class SettingsFile
             case ProbeOutcome.Damaged:
                 string asideAt = SetAside(FilePath, keepOriginal: false);
                 note($"{Name} is damaged ({main.Problem}); set aside as {Path.GetFileName(asideAt)}");
-                break;
+                return FromBackup(note, lost: $"{Name} was damaged ({main.Problem}) and is kept as {asideAt}");
         }
-        return FromBackup(note, mainDamaged: main.Outcome == ProbeOutcome.Damaged);
+        return FromBackup(note, lost: null);
     }
 
-    private SettingsLoad FromBackup(Action<string> note, bool mainDamaged)
+    /// <param name="lost">What became of a damaged main file, or null when there was none.</param>
+    private SettingsLoad FromBackup(Action<string> note, string? lost)
     {
         var backup = Probe(BackupPath);
         switch (backup.Outcome)
@@ -72,39 +72,55 @@ internal sealed class SettingsFile
                 return new SettingsLoad(backup.Values, WriteBack: true, LeaveAlone: false);
             case ProbeOutcome.Unreadable:
                 note($"{BackupName} cannot be read ({backup.Problem}); it is left as it is and nothing is saved this session");
-                return new SettingsLoad([], WriteBack: false, LeaveAlone: true);
+                return new SettingsLoad([], WriteBack: false, LeaveAlone: true, lost);
             case ProbeOutcome.Damaged:
                 string asideAt = SetAside(BackupPath, keepOriginal: false);
                 note($"{BackupName} is damaged too ({backup.Problem}); set aside as {Path.GetFileName(asideAt)}; starting with fresh settings");
                 break;
             default:
-                if (mainDamaged) note("there is no backup; starting with fresh settings");
+                if (lost is not null) note("there is no backup; starting with fresh settings");
                 break;
         }
-        return new SettingsLoad([], WriteBack: false, LeaveAlone: false);
+        return new SettingsLoad([], WriteBack: false, LeaveAlone: false, lost);
     }
 
     public void Save(IReadOnlyDictionary<string, int> values)
     {
-        // The temporary name is ours alone: whatever stands there (a stale file, a pipe, a link to a
-        // device) is removed, so the write can neither block nor land anywhere but in a new file.
-        if (Directory.Exists(TempPath)) throw new IOException($"{Path.GetFileName(TempPath)} is a folder");
-        File.Delete(TempPath);
+        // A link stays a link: the new file replaces the one it points to.
+        var main = new FileInfo(FilePath);
+        string target = main.LinkTarget is null ? FilePath : main.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
+        // Names of this save's own, beside the file it replaces (a rename never crosses disks): a
+        // stale file, a pipe or a folder at any fixed name, or another process saving into the
+        // same folder, can neither block this write nor be written into. Every step that puts a
+        // file in place is a rename over the old one, which leaves no moment without either.
+        string folder = Path.GetDirectoryName(target)!;
+        string Temporary() => Path.Combine(folder, $".{Path.GetFileName(target)}.{Path.GetRandomFileName()}.tmp");
+        string temp = Temporary(), backupTemp = Temporary();
         try
         {
-            using (var stream = new FileStream(TempPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            Write(temp, SettingsJson.Serialize(values));
+            // A folder at the backup's name would fail every save for good.
+            if (Directory.Exists(BackupPath)) SetAside(BackupPath, keepOriginal: false);
+            // Only a small regular file is copied: a pipe put there would block the read.
+            if (new FileInfo(target) is { Exists: true, Length: > 0 and <= MaxBytes })
             {
-                stream.Write(SettingsJson.Serialize(values));
-                stream.Flush(flushToDisk: true);
+                Write(backupTemp, File.ReadAllBytes(target));
+                File.Move(backupTemp, BackupPath, overwrite: true);
             }
-            if (File.Exists(FilePath)) File.Replace(TempPath, FilePath, BackupPath);
-            else File.Move(TempPath, FilePath);
+            File.Move(temp, target, overwrite: true);
         }
-        catch
+        finally
         {
-            File.Delete(TempPath);
-            throw;
+            File.Delete(temp);
+            File.Delete(backupTemp);
         }
+    }
+
+    private static void Write(string path, byte[] bytes)
+    {
+        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
     }
 
     private static Probed Probe(string path)

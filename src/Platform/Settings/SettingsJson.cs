@@ -22,6 +22,13 @@ internal static class SettingsJson
         return buffer.ToArray();
     }
 
+    /// <summary>A number that is a whole one within range, however it is written: 30, 30.0 and 3e1 alike.</summary>
+    private static int? Whole(JsonElement number)
+    {
+        if (number.TryGetInt32(out int value)) return value;
+        return number.TryGetDouble(out double d) && d == Math.Floor(d) && d >= int.MinValue && d <= int.MaxValue ? (int)d : null;
+    }
+
     /// <summary>
     /// Reads the object's integer values. Entries whose value is not an integer were not written by
     /// this format (or are garbled) and are skipped, by name in <paramref name="ignored"/>; a file in
@@ -45,7 +52,7 @@ internal static class SettingsJson
             var skipped = new List<string>();
             foreach (var property in root.EnumerateObject())
             {
-                if (property.Value.ValueKind == JsonValueKind.Number && property.Value.TryGetInt32(out int value))
+                if (property.Value.ValueKind == JsonValueKind.Number && Whole(property.Value) is { } value)
                     read[property.Name] = value;
                 else
                     skipped.Add(property.Name);

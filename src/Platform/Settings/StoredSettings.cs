@@ -33,10 +33,21 @@ public sealed class StoredSettings
     /// </summary>
     public bool IsPersistent => mayWrite && !lastSaveFailed;
 
+    /// <summary>When the stored values were lost (a damaged file and no good backup): what was damaged and where it was put; else null.</summary>
+    public string? Lost { get; private set; }
+
     /// <summary>What happened to the file: broken files set aside, backups used, write failures.</summary>
     public IReadOnlyList<string> Notes => notes;
 
     public static StoredSettings InMemory() => new(null, null);
+
+    /// <summary>The same values, from now on in memory only: whatever changes there never reaches this one's file.</summary>
+    public StoredSettings InMemoryCopy()
+    {
+        var copy = InMemory();
+        foreach (var (key, value) in values) copy.values[key] = value;
+        return copy;
+    }
 
     public static StoredSettings Open(string directory, GameLog? log = null) =>
         Open(directory, SettingsFile.DefaultName, log);
@@ -59,6 +70,7 @@ public sealed class StoredSettings
             return settings;
         }
         foreach (var (key, value) in loaded.Values) settings.values[key] = value;
+        settings.Lost = loaded.Lost;
         if (loaded.LeaveAlone) settings.mayWrite = false;
         else if (loaded.WriteBack) settings.Save();
         return settings;

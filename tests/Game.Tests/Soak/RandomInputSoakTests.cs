@@ -1,6 +1,7 @@
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
+using LittleLevels.Platform.Hosting;
 
 namespace LittleLevels.Game.Tests.Soak;
 
@@ -20,6 +21,7 @@ public class RandomInputSoakTests
     private const int FramesAway = 60;
     private const double StaySeconds = 600;
     private const float FrameTime = 1f / 60;
+    private const double HostileSeconds = 8;
 
     public static TheoryData<int> Scenes => new(LevelRegistry.Scenes.Select(s => s.Index));
 
@@ -78,6 +80,19 @@ public class RandomInputSoakTests
         double settled = objects.GetRange(quarter, quarter).Average(), last = objects.GetRange(3 * quarter, quarter).Average();
         Assert.True(last <= settled + Math.Max(2, settled * 0.02),
             $"scene {scene}: {settled:0.0} objects on average in the second quarter of the stay, then {last:0.0} in the last");
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Hostile_numbers_and_bursts_from_a_script_never_fault(int scene)
+    {
+        var runtime = Start(scene);
+        var script = InputScript.Parse(HostileScript.For(runtime.Scene, seed: 3000 + scene, HostileSeconds));
+
+        new HeadlessRunner(runtime, GamePlay.Fps, script).RunFor(HostileSeconds);
+
+        Assert.Empty(runtime.Faults);
+        Assert.All(runtime.Scene.Objects, o => Assert.True(float.IsFinite(o.Transform.Position.Length()), $"{o.Name} at {o.Transform.Position}"));
     }
 
     private static GameRuntime Start(int scene)

@@ -92,6 +92,6 @@ internal sealed class RandomPlayer(int seed, bool pressControls = true)
         Events++;
     }
 
-    private static IEnumerable<string> LiveControls(Scene scene) =>
+    public static IEnumerable<string> LiveControls(Scene scene) =>
         scene.Objects.Where(o => o.Get<UiRect>() is { IsLive: true, RaycastTarget: true }).Select(o => o.Name).Distinct();
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Platform.Hosting;
+using LittleLevels.Platform.Tests.Settings;
 using LittleLevels.Platform.Tests.Runtime.Fixtures;
 
 namespace LittleLevels.Platform.Tests.Hosting;
@@ -116,6 +117,74 @@ public class InputRecorderTests
         recorder.Dispose();
 
         Assert.Equal("No space left on device", recorder.Problem);
+    }
+
+    [Fact]
+    public void What_a_second_of_play_recorded_is_on_disk_while_the_run_goes_on_and_the_closing_line_at_its_end()
+    {
+        using var folder = new TempFolder();
+        string path = folder.File("run.txt");
+        string OnDisk()
+        {
+            using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd();
+        }
+        var recorder = new InputRecorder(new StreamWriter(path), new RunStart(Seed: 1));
+        var frame = new InputFrame();
+
+        for (int i = 0; i < 61; i++) recorder.Frame(1f / 60, frame);
+        var soFar = InputScript.Parse(OnDisk());
+        recorder.Dispose();
+        var whole = InputScript.Load(path);
+
+        Assert.True(soFar.FrameTimes.Count >= 59, OnDisk());
+        Assert.NotNull(soFar.CutAfter);
+        Assert.Null(whole.CutAfter);
+        Assert.Equal(61, whole.FrameTimes.Count);
+        Assert.EndsWith("\nend\n", OnDisk());
+    }
+
+    [Fact]
+    public void An_hour_of_the_busiest_play_in_the_window_records_within_what_a_replay_reads()
+    {
+        using var folder = new TempFolder();
+        string path = folder.File("run.txt");
+        const int frames = 3600 * 60;
+        var random = new Random(9);
+        using (var recorder = new InputRecorder(new StreamWriter(path), new RunStart(Seed: 1, Scene: 27, Progress: 40)))
+        {
+            var frame = new InputFrame();
+            for (int i = 0; i < frames; i++)
+            {
+                frame.Clear();
+                // A drag on every frame, of a display's uneven frames, a key now and then.
+                frame.PointerMove(new Vector2(random.Next(1280) + random.NextSingle(), random.Next(720) + random.NextSingle()));
+                if (i % 20 == 0) frame.KeyDown(Key.Left);
+                if (i % 20 == 10) frame.KeyUp(Key.Left);
+                recorder.Frame((float)(0.0166 + random.NextDouble() * 0.0002), frame);
+            }
+            Assert.Null(recorder.Problem);
+        }
+
+        var script = InputScript.Load(path);
+
+        Assert.Equal(frames, script.FrameTimes.Count);
+        Assert.Null(script.CutAfter);
+    }
+
+    [Fact]
+    public void A_run_longer_than_a_replay_reads_stops_its_recording_where_it_still_plays()
+    {
+        var text = new StringWriter();
+        var recorder = new InputRecorder(text, new RunStart(Seed: 1));
+        var frame = new InputFrame();
+
+        for (int i = 0; i <= InputScript.MaxFrames; i++) recorder.Frame(0.004f, frame);
+        recorder.Dispose();
+
+        Assert.Contains("frames a replay reads", recorder.Problem);
+        var script = InputScript.Parse(text.ToString());
+        Assert.InRange(script.FrameTimes.Count, InputScript.MaxFrames - 300, InputScript.MaxFrames);
     }
 
     private static void PlayerInput(InputFrame frame, Random random)

@@ -45,6 +45,9 @@ public class InputScriptTests
     [InlineData("1.0 pointer-down 10", "'pointer-down' takes two numbers")]
     [InlineData("1.0 drag 10 up", "'up' is not a number")]
     [InlineData("1.0 click", "'click' takes the name")]
+    // A binary file's bytes are written as escapes, so that they cannot drive the terminal.
+    [InlineData("1.0 tap-key \u001b[31mRED\u0007", "unknown key '\\x1B[31mRED\\x07'")]
+    [InlineData("\u0000\u0001\u009b tap-key Q", "'\\x00\\x01\\x9B' is not a time")]
     public void A_malformed_line_is_refused_with_its_number_and_the_reason(string line, string reason)
     {
         var e = Assert.Throws<InputScriptException>(() => InputScript.Parse($"0.1 tap-key Q\n\n{line}\n"));
@@ -52,6 +55,7 @@ public class InputScriptTests
         Assert.Equal(3, e.LineNumber);
         Assert.Contains(reason, e.Reason);
         Assert.StartsWith("input script line 3: ", e.Message);
+        Assert.DoesNotContain(e.Message, char.IsControl);
     }
 
     [Fact]
@@ -68,9 +72,11 @@ public class InputScriptTests
             frames 0.03125
             0.15625 pointer-down 1.5 -2
             frames 0.015625*3
+            end
             """);
 
         Assert.Equal(new RunStart(-12, 30, 7), script.Start);
+        Assert.Null(script.CutAfter);
         Assert.Equal([0f, 0.0625f, 0.0625f, 0.03125f, 0.015625f, 0.015625f, 0.015625f], script.FrameTimes);
         Assert.True(script.IsRecording);
         Assert.Equal(
@@ -98,13 +104,32 @@ public class InputScriptTests
     [InlineData("progress 9999999999", 1, "'progress' takes a whole number")]
     [InlineData("frames 0.1\n0.1 pointer-do", 2, "unknown event 'pointer-do'")]
     [InlineData("frames 0.1\n0.1 lose-focus now", 2, "'lose-focus' takes nothing after it")]
-    [InlineData("speed 2", 1, "'speed' is not a time in seconds (a number, 0 or more) nor a setting (seed, scene, progress, frames)")]
+    [InlineData("speed 2", 1, "'speed' is not a time in seconds (a number, 0 or more) nor a setting (seed, scene, progress, frames, end)")]
+    [InlineData("frames 0.1\nend now", 2, "'end' takes nothing after it")]
+    [InlineData("frames 0.1\nend\n0.1 key-down A", 3, "a line after the closing 'end' (line 2)")]
     public void A_damaged_recording_is_refused_with_the_line_and_the_reason(string text, int line, string reason)
     {
-        var e = Assert.Throws<InputScriptException>(() => InputScript.Parse(text));
+        // Closed, so that the damage is read rather than dropped as the cut end of a recording.
+        var e = Assert.Throws<InputScriptException>(() => InputScript.Parse(text + "\nend\n"));
 
         Assert.Equal(line, e.LineNumber);
         Assert.StartsWith(reason, e.Reason);
+    }
+
+    [Theory]
+    // Cut between two lines: the last frame listed may have lost events after the one it has.
+    [InlineData("frames 0.1*3\n0.30000000000000004 key-down A\n", 2, 0)]
+    // Cut inside a line: that line is dropped, the frame it belonged to too.
+    [InlineData("frames 0.1*3\n0.30000000000000004 key-down A\nframes 0.1\n0.4 key-u", 3, 1)]
+    [InlineData("frames 0.1*3\n0.30000000000000004 key-down A\nframes 0.1\n0.4 key-up A\nen", 3, 1)]
+    public void A_recording_without_its_closing_line_plays_its_whole_frames_only(string text, int frames, int events)
+    {
+        var script = InputScript.Parse("seed 4\n" + text);
+
+        Assert.Equal(frames, script.CutAfter);
+        Assert.Equal(frames, script.FrameTimes.Count);
+        Assert.Equal(events, script.Events.Count);
+        Assert.Equal(new RunStart(Seed: 4), script.Start);
     }
 
     public static TheoryData<string, string> NotScripts => new()
@@ -112,7 +137,7 @@ public class InputScriptTests
         { "pipe", "empty or not a regular file" },
         { "device", "empty or not a regular file" },
         { "folder", "it is a folder" },
-        { "huge", "larger than 4 MiB" },
+        { "huge", "larger than 64 MiB" },
         { "missing", "does not exist" },
     };
 
@@ -126,7 +151,9 @@ public class InputScriptTests
             case "pipe": folder.Pipe("in.txt"); break;
             case "device": folder.Link("in.txt", "/dev/zero"); break;
             case "folder": folder.Folder("in.txt"); break;
-            case "huge": folder.Write("in.txt", string.Concat(Enumerable.Repeat("0.5 tap-key Q\n", 400_000))); break;
+            case "huge":
+                using (var huge = File.Create(folder.File("in.txt"))) huge.SetLength(InputScript.MaxBytes + 1L);
+                break;
         }
 
         // Reading a pipe or a device would block or never end: fail instead of hanging the run.

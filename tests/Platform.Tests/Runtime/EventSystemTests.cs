@@ -278,4 +278,51 @@ public class EventSystemTests
     }
 
     private sealed class NoPointerScript : Script;
+
+    /// <summary>
+    /// A key already down presses nothing, whether the scene it was pressed in had a control for it
+    /// (then that press goes on), none (a repeat finds a fresh control), or was another scene.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_key_down_before_its_control_could_take_it_presses_nothing_until_let_go(bool acrossALoad)
+    {
+        var log = new List<string>();
+        void Bound(Scene s) => s.Control("bound", s.Canvas("canvas"), log, Centre).Object.Get<UiRect>()!.BoundKey = Key.Space;
+        var runtime = TestRuntime.Of([new SceneDefinition(0, "bare", _ => { }), new SceneDefinition(1, "bound", Bound)]);
+        runtime.Start(acrossALoad ? 0 : 1);
+        if (!acrossALoad) runtime.Scene.FindAny("bound")!.SetActive(false);
+
+        runtime.Frame(f => f.KeyDown(Key.Space));
+        if (acrossALoad) runtime.LoadScene(1);
+        else runtime.Scene.FindAny("bound")!.SetActive(true);
+        runtime.Frames(2);
+        runtime.Frame(f => f.KeyDown(Key.Space)); // the keyboard repeating it
+        runtime.Frame(f => f.KeyUp(Key.Space));
+        runtime.Frames(2);
+        Assert.Empty(log.UiEvents());
+
+        runtime.Frame(f => { f.KeyDown(Key.Space); f.KeyUp(Key.Space); });
+        runtime.Frames(1);
+        Assert.Equal(["bound:down(400,300)", "bound:up(400,300)", "bound:click"], log.UiEvents());
+    }
+
+    [Fact]
+    public void A_quick_press_holds_its_control_through_its_frame_and_clicks_as_the_next_begins()
+    {
+        var log = new List<string>();
+        Button button = null!;
+        var runtime = TestRuntime.Start(s => button = s.Control("quick", s.Canvas("canvas"), log, Centre).Object.Get<Button>()!);
+        bool heldInItsFrame = false;
+        runtime.Scene.Record("watch", log).OnTick = _ => heldInItsFrame |= button.IsHeld;
+
+        runtime.Frame(f => { f.PointerDown(Centre); f.PointerUp(Centre); });
+        Assert.True(heldInItsFrame);
+        Assert.Equal(["quick:down(400,300)"], log.UiEvents());
+
+        runtime.Frames(1);
+        Assert.Equal(["quick:down(400,300)", "quick:up(400,300)", "quick:click"], log.UiEvents());
+        Assert.False(button.IsHeld);
+    }
 }

@@ -26,12 +26,12 @@ public sealed class DamagedFolderTests : IDisposable
         ["the file a link to a device"] = new(f => { f.Link("settings.json", "/dev/zero"); f.Write("settings.json.bak", Good); }, 30, true),
         ["a 3 GB file"] = new(f => { Sparse(f.File("settings.json"), 3L << 30); f.Write("settings.json.bak", Good); }, 30, true),
         ["the file a link in a loop"] = new(f => { f.Link("settings.json", "loop"); f.Link("loop", "settings.json"); f.Write("settings.json.bak", Good); }, 30, false),
-        ["a folder as the backup"] = new(f => { f.Write("settings.json", Good); f.Folder("settings.json.bak"); }, 30, false),
+        ["a folder as the backup"] = new(f => { f.Write("settings.json", Good); f.Folder("settings.json.bak"); }, 30, true),
         ["a pipe as the backup"] = new(f => { f.Write("settings.json", Good); f.Pipe("settings.json.bak"); }, 30, true),
         ["a pipe as the lone backup"] = new(f => f.Pipe("settings.json.bak"), 0, true),
         ["a device link as the lone backup"] = new(f => f.Link("settings.json.bak", "/dev/zero"), 0, true),
         ["a read-only backup"] = new(f => { f.Write("settings.json", Good); ReadOnly(f, "settings.json.bak"); }, 30, true),
-        ["a folder as the temporary file"] = new(f => { f.Write("settings.json", Good); f.Folder("settings.json.tmp"); }, 30, false),
+        ["a folder as the temporary file"] = new(f => { f.Write("settings.json", Good); f.Folder("settings.json.tmp"); }, 30, true),
         ["a pipe as the temporary file"] = new(f => { f.Write("settings.json", Good); f.Pipe("settings.json.tmp"); }, 30, true),
         ["the temporary file a link to a device"] = new(f => { f.Write("settings.json", Good); f.Link("settings.json.tmp", "/dev/zero"); }, 30, true),
         ["a read-only temporary file"] = new(f => { f.Write("settings.json", Good); ReadOnly(f, "settings.json.tmp"); }, 30, true),
@@ -64,7 +64,8 @@ public sealed class DamagedFolderTests : IDisposable
             var main = new FileInfo(folder.File("settings.json"));
             Assert.Null(main.LinkTarget);
             Assert.Equal("{\n  \"level\": 31\n}", File.ReadAllText(main.FullName));
-            Assert.False(File.Exists(folder.File("settings.json.tmp")));
+            // No temporary file of a save is left behind.
+            Assert.Empty(Directory.GetFiles(folder.Path, ".settings.json.*"));
         }
         else
         {
@@ -122,17 +123,53 @@ public sealed class DamagedFolderTests : IDisposable
     public void Writes_go_to_disk_again_once_the_obstacle_is_gone()
     {
         folder.Write("settings.json", Good);
-        folder.Folder("settings.json.tmp");
         var settings = StoredSettings.Open(folder.Path);
+        // A folder put in the file's place while the game runs.
+        File.Move(folder.File("settings.json"), folder.File("aside"));
+        folder.Folder("settings.json");
 
         settings.SetInt("level", 31);
         Assert.False(settings.IsPersistent);
-        Directory.Delete(folder.File("settings.json.tmp"));
+        Directory.Delete(folder.File("settings.json"));
         settings.SetInt("level", 32);
 
         Assert.True(settings.IsPersistent);
         Assert.Equal(32, StoredSettings.Open(folder.Path).GetInt("level"));
         Assert.Equal(2, settings.Notes.Count);
+    }
+
+    [Fact]
+    public void A_linked_file_stays_a_link_and_its_target_takes_the_save()
+    {
+        folder.Folder("elsewhere");
+        folder.Write("elsewhere/progress.json", Good);
+        folder.Link("settings.json", folder.File("elsewhere/progress.json"));
+
+        var settings = StoredSettings.Open(folder.Path);
+        settings.SetInt("level", 31);
+
+        Assert.True(settings.IsPersistent);
+        Assert.Equal(folder.File("elsewhere/progress.json"), new FileInfo(folder.File("settings.json")).LinkTarget);
+        Assert.Equal(31, StoredSettings.Open(folder.Path).GetInt("level"));
+        Assert.Equal(Good, File.ReadAllText(folder.File("settings.json.bak")));
+        Assert.Equal(["progress.json"], Directory.GetFileSystemEntries(folder.File("elsewhere")).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public async Task Two_stores_saving_into_one_folder_at_once_never_fail_each_other()
+    {
+        var one = StoredSettings.Open(folder.Path, "settings.json");
+        var other = StoredSettings.Open(folder.Path, "settings.json");
+
+        await Task.WhenAll(Task.Run(() => SaveMany(one, 0)), Task.Run(() => SaveMany(other, 1000)));
+
+        Assert.True(one.IsPersistent && other.IsPersistent, string.Join("; ", one.Notes.Concat(other.Notes)));
+        Assert.Contains(StoredSettings.Open(folder.Path).GetInt("level"), new[] { 200, 1200 });
+
+        static void SaveMany(StoredSettings settings, int from)
+        {
+            for (int i = 1; i <= 200; i++) settings.SetInt("level", from + i);
+        }
     }
 
     private static void Sparse(string path, long length)

@@ -143,8 +143,9 @@ public sealed class StoredSettingsTests : IDisposable
     {
         var settings = StoredSettings.Open(folder.Path);
         settings.SetInt("level", 4);
-        // A folder where the temporary file must go makes every later write fail.
-        Directory.CreateDirectory(folder.File("settings.json.tmp"));
+        // A folder in the file's place makes every later write fail.
+        File.Move(MainFile, folder.File("aside"));
+        Directory.CreateDirectory(MainFile);
 
         settings.SetInt("level", 5);
         settings.SetInt("level", 6);
@@ -152,6 +153,24 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Equal(6, settings.GetInt("level"));
         Assert.False(settings.IsPersistent);
         Assert.Single(settings.Notes);
+        Directory.Delete(MainFile);
+        File.Move(folder.File("aside"), MainFile);
         Assert.Equal(4, StoredSettings.Open(folder.Path).GetInt("level"));
+    }
+
+    [Theory]
+    [InlineData("30")]
+    [InlineData("30.0")]
+    [InlineData("3e1")]
+    [InlineData("3.0E+1")]
+    [InlineData("300e-1")]
+    public void A_whole_number_reads_as_one_however_it_is_written(string written)
+    {
+        File.WriteAllText(MainFile, $"{{\"level\": {written}}}");
+
+        var settings = StoredSettings.Open(folder.Path);
+
+        Assert.Equal(30, settings.GetInt("level"));
+        Assert.Empty(settings.Notes);
     }
 }

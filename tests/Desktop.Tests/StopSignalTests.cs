@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using LittleLevels.Platform.Hosting;
+
+namespace LittleLevels.Desktop.Tests;
+
+/// <summary>The game stopped by the signals a terminal, a session's end or a service manager sends, in a process of its own.</summary>
+public sealed class StopSignalTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("ll-signal-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("SIGTERM", 15)]
+    [InlineData("SIGINT", 2)]
+    [InlineData("SIGHUP", 1)]
+    public async Task A_signal_ends_the_run_as_a_quit_does_with_the_recording_closed_and_the_win_saved(string name, int signal)
+    {
+        File.WriteAllText(Path.Combine(folder, "settings.json"), "{\"level\": 30}");
+        string record = Path.Combine(folder, "run.txt");
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string a in (string[])[typeof(GameProgram).Assembly.Location, "--headless", "--scene", "30", "--seconds", "3600",
+            "--input", HoldOut.WriteInput(), "--data-dir", folder, "--record", record])
+            start.ArgumentList.Add(a);
+        using var game = Process.Start(start)!;
+        var stdout = game.StandardOutput.ReadToEndAsync();
+        var stderr = game.StandardError.ReadToEndAsync();
+
+        // Once the recording on disk has passed the win, the run is well under way.
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (RecordedSeconds(record) < 25)
+        {
+            if (game.HasExited) Assert.Fail($"the game ended by itself: {await stderr}");
+            Assert.True(DateTime.UtcNow < deadline, "the recording never reached the disk");
+            await Task.Delay(20);
+        }
+        Assert.True(kill(game.Id, signal) == 0, $"kill failed with error {Marshal.GetLastPInvokeError()}");
+        await game.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(60));
+
+        Assert.Equal(128 + signal, game.ExitCode);
+        Assert.Contains($"stopped by {name}", await stderr);
+        Assert.Contains("\"won\": true", await stdout);
+        Assert.Contains("\"level\": 31", File.ReadAllText(Path.Combine(folder, "settings.json")));
+        var recording = InputScript.Load(record);
+        Assert.Null(recording.CutAfter);
+        Assert.True(recording.FrameTimes.Sum(t => (double)t) < 3600);
+    }
+
+    /// <summary>The game time the recording on disk holds so far.</summary>
+    private static double RecordedSeconds(string path)
+    {
+        try
+        {
+            using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return InputScript.Parse(reader.ReadToEnd()).FrameTimes.Sum(t => (double)t);
+        }
+        catch (Exception e) when (e is IOException or InputScriptException)
+        {
+            return 0;
+        }
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int pid, int signal);
+}
