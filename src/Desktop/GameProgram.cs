@@ -9,6 +9,7 @@ using LittleLevels.Desktop.Reporting;
 using LittleLevels.Desktop.WarmUp;
 using LittleLevels.Desktop.Window;
 using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Options;
 using LittleLevels.Platform;
 using LittleLevels.Platform.Hosting;
 
@@ -98,9 +99,10 @@ public static class GameProgram
                 mixer = new Mixer();
                 mixer.AddSink(wav);
             }
-            var runtime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, mixer, log);
-            var keys = new HostKeys(preferences, mixer);
-            keys.RestoreMute();
+            var runtime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, mixer, log, preferences);
+            Preferences.Restore(runtime);
+            var keys = new HostKeys(preferences, runtime.Keys, mixer);
+            keys.Apply();
             signals.Stops(runtime);
             var loads = new SceneLoads(runtime);
             runtime.Start(start);
@@ -125,7 +127,8 @@ public static class GameProgram
         var windowMixer = new Mixer();
         windowMixer.AddSink(device);
         if (wav is not null) windowMixer.AddSink(wav);
-        var windowRuntime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, windowMixer, log);
+        var windowRuntime = new GameRuntime(scenes, settings, new AdClient(houseAd: GameSettings.HouseAd), seed, windowMixer, log, preferences);
+        Preferences.Restore(windowRuntime);
         signals.Stops(windowRuntime);
         var windowLoads = new SceneLoads(windowRuntime);
         windowRuntime.Start(start);

@@ -12,8 +12,8 @@ public static class TestRuntime
     public const int Seed = 1;
 
     public static GameRuntime Of(IEnumerable<SceneDefinition> scenes, StoredSettings? settings = null, AdClient? ads = null,
-        int seed = Seed, IAudioOutput? audio = null) =>
-        new(scenes, settings ?? StoredSettings.InMemory(), ads ?? new AdClient(), seed, audio);
+        int seed = Seed, IAudioOutput? audio = null, StoredSettings? preferences = null) =>
+        new(scenes, settings ?? StoredSettings.InMemory(), ads ?? new AdClient(), seed, audio, preferences: preferences);
 
     /// <summary>A runtime started on a single scene 0 built by <paramref name="build"/>.</summary>
     public static GameRuntime Start(Action<Scene> build) => Start(0, build);

@@ -1,3 +1,4 @@
+using LittleLevels.Game.Options;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Desktop.Window;
@@ -11,7 +12,7 @@ public static class HostPreferences
 {
     public const string FileName = "preferences.json";
 
-    private static readonly string[] Keys = [WindowSize.WidthKey, WindowSize.HeightKey, HostKeys.MutedKey];
+    private static readonly string[] Keys = [WindowSize.WidthKey, WindowSize.HeightKey, Preferences.Muted];
 
     /// <summary>The preferences in <paramref name="directory"/>, or in memory when there is none (as for the progress).</summary>
     public static StoredSettings Open(string? directory, StoredSettings progress, GameLog? log = null)

@@ -51,9 +51,10 @@ public static class WindowHost
         // While a recording plays, the device's keys reach the host only, never the game.
         var hostOnly = new InputFrame();
         using var device = new DeviceInput();
-        var keys = new HostKeys(preferences, options.Mixer, Raylib.ToggleBorderlessWindowed);
+        var keys = new HostKeys(preferences, runtime.Keys, options.Mixer,
+            new FullscreenSwitch(() => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode), Raylib.ToggleBorderlessWindowed));
         var notice = new SaveNotice(runtime.Settings);
-        keys.RestoreMute();
+        keys.Apply();
         var frameMs = new FrameTimes();
         if (loads.Take() is { } first) frameMs.Begin(first);
         var pacer = FramePacer.OnStopwatch(options.Uncapped ? null : TargetFps);

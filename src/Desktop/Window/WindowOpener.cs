@@ -1,3 +1,4 @@
+using LittleLevels.Game.Options;
 using LittleLevels.Platform;
 using Raylib_cs;
 
@@ -18,6 +19,12 @@ public static class WindowOpener
     /// <summary>Opens the window; false when no window could be opened (no display, or no suitable driver).</summary>
     public static bool Open(StoredSettings settings, int width, int height, string title)
     {
+        // The player's own choice, from the options, goes before the driver's verdict.
+        if (Preferences.Get(settings, Preferences.Multisample) is int chosen and not 0)
+        {
+            Init(width, height, title, chosen > 0, hidden: false);
+            return Raylib.IsWindowReady();
+        }
         int remembered = settings.GetInt(MultisampleKey);
         bool multisample = remembered > 0;
         Init(width, height, title, multisample, hidden: remembered == 0);

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using LittleLevels.Game.Art;
 using LittleLevels.Game.Controls;
+using LittleLevels.Game.Options;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.LevelFlow;
@@ -55,6 +56,10 @@ public static class MenuScene
         up.AddListener(m.upButton);
         down.AddListener(m.downButton);
         menu.Add(new MenuCursor { Menu = m, Cards = cards, Ring = Ui.Highlight(scene, page) });
+
+        var options = KeyedButton.Bound(scene, "optionsButton", canvas, new Vector2(1150, 628), new Vector2(180, 110), "Options",
+            ControlScreens.Open, Palette.Teal, 30);
+        options.AddListener(() => OptionsOverlay.Open(scene, fromLevel: false, afterClose: scene.Runtime.Resume));
 
         QuitPrompt.Add(scene);
     }

@@ -1,12 +1,13 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
 using LittleLevels.Game.Controls;
+using LittleLevels.Game.Options;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.LevelFlow;
 
 /// <summary>
-/// The pause screen of every level: Resume, Replay and Menu, and the keys the level's controls
+/// The pause screen of every level: Resume, Replay, Menu and Options, and the keys the level's controls
 /// answer, from their legends. Esc or the window losing the keyboard opens it.
 /// </summary>
 public static class PauseMenu
@@ -21,13 +22,15 @@ public static class PauseMenu
         var (screen, card, buttons) = PauseOverlay.Add(scene, "pause", CardSize, "Paused",
             KeyCaption.Fill(scene.Runtime.Keys, $"{MenuKeys.Left} {MenuKeys.Right}  choose      {MenuKeys.Press}  press"),
             onFocusLoss: true,
-            ("resume", "Resume", Palette.Grass), ("pauseReplay", "Replay", Palette.Sun), ("pauseMenu", "Menu", Palette.Orange));
+            ("resume", "Resume", Palette.Grass), ("pauseReplay", "Replay", Palette.Sun), ("pauseMenu", "Menu", Palette.Orange),
+            ("pauseOptions", "Options", Palette.Teal));
         buttons[0].AddListener(screen.Close);
         // Esc resumes: its cap sits on Resume's foot, as on every control, not in the line under the row.
         var resume = buttons[0].Object;
         KeyCap.Add(scene, resume, new Vector2(0, -resume.Get<UiRect>()!.Size.Y / 2), KeyCaption.Of(scene.Runtime.Keys, MenuKeys.Back));
         buttons[1].AddListener(() => scene.Runtime.LoadScene(scene.Index));
         buttons[2].AddListener(() => scene.Runtime.LoadScene(0));
+        buttons[3].AddListener(() => OptionsOverlay.Open(scene, fromLevel: true, afterClose: () => scene.Runtime.Pause(screen.Object)));
         AddKeys(scene, card, KeyLegend.Of(scene));
     }
 

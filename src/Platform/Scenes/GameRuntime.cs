@@ -24,11 +24,12 @@ public sealed class GameRuntime
     private SceneObject? pausedUnder;
 
     public GameRuntime(IEnumerable<SceneDefinition> sceneDefinitions, StoredSettings settings, AdClient ads, int seed,
-        IAudioOutput? audio = null, GameLog? log = null)
+        IAudioOutput? audio = null, GameLog? log = null, StoredSettings? preferences = null)
     {
         Log = log ?? new GameLog();
         scenes = sceneDefinitions.ToDictionary(d => d.Index);
         Settings = settings;
+        Preferences = preferences ?? StoredSettings.InMemory();
         Ads = ads;
         ads.Attach(this);
         Random = new GameRandom(seed);
@@ -37,6 +38,9 @@ public sealed class GameRuntime
     }
 
     public StoredSettings Settings { get; }
+
+    /// <summary>The player's own choices (volumes, keys, display), kept apart from the progress in <see cref="Settings"/>.</summary>
+    public StoredSettings Preferences { get; }
     public AdClient Ads { get; }
     public GameRandom Random { get; }
     public IAudioOutput Audio { get; }

@@ -96,6 +96,9 @@ public sealed class StoredSettings
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
+    /// <summary>The names of every value held.</summary>
+    public IEnumerable<string> Keys => values.Keys;
+
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);

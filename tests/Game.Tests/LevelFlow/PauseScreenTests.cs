@@ -94,7 +94,7 @@ public class PauseScreenTests
     [InlineData("Escape Right Enter", false, 30, true)]     // Replay: the level again, from its start
     [InlineData("Escape click:pauseReplay", false, 30, true)]
     [InlineData("Escape Right Right Enter", false, 0, true)] // Menu
-    [InlineData("Escape Right Right Right Enter", false, 0, true)]
+    [InlineData("Escape Right Right Right Right Enter", true, 30, false)] // Options, the last: over the pause screen
     [InlineData("Escape Left Enter", false, 30, false)]
     public void Esc_or_losing_focus_opens_the_pause_screen_and_its_buttons_do_what_they_say(string keys, bool pausedAfter,
         int sceneAfter, bool newScene)

@@ -34,11 +34,12 @@ public static class GamePlay
     /// another <paramref name="seed"/> draws other random numbers, as a level reached after others would.
     /// </summary>
     public static GameRuntime Start(int startScene, int progress, IEnumerable<SceneDefinition>? scenes = null,
-        AdClient? ads = null, int seed = TestRuntime.Seed, IAudioOutput? audio = null)
+        AdClient? ads = null, int seed = TestRuntime.Seed, IAudioOutput? audio = null, StoredSettings? preferences = null)
     {
         var settings = StoredSettings.InMemory();
         if (progress != 0) settings.SetInt(GameSettings.ProgressKey, progress);
-        var runtime = TestRuntime.Of(scenes ?? LevelRegistry.Scenes, settings, ads ?? new AdClient(houseAd: GameSettings.HouseAd), seed, audio);
+        var runtime = TestRuntime.Of(scenes ?? LevelRegistry.Scenes, settings, ads ?? new AdClient(houseAd: GameSettings.HouseAd), seed, audio,
+            preferences);
         runtime.Start(startScene);
         return runtime;
     }
