@@ -153,7 +153,9 @@ public static class GameProgram
             GameSounds.MakeAll();
             return true;
         });
-        CodeWarmUp.Start(scenes, [typeof(GameRuntime).Assembly, typeof(GameSounds).Assembly, typeof(GameProgram).Assembly]);
+        // The game's own code and the physics libraries', whose generic code over the game's shapes and bodies is compiled at run time too.
+        CodeWarmUp.Start(scenes, [typeof(GameRuntime).Assembly, typeof(GameSounds).Assembly, typeof(GameProgram).Assembly,
+            typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly, typeof(Jitter2.World).Assembly]);
     }
 
     private static InputScript LoadScript(string path)

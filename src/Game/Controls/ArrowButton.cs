@@ -13,6 +13,9 @@ public sealed class ArrowButton : Script
     private bool sag;
     private bool sol;
     private SceneObject player = null!;
+    private readonly HoldLatch latch = new();
+    private readonly HoldLatch leftKey = new();
+    private readonly HoldLatch rightKey = new();
 
     // Looked up at every use: the car's script is whatever the "Player" object carries now.
     private f1_car Car => player.Get<f1_car>()!;
@@ -26,21 +29,22 @@ public sealed class ArrowButton : Script
 
     protected override void Tick()
     {
-        if (Input.Pressed(ConeCourseScene.SteerLeft)) Car.sol = true;
-        if (Input.Released(ConeCourseScene.SteerLeft)) Car.sol = false;
-        if (Input.Pressed(ConeCourseScene.SteerRight)) Car.sag = true;
-        if (Input.Released(ConeCourseScene.SteerRight)) Car.sag = false;
+        int left = leftKey.Follow(Input, ConeCourseScene.SteerLeft, Scene);
+        if (left != 0) Car.sol = left > 0;
+        int right = rightKey.Follow(Input, ConeCourseScene.SteerRight, Scene);
+        if (right != 0) Car.sag = right > 0;
     }
 
-    protected override void OnPointerDown(PointerEvent e)
-    {
-        if (sag) Car.sag = true;
-        if (sol) Car.sol = true;
-    }
+    protected override void OnPointerDown(PointerEvent e) => Steer(latch.Press(Scene));
 
     protected override void OnPointerUp(PointerEvent e)
     {
-        if (sag) Car.sag = false;
-        if (sol) Car.sol = false;
+        if (latch.Release(Scene)) Steer(false);
+    }
+
+    private void Steer(bool on)
+    {
+        if (sag) Car.sag = on;
+        if (sol) Car.sol = on;
     }
 }

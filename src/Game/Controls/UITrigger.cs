@@ -10,6 +10,7 @@ public sealed class UITrigger : Script
     private bool sag;
     private bool sol;
     public player player = null!;
+    private readonly HoldLatch latch = new();
 
     protected override void Start()
     {
@@ -18,15 +19,16 @@ public sealed class UITrigger : Script
         player = FindWithTag(SceneNames.PlayerTag)!.Get<player>()!;
     }
 
-    protected override void OnPointerDown(PointerEvent e)
-    {
-        if (sag) player.sag = true;
-        if (sol) player.sol = true;
-    }
+    protected override void OnPointerDown(PointerEvent e) => Walk(latch.Press(Scene));
 
     protected override void OnPointerUp(PointerEvent e)
     {
-        if (sag) player.sag = false;
-        if (sol) player.sol = false;
+        if (latch.Release(Scene)) Walk(false);
+    }
+
+    private void Walk(bool on)
+    {
+        if (sag) player.sag = on;
+        if (sol) player.sol = on;
     }
 }

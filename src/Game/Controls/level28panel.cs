@@ -8,12 +8,16 @@ namespace LittleLevels.Game.Controls;
 public sealed class level28panel : Script
 {
     private level28 level28Script = null!;
+    private readonly HoldLatch latch = new();
 
     // Taken as soon as the scene exists: pointer events of a scene's first frame come before any start,
     // and Space, bound to the panel, may already be down when the level (re)loads.
     protected override void Awake() => level28Script = FindWithTag(SceneNames.PlayerTag)!.Get<level28>()!;
 
-    protected override void OnPointerDown(PointerEvent e) => level28Script.drag = true;
+    protected override void OnPointerDown(PointerEvent e) => level28Script.drag = latch.Press(Scene);
 
-    protected override void OnPointerUp(PointerEvent e) => level28Script.drag = false;
+    protected override void OnPointerUp(PointerEvent e)
+    {
+        if (latch.Release(Scene)) level28Script.drag = false;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleLevels.Game.Controls;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
@@ -29,6 +30,8 @@ public sealed class player : Script
     public float jumpSeconds;
     public bool sag;
     public bool sol;
+    private readonly HoldLatch rightKey = new();
+    private readonly HoldLatch leftKey = new();
     public bool v1;
     public bool v2;
     public bool v3;
@@ -142,9 +145,12 @@ public sealed class player : Script
         if (sag) StepRight();
         if (sol) StepLeft();
         if (!sag && !sol) StopWalking();
-        if (Input.Down(FighterKeys.Right) && !dead) StepRight();
-        if (Input.Down(FighterKeys.Left) && !dead) StepLeft();
-        if (Input.Released(FighterKeys.Left) || Input.Released(FighterKeys.Right)) StopWalking();
+        // Toggling, a press of a walk key starts the walk and the next stops it.
+        int right = rightKey.Follow(Input, FighterKeys.Right, Scene), left = leftKey.Follow(Input, FighterKeys.Left, Scene);
+        bool toggles = HoldLatch.Toggles(Scene);
+        if ((toggles ? rightKey.Held : Input.Down(FighterKeys.Right)) && !dead) StepRight();
+        if ((toggles ? leftKey.Held : Input.Down(FighterKeys.Left)) && !dead) StepLeft();
+        if (toggles ? right < 0 || left < 0 : Input.Released(FighterKeys.Left) || Input.Released(FighterKeys.Right)) StopWalking();
     }
 
     private void StepRight()

@@ -79,6 +79,7 @@ public static class OptionsOverlay
                 new SwitchRow("Mute", Preferences.Muted),
                 new SwitchRow("Fullscreen", Preferences.Fullscreen),
                 new MultisampleRow(),
+                new SwitchRow("Hold buttons toggle", Preferences.HoldToggles),
             ]),
         };
         var keys = ControlScreens.Rows.Select(r => (OptionRow)new KeyRow(r.Title, r.Action)).Append(new ResetRow()).ToList();

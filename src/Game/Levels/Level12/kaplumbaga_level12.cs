@@ -1,4 +1,5 @@
 using System.Globalization;
+using LittleLevels.Game.Controls;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
@@ -26,6 +27,9 @@ public sealed class kaplumbaga_level12 : Script
     public Transform asagıEuler = null!;
     public Label tex = null!;
     public int sayi;
+    private readonly HoldLatch latch = new();
+    private readonly HoldLatch jumpKey = new();
+    private readonly HoldLatch duckKey = new();
 
     protected override void Start()
     {
@@ -43,35 +47,36 @@ public sealed class kaplumbaga_level12 : Script
     {
         if (thisİsKamlumbaga && !Panel.Decided) olasılık();
 
-        if (Input.Pressed(Level12Scene.Jump))
-        {
-            Move(2);
-            Gravity(0);
-        }
-        if (Input.Released(Level12Scene.Jump))
-        {
-            Move(0);
-            Gravity(Falling);
-        }
-        if (Input.Pressed(Level12Scene.Duck)) Move(1);
-        if (Input.Released(Level12Scene.Duck))
-        {
-            Move(0);
-            Gravity(Falling);
-        }
+        int jump = jumpKey.Follow(Input, Level12Scene.Jump, Scene);
+        if (jump > 0) Jump();
+        int duck = duckKey.Follow(Input, Level12Scene.Duck, Scene);
+        if (duck > 0) Move(1);
+        if (jump < 0 || duck < 0) LetGo();
     }
 
     protected override void OnPointerDown(PointerEvent e)
     {
-        if (yukarı)
+        if (!latch.Press(Scene))
         {
-            Move(2);
-            Gravity(0);
+            LetGo();
+            return;
         }
+        if (yukarı) Jump();
         if (aşağı) Move(1);
     }
 
     protected override void OnPointerUp(PointerEvent e)
+    {
+        if (latch.Release(Scene)) LetGo();
+    }
+
+    private void Jump()
+    {
+        Move(2);
+        Gravity(0);
+    }
+
+    private void LetGo()
     {
         Move(0);
         Gravity(Falling);

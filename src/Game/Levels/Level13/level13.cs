@@ -1,4 +1,5 @@
 using System.Numerics;
+using LittleLevels.Game.Controls;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
@@ -24,6 +25,7 @@ public sealed class level13 : Script
 
     /// <summary>Held or not, shared by every instance; the control lets it go as a visit of the level starts.</summary>
     public static bool zz;
+    private readonly HoldLatch latch = new();
 
     public Transform z1 = null!;
     public Transform z2 = null!;
@@ -75,6 +77,11 @@ public sealed class level13 : Script
 
     protected override void OnPointerDown(PointerEvent e)
     {
+        if (!latch.Press(Scene))
+        {
+            Wake();
+            return;
+        }
         zz = true;
         time = 1;
         kafa.GetChild(0).Get<Sprite>()!.Enabled = false;
@@ -83,6 +90,11 @@ public sealed class level13 : Script
     }
 
     protected override void OnPointerUp(PointerEvent e)
+    {
+        if (latch.Release(Scene)) Wake();
+    }
+
+    private void Wake()
     {
         zz = false;
         kafa.GetChild(0).Get<Sprite>()!.Enabled = true;

@@ -1,3 +1,4 @@
+using LittleLevels.Game.Controls;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
@@ -25,15 +26,26 @@ public sealed class level37 : Script
     public SceneObject penguin1 = null!;
     public SceneObject penguin2 = null!;
     internal bool w;
+    private readonly HoldLatch latch = new();
 
     protected override void OnPointerDown(PointerEvent e)
     {
+        if (!latch.Press(Scene))
+        {
+            LetGo();
+            return;
+        }
         c = true;
         anim.Enabled = true;
         iceberg.GetChild(0).SetActive(false);
     }
 
     protected override void OnPointerUp(PointerEvent e)
+    {
+        if (latch.Release(Scene)) LetGo();
+    }
+
+    private void LetGo()
     {
         c = false;
         Rest();
