@@ -7,12 +7,15 @@ public static class KnockOut
 {
     public const string EnemyTag = "düşman1";
 
-    /// <summary>Knocks out the brawler at the root of <paramref name="touched"/>'s hierarchy, if it is one.</summary>
-    public static void IfEnemy(SceneObject touched)
+    /// <summary>Knocks out the brawler at the root of <paramref name="touched"/>'s hierarchy, if it is one; true if it was still standing.</summary>
+    public static bool IfEnemy(SceneObject touched)
     {
         var root = touched.Root;
-        if (root.Tag != EnemyTag) return;
-        root.Get<MeleeEnemy>()!.dead = true;
+        if (root.Tag != EnemyTag) return false;
+        var enemy = root.Get<MeleeEnemy>()!;
+        bool standing = !enemy.dead;
+        enemy.dead = true;
         root.Get<AnimationController>()!.SetBool("dead", true);
+        return standing;
     }
 }

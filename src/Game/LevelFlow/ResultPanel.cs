@@ -13,6 +13,8 @@ public static class ResultPanel
     public const string GameCompleteMessage = "Game complete!";
     public const string GameCompleteLine = "gameCompleteText";
     private const float KeyFontSize = 30;
+    /// <summary>About as loud as a level's own sounds, so the sting closes a level without topping it.</summary>
+    private const float ResultVolume = 0.9f;
 
     public static readonly Template Template = new(SceneNames.ResultCanvas, Build);
 
@@ -27,6 +29,7 @@ public static class ResultPanel
         root.Add(new Canvas { SortOrder = 100 });
         root.Add(new butonlar());
         root.Add(new reklam());
+        root.Add(new AudioSource { Volume = ResultVolume });
 
         // A dimmed full-screen backdrop that also keeps the level's own controls from being pressed.
         var panel = Ui.Panel(scene, "panel", root, Screen.Centre, Screen.Size, Palette.Shadow, ImageShape.Rect, 0);

@@ -5,8 +5,8 @@ namespace LittleLevels.Game.LevelFlow;
 
 /// <summary>
 /// The result panel on "Canvas1": level scripts set <see cref="başardın"/> or <see cref="GameOver"/>,
-/// and on the next frame tick the panel opens once, records a win and shows a failure; a flag set
-/// after it has opened changes nothing.
+/// and on the next frame tick the panel opens once, sounds its win or failure sting, records a win
+/// and shows a failure; a flag set after it has opened changes nothing.
 /// </summary>
 public sealed class butonlar : Script
 {
@@ -32,6 +32,7 @@ public sealed class butonlar : Script
         if (bitti || !Decided) return;
         Open();
         bitti = true;
+        Object.Get<AudioSource>()!.PlayOneShot(GameOver ? ResultSounds.Fail : ResultSounds.Win);
 
         if (GameOver)
         {

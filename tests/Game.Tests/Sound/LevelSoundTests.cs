@@ -1,4 +1,6 @@
 using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Levels.Level23;
+using LittleLevels.Game.Levels.Level35;
 using LittleLevels.Game.Tests.Support;
 
 namespace LittleLevels.Game.Tests.Sound;
@@ -80,6 +82,49 @@ public class LevelSoundTests(LevelSounds sounds) : IClassFixture<LevelSounds>
         int stray = Array.FindIndex(capture.Samples, 0, s => s != 0);
         for (int i = 0; i < capture.Samples.Length; i++)
             Assert.True(active[i] || capture.Samples[i] == 0, $"{capture.Name}: sound at {i / (double)Platform.Mixer.Rate:F3} s where nothing plays (first sound at sample {stray})");
+    }
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void The_result_panel_sounds_one_sting_as_it_opens_the_one_of_the_outcome(int level, bool won)
+    {
+        var capture = Capture(level, won);
+        var ended = capture.Ended!.Value;
+        var stings = capture.Plays.Where(p => p.Clip == ResultSounds.Win || p.Clip == ResultSounds.Fail).Select(p => p.Clip).ToList();
+
+        if (!ended.Opened) Assert.Empty(stings);
+        else Assert.Equal([ended.Failed ? ResultSounds.Fail : ResultSounds.Win], stings);
+    }
+
+    /// <summary>The sounds of the events a level's rules have, in the run that sets them off.</summary>
+    public static TheoryData<int, bool, string> LevelEvents => new()
+    {
+        { 3, true, "stretch" }, { 3, true, "slap" },
+        { 10, false, "cone knock" }, { 31, false, "cone knock" },
+        { 12, true, "turtle attack" },
+        { 13, true, "hm" }, { 13, false, "hm" },
+        { 23, true, "hop" }, { 23, true, "landing" }, { 35, true, "hop" }, { 35, true, "landing" },
+        { 25, true, "blast" }, { 34, true, "blast" },
+        { 37, true, "tug engine" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LevelEvents))]
+    public void A_level_sounds_the_events_of_its_rules(int level, bool won, string clip)
+    {
+        var capture = Capture(level, won);
+        Assert.Contains(capture.Plays, p => p.Clip!.Name == clip);
+    }
+
+    /// <summary>Every cube is jumped to and landed on, the red one last: as many hops as landings, one for each.</summary>
+    [Theory]
+    [InlineData(23, Level23Scene.MaxStep)]
+    [InlineData(35, Level35Scene.MaxStep)]
+    public void A_cube_hop_lands_every_jump(int level, int cubes)
+    {
+        var plays = sounds.WinOf(level).Plays.ToList();
+        Assert.Equal(cubes + 1, plays.Count(p => p.Clip == HopSounds.Jump));
+        Assert.Equal(cubes + 1, plays.Count(p => p.Clip == HopSounds.Land));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
 
@@ -13,18 +14,24 @@ public sealed class SoundCapture
     /// <summary>A frame of the captured runs, which play at the plays' own rate.</summary>
     public static float Frame => 1f / GamePlay.Fps;
 
-    private SoundCapture(string name, short[] samples, IReadOnlyList<Cue> cues)
+    private SoundCapture(string name, short[] samples, IReadOnlyList<Cue> cues, Outcome? ended)
     {
         Name = name;
         Samples = samples;
         Cues = cues;
+        Ended = ended;
     }
+
+    /// <summary>How the result panel stood when the run ended: opened or not, and on a failure or not; none outside a level.</summary>
+    public readonly record struct Outcome(bool Opened, bool Failed);
 
     public string Name { get; }
     public short[] Samples { get; }
     public IReadOnlyList<Cue> Cues { get; }
 
     public IEnumerable<Cue> Plays => Cues.Where(c => c.Clip is not null);
+
+    public Outcome? Ended { get; }
 
     /// <summary>Starts the game on <paramref name="scene"/> with its mix written to a WAV in memory, runs <paramref name="play"/>, and reads the file back.</summary>
     public static SoundCapture Of(string name, int scene, int progress, Action<GameRuntime> play)
@@ -40,7 +47,9 @@ public sealed class SoundCapture
         Assert.Empty(runtime.Faults);
         wav.Dispose();
         Assert.Null(wav.Problem);
-        return new SoundCapture(name, Read(file.ToArray()), listening.Cues);
+        var panel = runtime.Scene.Find(SceneNames.ResultCanvas)?.Get<butonlar>();
+        var ended = panel is null ? (Outcome?)null : new Outcome(panel.bitti, panel.GameOver);
+        return new SoundCapture(name, Read(file.ToArray()), listening.Cues, ended);
     }
 
     /// <summary>The samples of a 16-bit mono WAV at the mixer's rate, checking its header on the way.</summary>

@@ -38,6 +38,7 @@ public static class LongArm
         kol.Add(new BoxCollider2D { Size = new Vector2(0.45f, 0.45f), IsTrigger = true });
         // A little bigger than a fist at rest, so the stretched arm ends in a clear blow.
         kol.Add(new Sprite { Shape = SpriteShape.Circle, Size = new Vector2(0.36f, 0.36f), Color = fistSprite.Color, Order = fistSprite.Order + 1, OutlineWidth = fistSprite.OutlineWidth });
+        kol.Add(new AudioSource { Clip = ArmSounds.Slap, Volume = 0.8f });
         kol.Add(new level3 { kol = kol });
 
         var stretch = scene.Create("longArm", fighter);
@@ -54,6 +55,7 @@ public static class LongArm
             Keys = [StickKeys.Arrows.Of(scene.Runtime.Keys)],
         });
         surface.Add(new KeyLegend([KeyUse.Of(scene.Runtime.Keys, "stretch arm", StickKeys.Arrows)]));
+        surface.Add(new AudioSource { Clip = ArmSounds.Stretch, Volume = 0.8f });
         surface.Add(new level3 { kol = kol });
         // The arrows work the whole screen, so their cap sits on a card of its own that takes no pointer.
         var card = Ui.Panel(scene, "armKeys", canvas, ArmCard, new Vector2(300, 110), Palette.Paper.WithAlpha(225), outline: 4);

@@ -29,11 +29,21 @@ public sealed class level3 : Script
         kol.Transform.Position += new Vector3(e.Delta * LongArm.ReachPerPixel, 0);
     }
 
+    protected override void OnPointerDown(PointerEvent e)
+    {
+        if (!OnFighter) Object.Get<AudioSource>()!.Play();
+    }
+
     protected override void OnPointerUp(PointerEvent e)
     {
         if (!OnFighter) kol.Transform.LocalPosition = firstPos;
     }
 
-    protected override void OnTriggerEnter2D(SceneObject other) => KnockOut.IfEnemy(other);
-    protected override void OnTriggerStay2D(SceneObject other) => KnockOut.IfEnemy(other);
+    protected override void OnTriggerEnter2D(SceneObject other) => Strike(other);
+    protected override void OnTriggerStay2D(SceneObject other) => Strike(other);
+
+    private void Strike(SceneObject other)
+    {
+        if (KnockOut.IfEnemy(other)) Object.Get<AudioSource>()!.Play();
+    }
 }

@@ -60,6 +60,7 @@ public static class ConeCourseScene
         car.Tag = SceneNames.PlayerTag;
         car.Add(new RigidBody2D { GravityScale = 0 });
         car.Add(new BoxCollider2D { Size = CarSize });
+        car.Add(new AudioSource { Clip = ConeSounds.Knock, Volume = 0.9f });
         car.Add(new f1_car { speed = course.Speed, yanlamaHizi = course.SideSpeed, bariyer = course.Bariyer, cam = rig });
         CarFigure.Build(scene, "figure", Upright(scene, "upright", car, Vector2.Zero), Palette.Red, Palette.SkyDeep);
     }

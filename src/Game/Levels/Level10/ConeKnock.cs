@@ -12,6 +12,7 @@ public sealed class ConeKnock : Script
     protected override void OnTriggerEnter2D(SceneObject other)
     {
         if (other.Tag != SceneNames.PlayerTag) return;
+        other.Get<AudioSource>()!.Play();
         float aside = Math.Sign(Transform.Position.X - other.Transform.Position.X);
         // Turning about this axis through its foot swings the top towards +y and a little towards the side it stands on.
         var axis = Vector3.Normalize(new Vector3(1, -0.4f * aside, 0));

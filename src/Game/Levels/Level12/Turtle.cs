@@ -61,6 +61,7 @@ public static class Turtle
         turtle.Transform.LocalPosition = Home;
         turtle.Add(new RigidBody2D { Type = BodyType.Kinematic });
         turtle.Add(new CircleCollider2D { Radius = ShellRadius });
+        turtle.Add(new AudioSource { Clip = TurtleSounds.Attack, Volume = 0.8f });
         Draw(turtle);
         var script = turtle.Add(new kaplumbaga_level12 { tex = counter, sayi = attacks });
 

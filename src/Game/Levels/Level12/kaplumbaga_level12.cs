@@ -101,6 +101,7 @@ public sealed class kaplumbaga_level12 : Script
         time = 0;
         targetTime = Random.Range(0.2f, 4f);
         anim.SetInteger(Direction, Random.Range(1, 3));
+        Object.Get<AudioSource>()!.Play();
     }
 
     private butonlar Panel => ResultPanel.Of(Scene);

@@ -39,6 +39,7 @@ internal static class Driver
         Part(head, "brow", new Vector3(0.17f, 0.14f, -0.17f), SpriteShape.Box, new Vector2(0.15f, 0.035f), Hair, 24, 0);
         Part(head, "mustache", new Vector3(0.21f, -0.12f, -0.21f), SpriteShape.Capsule, new Vector2(0.22f, 0.08f), Hair, 25);
         Part(head, "nose", new Vector3(0.28f, -0.03f, -0.28f), SpriteShape.Circle, new Vector2(0.13f, 0.12f), Skin.Mix(Palette.Red, 0.15f), 26);
+        head.Add(new AudioSource { Clip = WatcherSounds.Turn, Volume = 0.8f });
         head.Add(watcherScript);
     }
 }

@@ -114,7 +114,11 @@ public sealed class level13 : Script
             var body = vucut.EulerAngles;
             vucut.EulerAngles = new Vector3(body.X, Transform.EulerAngles.Y, body.Z);
         }
-        if (zaman > süre) bakıyor = true;
+        if (zaman > süre && !bakıyor)
+        {
+            bakıyor = true;
+            Object.Get<AudioSource>()!.Play();
+        }
 
         if (!bakıyor)
         {

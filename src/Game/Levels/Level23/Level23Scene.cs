@@ -83,6 +83,7 @@ public static class Level23Scene
             Size = new Vector3(0.6f, height, 0.6f), Offset = new Vector3(0, height / 2, 0), Friction = 0,
         });
         jumper.Add(new BlobShadow { Radius = 0.6f, Darkness = 0.5f });
+        jumper.Add(new AudioSource { Volume = 0.8f });
         var figure = RunnerFigure.Build(scene, "figure", jumper, RunnerLook.Hero);
         var hopper = jumper.Add(new level23
         {

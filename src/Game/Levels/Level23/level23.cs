@@ -40,6 +40,7 @@ public sealed class level23 : Script
     public int MaxStep;
     internal bool dur;
     internal bool a;
+    private bool inJump;
 
     /// <summary>Bound to the on-screen jump button.</summary>
     public void jumpButton() => jump = true;
@@ -67,6 +68,8 @@ public sealed class level23 : Script
             rigid.AddImpulse(jumpVector * jumpForce);
             grounded = false;
             jump = false;
+            inJump = true;
+            Object.Get<AudioSource>()!.PlayOneShot(HopSounds.Jump);
         }
         if (!grounded)
         {
@@ -85,6 +88,12 @@ public sealed class level23 : Script
     protected override void OnCollisionEnter3D(SceneObject other)
     {
         grounded = true;
+        // Only a jump lands: running on along the start is not a landing.
+        if (inJump)
+        {
+            inJump = false;
+            Object.Get<AudioSource>()!.PlayOneShot(HopSounds.Land);
+        }
         if (other.ChildCount > 0 && other.GetChild(0).Name == GoalChild)
         {
             ResultPanel.Of(Scene).başardın = true;

@@ -37,6 +37,7 @@ public sealed class BlastBurst : Script
             Rig.Part(burst, "ray", direction * 1.5f, SpriteShape.Capsule, new Vector2(0.55f, 0.16f), Palette.Paper, 32)
                 .Transform.LocalEulerAngles = new Vector3(0, 0, angle);
         }
+        burst.Add(new AudioSource { Clip = BlastSounds.Blast, Volume = 0.8f });
         return burst.Add(new BlastBurst { blaster = blaster });
     }
 
@@ -53,6 +54,7 @@ public sealed class BlastBurst : Script
             seen = blaster.blasts;
             age = 0;
             Transform.Position = blaster.explosionPoint;
+            Object.Get<AudioSource>()!.Play();
         }
         if (age >= Seconds) return;
         age += FrameTime;

@@ -38,6 +38,7 @@ public static class Tugboat
             Rig.Part(tug, name, new Vector2(x, 0.1f), SpriteShape.Circle, new Vector2(0.7f, 0.55f), Palette.Paper, order + 5)
                 .Get<Sprite>()!.Enabled = false;
         tug.Add(new AnimationController { Definition = Controller, Enabled = false });
+        tug.Add(new AudioSource { Clip = TugSounds.Chug, Volume = 0.8f });
         return tug;
     }
 }

@@ -51,10 +51,14 @@ public sealed class level37 : Script
         Rest();
     }
 
+    /// <summary>The tug's engine, on the object of the pushing animation, where it has one.</summary>
+    private AudioSource? Engine => anim.Object.Get<AudioSource>();
+
     protected override void Tick()
     {
         if (c)
         {
+            if (Engine is { IsPlaying: false } engine) engine.Play();
             var at = Interpolation.MoveTowards(iceberg.Transform.Position, target.Transform.Position, PushSpeed * FrameTime);
             iceberg.Transform.Position = at;
             if (Interpolation.Distance(at, target.Transform.Position) < ArriveWithin)
@@ -84,6 +88,7 @@ public sealed class level37 : Script
     /// <summary>The push stops: its animation freezes, its sprites go and the iceberg's resting child shows.</summary>
     private void Rest()
     {
+        Engine?.Stop();
         anim.Enabled = false;
         a.Enabled = false;
         b.Enabled = false;
