@@ -5,9 +5,11 @@ using LittleLevels.Game.Tests.Support.FirstTime;
 
 // How hard each level is for a first-time player, and how far play that ignores the level's rule
 // gets: every level (or those named) over seeds 1..N, levels measured side by side.
-// usage: dotnet run --project bench/Difficulty -c Release -- [--seeds N] [--parallel P] [--write FILE] [level...]
+// With --tries, it prints how each of the first-time player's tries ended instead.
+// usage: dotnet run --project bench/Difficulty -c Release -- [--seeds N] [--parallel P] [--write FILE] [--tries] [level...]
 int seeds = 20, parallel = 4;
 string? write = null;
+bool tries = false;
 var levels = new List<int>();
 for (int i = 0; i < args.Length; i++)
 {
@@ -16,10 +18,19 @@ for (int i = 0; i < args.Length; i++)
         case "--seeds": seeds = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
         case "--parallel": parallel = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
         case "--write": write = args[++i]; break;
+        case "--tries": tries = true; break;
         default: levels.Add(int.Parse(args[i], CultureInfo.InvariantCulture)); break;
     }
 }
 if (levels.Count == 0) levels.AddRange(LevelRegistry.Levels.Select(level => level.Index));
+
+if (tries)
+{
+    foreach (int level in levels)
+        Console.WriteLine($"level {level}: " + string.Join(" ", Enumerable.Range(1, seeds).Select(seed => Trials.Model(level, seed))
+            .Select(r => string.Create(CultureInfo.InvariantCulture, $"{(r.Won ? "won" : "lost")}@{r.Seconds:F1}"))));
+    return;
+}
 
 var wall = Stopwatch.StartNew();
 var cpu = Process.GetCurrentProcess().TotalProcessorTime;

@@ -12,7 +12,7 @@ namespace LittleLevels.Game.Controls;
 /// would walk at double speed, jump twice or strike again on the key's release; all of them are in
 /// the level's key legend. A level whose fighter does nothing but turn and use the level's own
 /// weapon shows the walk buttons only, and so does a level whose blows are not how it is won
-/// (<paramref name="blows"/> false). The spin strikes nothing, and says so on its face.
+/// (<paramref name="blows"/> false).
 /// </summary>
 public static class FightControls
 {
@@ -32,22 +32,19 @@ public static class FightControls
         [
             KeyUse.Of(keys, "walk", FighterKeys.Left, FighterKeys.Right), KeyUse.Of(keys, "jump", FighterKeys.Jump),
             KeyUse.Of(keys, "punch", FighterKeys.Punch), KeyUse.Of(keys, "kick", FighterKeys.Kick),
-            KeyUse.Of(keys, "spin", FighterKeys.Spin),
+            KeyUse.Of(keys, "pose (hits nothing)", FighterKeys.Spin),
         ]));
 
         Action(scene, canvas, "jump", new Vector2(590, 95), "Jump", FighterKeys.Jump, Palette.Sky, fighter.j);
         Action(scene, canvas, "attack1", new Vector2(845, 95), "Punch", FighterKeys.Punch, Palette.Sun, fighter.A);
         Action(scene, canvas, "attack2", new Vector2(1005, 95), "Kick", FighterKeys.Kick, Palette.Orange, fighter.B);
-        var spin = Action(scene, canvas, "attack3", new Vector2(1165, 95), "Spin", FighterKeys.Spin, Palette.Pink, fighter.C);
-        spin.Object.GetChild(0).Transform.LocalPosition += new Vector3(0, 12, 0);
-        Ui.Text(scene, "noHit", spin.Object, new Vector2(0, 2), new Vector2(ActionSize.X, 24), "no hit, for show", 17, Palette.Ink, bold: false);
+        Action(scene, canvas, "attack3", new Vector2(1165, 95), "Pose", FighterKeys.Spin, Palette.Pink, fighter.C);
     }
 
-    private static Button Action(Scene scene, SceneObject canvas, string name, Vector2 at, string caption, KeyAction key,
+    private static void Action(Scene scene, SceneObject canvas, string name, Vector2 at, string caption, KeyAction key,
         Color fill, Action onClick)
     {
         var button = KeyedButton.Named(scene, name, canvas, at, ActionSize, caption, key, fill.WithAlpha(230), 34);
         button.AddListener(onClick);
-        return button;
     }
 }

@@ -31,5 +31,8 @@ public sealed class button21 : Script
     {
         var euler = seesaw.Transform.EulerAngles;
         seesaw.Transform.EulerAngles = new Vector3(x, euler.Y, euler.Z);
+        // Heard only when the plank tips over, not when its end is already up.
+        float turn = Angles.Wrap(euler.X - x);
+        if (turn > 1 && turn < 359) seesaw.Get<AudioSource>()?.Play();
     }
 }

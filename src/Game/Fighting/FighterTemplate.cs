@@ -7,7 +7,7 @@ namespace LittleLevels.Game.Fighting;
 
 /// <summary>
 /// The player's fighter: a red-and-blue street fighter with a straight punch (attack 1), a high
-/// kick (attack 2) and a spinning low sweep (attack 3). The blows switch on the hit volumes in
+/// kick (attack 2) and a pose that hits nothing (attack 3). The blows switch on the hit volumes in
 /// front of it, "SpriteCollider1" low and straight, "SpriteCollider2" taller for the kick.
 /// Three layers wait at weight 0 for the weapon levels: layer 1 holds the hammer pose, layer 2 the
 /// overhand throw "ff" of the back arm, whose release throws <see cref="player.silah_Obj"/>, and
@@ -152,13 +152,15 @@ public static class FighterTemplate
         .Event(0.1f, nameof(player.v2_vurus))
         .Build();
 
-    /// <summary>Attack 3: a crouching spin with the front leg swept out low.</summary>
+    /// <summary>
+    /// Attack 3, which hits nothing: a pose, both arms flung up and the front foot out. The body stays
+    /// upright, so a weapon held on a weapon level does not sweep round with it.
+    /// </summary>
     private static AnimationClip Sweep() => Clip("v3", 0.5f, false)
-        .Turn(Rig.Body, (0, 0), (0.125f, -90), (0.25f, -180), (0.375f, -270), (0.5f, -360))
-        .Turn(Rig.LegFront, (0, 0), (0.08f, 85), (0.42f, 85), (0.5f, 0))
-        .Turn(Rig.ArmFront, (0, 40), (0.08f, 100), (0.42f, 100), (0.5f, 40))
-        .Turn(Rig.ArmBack, (0, 25), (0.08f, -100), (0.42f, -100), (0.5f, 25))
-        .Shift((0, Vector3.Zero), (0.08f, new Vector3(0, -0.4f, 0)), (0.42f, new Vector3(0, -0.4f, 0)), (0.5f, Vector3.Zero))
+        .Turn(Rig.LegFront, (0, 0), (0.08f, 35), (0.42f, 35), (0.5f, 0))
+        .Turn(Rig.ArmFront, (0, 40), (0.08f, 160), (0.42f, 160), (0.5f, 40))
+        .Turn(Rig.ArmBack, (0, 25), (0.08f, -160), (0.42f, -160), (0.5f, 25))
+        .Shift((0, Vector3.Zero), (0.08f, new Vector3(0, -0.15f, 0)), (0.42f, new Vector3(0, -0.15f, 0)), (0.5f, Vector3.Zero))
         .Build();
 
     /// <summary>The hammer carries its own arm, so the front arm gives way to it.</summary>

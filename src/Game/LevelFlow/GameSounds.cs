@@ -13,6 +13,7 @@ using LittleLevels.Game.Levels.Level14;
 using LittleLevels.Game.Levels.Level15;
 using LittleLevels.Game.Levels.Level16;
 using LittleLevels.Game.Levels.Level17;
+using LittleLevels.Game.Levels.Level21;
 using LittleLevels.Game.Levels.Level20;
 using LittleLevels.Game.Levels.Level22;
 using LittleLevels.Game.Levels.Level23;
@@ -36,7 +37,7 @@ public static class GameSounds
         typeof(BombSounds), typeof(ParrotSounds), typeof(RifleSounds), typeof(MunchSound), typeof(KissSounds),
         typeof(ElephantCall), typeof(LaserSounds), typeof(ZombieSounds), typeof(KickSounds),
         typeof(ResultSounds), typeof(ArmSounds), typeof(ConeSounds), typeof(TurtleSounds), typeof(WatcherSounds),
-        typeof(HopSounds), typeof(BlastSounds), typeof(TugSounds),
+        typeof(HopSounds), typeof(BlastSounds), typeof(TugSounds), typeof(SeesawSounds),
     ];
 
     /// <summary>Synthesises every clip (each class once, however many threads ask).</summary>

@@ -80,6 +80,7 @@ public static class OptionsOverlay
                 new SwitchRow("Fullscreen", Preferences.Fullscreen),
                 new MultisampleRow(),
                 new SwitchRow("Hold buttons toggle", Preferences.HoldToggles),
+                new SwitchRow("Reduce flashing", Preferences.ReduceFlashing),
             ]),
         };
         var keys = ControlScreens.Rows.Select(r => (OptionRow)new KeyRow(r.Title, r.Action)).Append(new ResetRow()).ToList();

@@ -12,7 +12,7 @@ public class WaveLevelPlayThroughTests
 {
     private static düşman1Spawn Wave(GameRuntime runtime) => runtime.Scene.Find(SceneNames.LevelScript)!.Get<düşman1Spawn>()!;
 
-    /// <summary>Both ways on the street, for as long as its wave takes.</summary>
+    /// <summary>The crowd: turning both ways with a punch and a kick, for as long as its wave takes.</summary>
     internal static void BothWays(GameRuntime runtime, double seconds) =>
         GamePlay.Play(runtime, FightScript.BothWays(1, seconds), seconds);
 
@@ -23,7 +23,7 @@ public class WaveLevelPlayThroughTests
     [Theory]
     [InlineData(1, 24)]
     [InlineData(4, 32)]
-    public void Turning_to_each_side_with_a_punch_and_a_kick_clears_the_street(int level, int wave)
+    public void Turning_to_each_brawler_as_it_comes_with_a_punch_or_a_kick_clears_the_street(int level, int wave)
     {
         var runtime = GamePlay.Start(level, level);
         LevelWins.Play(runtime, level);

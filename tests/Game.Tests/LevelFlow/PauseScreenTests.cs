@@ -137,9 +137,9 @@ public class PauseScreenTests
     }
 
     [Theory]
-    [InlineData(1, "A / D=walk Space=jump Q=punch W=kick E=spin")]
-    [InlineData(6, "A / D=walk Space=jump Q=punch W=kick E=spin")]
-    [InlineData(30, "A / D=walk Space=jump Q=punch W=kick E=spin")]
+    [InlineData(1, "A / D=walk Space=jump Q=punch W=kick E=pose (hits nothing)")]
+    [InlineData(6, "A / D=walk Space=jump Q=punch W=kick E=pose (hits nothing)")]
+    [InlineData(30, "A / D=walk Space=jump Q=punch W=kick E=pose (hits nothing)")]
     [InlineData(14, "This level needs no keys.")]
     public void The_pause_screen_lists_the_keys_the_level_answers(int level, string listed)
     {

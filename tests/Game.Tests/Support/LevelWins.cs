@@ -1,5 +1,7 @@
 using LittleLevels.Game.Levels.Level02;
+using LittleLevels.Game.Levels.Level10;
 using LittleLevels.Game.Levels.Level23;
+using LittleLevels.Game.Levels.Level31;
 using LittleLevels.Game.Levels.Level35;
 using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
@@ -47,16 +49,17 @@ public static class LevelWins
 {
     public static IReadOnlyDictionary<int, Action<GameRuntime>> ByLevel { get; } = new Dictionary<int, Action<GameRuntime>>
     {
-        [1] = runtime => WaveLevelPlayThroughTests.BothWays(runtime, 90),
+        [1] = runtime => Brawl.Fight(runtime, 90),
         [2] = runtime => Level02PlayThroughTests.ScreamAsEachPasses(runtime, $"tap-key {Level02Scene.Scream.DefaultKey}"),
         [3] = WeaponLevelPlayThroughTests.LongArm,
+        // Two brawlers at once from both sides outrun the watching fighter often; a steady rhythm both ways holds the crowd.
         [4] = runtime => WaveLevelPlayThroughTests.BothWays(runtime, 70),
         [5] = WeaponLevelPlayThroughTests.Hammer,
         [6] = Level06PlayThroughTests.Patrol,
         [7] = WeaponLevelPlayThroughTests.Axes,
         [8] = WaveLevelPlayThroughTests.FacingLeft,
         [9] = runtime => RocketRunPlayThroughTests.FlyOutAndFire(runtime, "key-down Right", "tap-key Space"),
-        [10] = runtime => ConeLevelPlayThroughTests.Drive(runtime, keys: true),
+        [10] = runtime => ConeDriver.Drive(runtime, Level10Scene.Course),
         [11] = Level11PlayThroughTests.DodgeAndKick,
         [12] = Level12Tests.DodgeEveryAttack,
         [13] = Level13Tests.FakeSleepWhenDadLooks,
@@ -76,8 +79,9 @@ public static class LevelWins
         [27] = Until(DragonFlightPlayThroughTests.Win, DragonFlightPlayThroughTests.WinSeconds),
         [28] = Until(PistonCartPlayThroughTests.Win, PistonCartPlayThroughTests.WinSeconds),
         [29] = Until(LaserCubesPlayThroughTests.Win, LaserCubesPlayThroughTests.WinSeconds),
+        // As on the crowd, a steady rhythm both ways outlasts the watching fighter on the chain's seed.
         [30] = Level30PlayThroughTests.HoldOut,
-        [31] = runtime => ConeLevelPlayThroughTests.Drive(runtime, keys: true),
+        [31] = runtime => ConeDriver.Drive(runtime, Level31Scene.Course),
         [32] = runtime => GamePlay.Play(runtime, Level32Tests.Win, 10),
         [33] = runtime => GamePlay.Play(runtime, Level33PlayThroughTests.Win, Level33PlayThroughTests.WinSeconds),
         [34] = runtime => BoxItPlayThroughTests.AimedClicks(runtime),

@@ -31,35 +31,6 @@ public class EventSystemTests
         Assert.Equal("over", runtime.Scene.EventSystem.CurrentSelection?.Name);
     }
 
-    /// <summary>
-    /// Running, the control is the scene's own on its first frame; paused, it is created in the pause
-    /// overlay while the game stands still: either way the same input step starts it first.
-    /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_control_has_started_before_a_pointer_reaches_it_on_its_first_frame(bool paused)
-    {
-        var log = new List<string>();
-        SceneObject canvas = null!;
-        var runtime = TestRuntime.Start(s =>
-        {
-            canvas = s.Canvas("canvas");
-            if (!paused) s.Control("stick", canvas, log, Centre, button: false);
-        });
-        if (paused)
-        {
-            runtime.Pause(canvas);
-            runtime.Frames(1);
-            runtime.Scene.Control("stick", canvas, log, Centre, button: false);
-        }
-
-        runtime.Frame(f => { f.PointerDown(Centre); f.PointerMove(Centre + new Vector2(10, 0)); });
-
-        Assert.Equal(["stick:start", "stick:down(400,300)", "stick:drag(10,0)"],
-            log.Where(l => !l.EndsWith(":awake") && !l.EndsWith(":tick") && !l.EndsWith(":late") && !l.EndsWith(":physics")));
-    }
-
     [Theory]
     [InlineData(0, 1, "second")]
     [InlineData(1, 0, "first")]

@@ -1,9 +1,12 @@
+using System.Numerics;
 using LittleLevels.Platform.Tests.Runtime.Fixtures;
 
 namespace LittleLevels.Platform.Tests.Runtime;
 
 public class FrameOrderTests
 {
+    private static readonly Vector2 StickAt = new(400, 300);
+
     [Fact]
     public void One_frame_runs_start_physics_ticks_frame_ticks_and_late_ticks_in_that_order()
     {
@@ -22,6 +25,35 @@ public class FrameOrderTests
             "a:tick", "b:tick",
             "a:late", "b:late",
         ], log);
+    }
+
+    /// <summary>
+    /// Running, the control is the scene's own on its first frame; paused, it is created in the pause
+    /// overlay while the game stands still: either way the same input step starts it first.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_control_has_started_before_a_pointer_reaches_it_on_its_first_frame(bool paused)
+    {
+        var log = new List<string>();
+        SceneObject canvas = null!;
+        var runtime = TestRuntime.Start(s =>
+        {
+            canvas = s.Canvas("canvas");
+            if (!paused) s.Control("stick", canvas, log, StickAt, button: false);
+        });
+        if (paused)
+        {
+            runtime.Pause(canvas);
+            runtime.Frames(1);
+            runtime.Scene.Control("stick", canvas, log, StickAt, button: false);
+        }
+
+        runtime.Frame(f => { f.PointerDown(StickAt); f.PointerMove(StickAt + new Vector2(10, 0)); });
+
+        Assert.Equal(["stick:start", "stick:down(400,300)", "stick:drag(10,0)"],
+            log.Where(l => !l.EndsWith(":awake") && !l.EndsWith(":tick") && !l.EndsWith(":late") && !l.EndsWith(":physics")));
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public static class CarTemplate
 
     /// <summary>Each frame's size, height above the car and colour, shown one a frame: flash, fireball, then smoke.</summary>
     private static readonly (float Size, float Rise, Color Color)[] Explosion = BuildExplosion();
+    private const int FlashFrames = 2;
 
     /// <summary>Where the puffs of a frame sit around its middle and how big they are, as shares of the frame's size.</summary>
     private static readonly (float X, float Y, float Size)[] Puffs =
@@ -57,7 +58,9 @@ public static class CarTemplate
         blast.Transform.LocalPosition = new Vector3(0, 0.2f, 0);
         for (int i = 0; i < Explosion.Length; i++)
         {
-            var (size, rise, color) = Explosion[i];
+            var (size, rise, bright) = Explosion[i];
+            // The white flash frames take the fireball's first colour while flashing is reduced.
+            var color = i < FlashFrames ? Flashes.Pick(scene, bright, Explosion[FlashFrames].Color) : bright;
             var frame = Rig.Part(blast, "frame" + i, new Vector2(0, rise), SpriteShape.Circle, new Vector2(size, size) * 0.7f, color, order + 8);
             frame.Get<Sprite>()!.Enabled = false;
             foreach (var (x, y, share) in Puffs)

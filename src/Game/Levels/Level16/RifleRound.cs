@@ -42,7 +42,7 @@ public static class RifleRound
         mark.Add(new AnimationController { Definition = Flight });
 
         Glow(mark, "smoke", new Vector2(0.6f, 0.6f), Smoke, Order);
-        Glow(mark, "flash", new Vector2(0.75f, 0.5f), Palette.Sun, Order + 1);
+        Glow(mark, "flash", new Vector2(0.75f, 0.5f), Flashes.Faint(scene, Palette.Sun), Order + 1);
 
         var slug = scene.Create("slug", mark);
         slug.Layer = FightLayers.Fighter;

@@ -5,7 +5,7 @@ using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Levels.Level16;
 
-/// <summary>On the health bar: each time the fighter loses health, a thwack, and the bar blinks yellow for a moment.</summary>
+/// <summary>On the health bar: each time the fighter loses health, a thwack, and the bar blinks yellow for a moment (unless flashing is reduced).</summary>
 public sealed class WoundCue : Script
 {
     private const float BlinkSeconds = 0.15f;
@@ -31,7 +31,7 @@ public sealed class WoundCue : Script
         if (fighter.can < health)
         {
             voice.Play();
-            blink = BlinkSeconds;
+            if (!Flashes.Reduced(Scene)) blink = BlinkSeconds;
         }
         health = fighter.can;
 

@@ -50,6 +50,7 @@ public static class SeesawPatrolStage
         Ground(scene, park.Grass);
         var back = SeesawFigure.Build(scene, "tattiravelli", new Vector3(0, 0, LaneHalfWidth), LiftLeft, Palette.Orange);
         var front = SeesawFigure.Build(scene, "tattiravelli2", new Vector3(0, 0, -LaneHalfWidth), LiftLeft, Palette.Teal);
+        foreach (var plank in (ReadOnlySpan<SceneObject>)[back, front]) plank.Add(new AudioSource { Clip = SeesawSounds.Tip, Volume = 0.8f });
         var elephant = Elephant(scene, park);
         int look = 0;
         foreach (var plank in (ReadOnlySpan<SceneObject>)[back, front])
@@ -107,6 +108,7 @@ public static class SeesawPatrolStage
         // Body, ears and the swing of the trunk: a rider on a low end beside the lane is inside it.
         elephant.Add(new BoxCollider3D { IsTrigger = true, Size = new Vector3(4.1f, 2, 4.4f), Offset = new Vector3(0, 1.1f, 0.2f) });
         elephant.Add(new BlobShadow { Radius = 2.2f, Darkness = 0.35f });
+        elephant.Add(new AudioSource { Clip = SeesawSounds.Stomp, Volume = 0.7f });
         return elephant.Add(new level21 { targets = waypoints, target = waypoints[0], speed = park.Speed, zaman = park.Zaman });
     }
 

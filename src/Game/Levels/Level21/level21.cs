@@ -26,6 +26,7 @@ public sealed class level21 : Script
     public float speed;
     internal float sure;
     public float zaman;
+    private AudioSource? steps;
 
     public void jump_right() => sag = true;
     public void jump_left() => sol = true;
@@ -35,12 +36,19 @@ public sealed class level21 : Script
     protected override void Start()
     {
         if (Object.Name == "Elephant") elephant = true;
+        steps = Object.Get<AudioSource>();
     }
 
     protected override void Tick()
     {
         // Once decided, the elephant stands and its clock stops.
-        if (!elephant || Panel.Decided) return;
+        if (!elephant) return;
+        if (Panel.Decided)
+        {
+            steps?.Stop();
+            return;
+        }
+        if (steps is { IsPlaying: false }) steps.Play();
         Transform.Translate(new Vector3(0, 0, speed * FrameTime));
         var goal = target!.Transform.Position;
         LookAt(goal);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using LittleLevels.Game.Art;
 using LittleLevels.Game.Controls;
+using LittleLevels.Game.Fighting;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
@@ -32,6 +33,7 @@ public static class JoystickRun
         runner.Add(new CapsuleCollider3D { Radius = Radius / scale, Height = RunnerFigure.Height, Offset = new Vector3(0, RunnerFigure.Height / 2 + 0.05f, 0) });
         runner.Add(new RigidBody3D { GravityScale = 0 });
         runner.Add(new BlobShadow { Radius = 0.55f });
+        runner.Add(new AudioSource { Clip = FightSounds.Footsteps, Volume = 0.7f });
 
         var hud = Ui.Canvas(scene, "hud", 10);
         var stick = JoystickPad.Add<joystick>(scene, hud, new Vector2(1100, 200));

@@ -19,11 +19,13 @@ public sealed class level24 : Script
 
     private AnimationController animator = null!;
     private RigidBody3D body = null!;
+    private AudioSource? steps;
 
     protected override void Start()
     {
         animator = Object.Get<AnimationController>()!;
         body = Object.Get<RigidBody3D>()!;
+        steps = Object.Get<AudioSource>();
     }
 
     protected override void Tick()
@@ -31,9 +33,11 @@ public sealed class level24 : Script
         if (!joy.drag)
         {
             animator.SetBool(RunnerFigure.RunParameter, false);
+            steps?.Stop();
             return;
         }
         animator.SetBool(RunnerFigure.RunParameter, true);
+        if (steps is { IsPlaying: false }) steps.Play();
         body.MovePosition(Transform.Position + Transform.Forward * (FrameTime * speed));
     }
 

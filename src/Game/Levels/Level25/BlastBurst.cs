@@ -25,7 +25,7 @@ public sealed class BlastBurst : Script
     public static BlastBurst Add(Scene scene, level25 blaster)
     {
         var burst = scene.Create("burst");
-        Rig.Part(burst, "flash", Vector2.Zero, SpriteShape.Circle, new Vector2(1.2f), Palette.Sun.WithAlpha(200), 30)
+        Rig.Part(burst, "flash", Vector2.Zero, SpriteShape.Circle, new Vector2(1.2f), Flashes.Faint(scene, Palette.Sun.WithAlpha(200)), 30)
             .Get<Sprite>()!.OutlineWidth = 0;
         var ring = Rig.Part(burst, "ring", Vector2.Zero, SpriteShape.Circle, new Vector2(2.4f), Color.Clear, 31).Get<Sprite>()!;
         ring.Outline = Palette.Orange;

@@ -26,7 +26,7 @@ public static class BurstTemplate
 
     private static void Build(SceneObject root)
     {
-        Shape(root, "flash", Vector3.Zero, Primitive.Sphere, new Vector3(4), Palette.Sun.WithAlpha(200)).Get<Shape3D>()!.Wireframe = false;
+        Shape(root, "flash", Vector3.Zero, Primitive.Sphere, new Vector3(4), Flashes.Faint(root.Scene, Palette.Sun.WithAlpha(200))).Get<Shape3D>()!.Wireframe = false;
         for (int i = 0; i < Pieces; i++)
             Shape(root, "piece" + i, Vector3.Zero, Primitive.Cube, new Vector3(1.6f), i % 3 == 0 ? Palette.Sun : Palette.Orange);
         root.Add(new AnimationController { Definition = Controller });

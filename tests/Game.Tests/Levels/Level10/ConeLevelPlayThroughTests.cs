@@ -52,6 +52,20 @@ public class ConeLevelPlayThroughTests
     }
 
     [Theory]
+    [InlineData(10)]
+    [InlineData(31)]
+    public void Watching_the_road_and_steering_for_each_gap_reaches_the_line(int level)
+    {
+        var runtime = GamePlay.Start(level, level);
+
+        ConeDriver.Drive(runtime, Course(level));
+
+        Assert.True(runtime.Panel().başardın);
+        Assert.False(runtime.Panel().GameOver);
+        Assert.Empty(runtime.Faults);
+    }
+
+    [Theory]
     [MemberData(nameof(LevelsAndInputs))]
     public void Steering_through_every_gap_reaches_the_line_and_unlocks_the_next_level(int level, bool keys)
     {

@@ -1,6 +1,7 @@
 using LittleLevels.Game.Levels.Level13;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
+using LittleLevels.Game.Tests.Support.FirstTime;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Levels.Level13;
@@ -23,7 +24,10 @@ public class Level13Tests
 
     /// <summary>Fakes sleep whenever dad turns round, until the level is won.</summary>
     internal static void FakeSleepWhenDadLooks(GameRuntime runtime) =>
-        Assert.True(WatchingPlayer.PlayUntil(runtime, () => runtime.Panel().başardın, 120, Sneaky(0.35)));
+        Assert.True(WatchingPlayer.PlayUntil(runtime, () => runtime.Panel().başardın, 120, Sneaky(Reaction - PlayerHand.Lead)));
+
+    /// <summary>How long after dad's head starts to turn the key goes down; a player's hand takes part of it.</summary>
+    private const double Reaction = 0.35;
 
     private static level13 Road(GameRuntime runtime) => runtime.Scene.Find("yollar")!.Get<level13>()!;
 

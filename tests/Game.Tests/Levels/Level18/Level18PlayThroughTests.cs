@@ -2,6 +2,7 @@ using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level18;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
+using LittleLevels.Game.Tests.Support.FirstTime;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Levels.Level18;
@@ -17,7 +18,7 @@ public class Level18PlayThroughTests
     {
         // Every car is on the road after a hundred frames, while the runner is still on its run-up.
         GamePlay.Wait(runtime, 2);
-        GamePlay.Play(runtime, LaneDodge.Script(runtime.Scene, Level18Scene.LaneX, level18.Speed, Lead, right, left), 29);
+        GamePlay.Play(runtime, LaneDodge.Script(runtime.Scene, Level18Scene.LaneX, level18.Speed, Lead + level18.Speed * (float)PlayerHand.Lead, right, left), 29);
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level20;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
+using LittleLevels.Game.Tests.Support.FirstTime;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Levels.Level20;
@@ -18,15 +19,20 @@ public class Level20Tests
 
     private static level20 Kisser(GameRuntime runtime) => Boy(runtime).Get<level20>()!;
 
+    /// <summary>He walks at an even pace, so a player freezes him as far ahead of her as the hand is late.</summary>
     private static bool BesideHer(GameRuntime runtime) =>
-        MathF.Abs(Boy(runtime).Transform.Position.X - Sweetheart.X) < 0.6f && Walk(runtime).CurrentState(0) == "walk";
+        MathF.Abs(Boy(runtime).Transform.Position.X + WalkSpeed * (float)PlayerHand.Lead - Sweetheart.X) < 0.6f
+        && Walk(runtime).CurrentState(0) == "walk";
+
+    private const float WalkSpeed = (Walker.EndX - Walker.StartX) / Walker.WalkSeconds;
 
     /// <summary>Runs until the walker is right beside her, then taps the freeze key; true once the kiss has begun.</summary>
     private static bool KissWhenBesideHer(GameRuntime runtime)
     {
         int before = Kisser(runtime).puan;
         if (!WatchingPlayer.PlayUntil(runtime, () => BesideHer(runtime), 8)) return false;
-        GamePlay.Play(runtime, $"0 tap-key {Freeze}", 3 * Frame);
+        // The kiss shows once the tap has reached the game: a few frames, and the player's lag.
+        GamePlay.Play(runtime, $"0 tap-key {Freeze}", 3 * Frame + PlayerHand.Lead + PlayerHand.TimingSlip);
         return Kisser(runtime).puan == before + 1;
     }
 

@@ -1,12 +1,13 @@
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level22;
+using LittleLevels.Game.Tests.Support.FirstTime;
 using LittleLevels.Platform;
 
 namespace LittleLevels.Game.Tests.Levels.Level22;
 
 /// <summary>
 /// A level 22 player who watches the elephants come up behind: when the next one would run over
-/// the runner within <see cref="LeadSeconds"/>, it holds Up and the side where there is room to
+/// the runner within <see cref="LeadSeconds"/> (and the player's own lag), it holds Up and the side where there is room to
 /// clear it, lets go of the side once the runner is clear, and of Up a moment later, which
 /// leaves the runner heading straight on again.
 /// </summary>
@@ -33,7 +34,7 @@ internal sealed class ElephantDodger
         {
             var at = elephant.Transform.Position;
             float gap = me.Z - at.Z - elephant.Get<BoxCollider3D>()!.Size.Z / 2 - clear;
-            return at.Z < me.Z && gap < CloseIn * LeadSeconds && MathF.Abs(at.X - me.X) < Reach(elephant);
+            return at.Z < me.Z && gap < CloseIn * (LeadSeconds + (float)PlayerHand.Lead) && MathF.Abs(at.X - me.X) < Reach(elephant);
         }
         var threat = runner.Get<level22>()!.elephants.Where(e => !e.IsDestroyed && Closing(e))
             .MaxBy(e => e.Transform.Position.Z);

@@ -24,6 +24,12 @@ public sealed class PlayerHand(GameRuntime runtime, int seed)
     /// <summary>The hand the support's players go through on this thread, if any.</summary>
     public static PlayerHand? Current => current;
 
+    /// <summary>
+    /// How far ahead a play aims at what it sees moving: as late as the hand of the player is, none
+    /// without one. A person who sees a car coming steers before it arrives, not when it does.
+    /// </summary>
+    public static double Lead => current is null ? 0 : ReactionSeconds;
+
     /// <summary>Frames that went through this hand.</summary>
     public long Frames { get; private set; }
 
