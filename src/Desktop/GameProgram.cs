@@ -45,6 +45,8 @@ public static class GameProgram
         var preferences = HostPreferences.Open(dataDir, settings, log);
         // A replay plays with the player's preferences (the window's size, the mute) but keeps what it changes to itself.
         if (begun.Progress is not null || script is { IsRecording: true }) preferences = preferences.InMemoryCopy();
+        // ...and with the keys, access options and volumes it was recorded with, when it says them.
+        if (begun.Preferences is { } recorded) Preferences.PlayAs(preferences, recorded);
         int start = options.Scene ?? begun.Scene ?? 0;
         int seed = options.Seed ?? begun.Seed ?? (options.Headless ? 1 : Environment.TickCount);
         if (LevelRegistry.Scenes.All(s => s.Index != start))
@@ -55,7 +57,7 @@ public static class GameProgram
         try
         {
             recorder = options.RecordPath is { } record
-                ? OpenRecording(record, new RunStart(seed, start, settings.GetInt(GameSettings.ProgressKey)),
+                ? OpenRecording(record, new RunStart(seed, start, settings.GetInt(GameSettings.ProgressKey), Preferences.ShapingPlay(preferences)),
                     Kept(options.InputPath, settings, preferences))
                 : null;
             wav = options.AudioOutPath is { } audioOut ? OpenWav(audioOut) : null;

@@ -124,6 +124,28 @@ public class RecordReplayTests : IDisposable
         Assert.Equal(before, Directory.GetFiles(player).ToDictionary(f => f, System.IO.File.ReadAllText));
     }
 
+    [Fact]
+    public void A_run_with_moved_keys_and_toggled_holds_replays_the_same_for_a_player_who_moved_none()
+    {
+        string recorded = File("moved"), player = File("defaults");
+        Directory.CreateDirectory(recorded);
+        Directory.CreateDirectory(player);
+        // P punches and one tap of D walks on, in the recorded run; the player's own keys are the defaults, and Q is theirs.
+        System.IO.File.WriteAllText(Path.Combine(recorded, "preferences.json"), "{\"key.fighter.punch\": 16, \"access.holdToggles\": 1}");
+        System.IO.File.WriteAllText(Path.Combine(player, "preferences.json"), "{\"key.fighter.jump\": 17}");
+        System.IO.File.WriteAllText(File("in.txt"), "0.3 tap-key D\n0.8 tap-key P\n1.2 tap-key P\n2.0 tap-key Q\n2.5 tap-key D\n3.0 tap-key P\n");
+        string[] run = ["--headless", "--dump", "--scene", "1", "--seconds", "4"];
+
+        var original = Report([.. run, "--data-dir", recorded, "--input", File("in.txt"), "--record", File("run.txt")]);
+        var replay = Report([.. run, "--data-dir", player, "--input", File("run.txt")]);
+        var plain = Report([.. run, "--data-dir", player, "--input", File("in.txt")]);
+
+        Assert.Contains("prefer key.fighter.punch 16", System.IO.File.ReadAllText(File("run.txt")));
+        Assert.Equal(Comparable(original), Comparable(replay));
+        Assert.NotEqual(Comparable(original), Comparable(plain));
+        Assert.Equal("{\"key.fighter.jump\": 17}", System.IO.File.ReadAllText(Path.Combine(player, "preferences.json")));
+    }
+
     /// <summary>The report without what differs between any two runs: measured times and memory, and where the progress is kept.</summary>
     internal static string Comparable(JsonObject report)
     {

@@ -25,11 +25,10 @@ public static class PauseMenu
             ("resume", "Resume", Palette.Grass), ("pauseReplay", "Replay", Palette.Sun), ("pauseMenu", "Menu", Palette.Orange),
             ("pauseOptions", "Options", Palette.Teal));
         buttons[0].AddListener(screen.Close);
-        // Esc resumes: its cap sits inside Resume's foot, under its caption, as on the result panel's buttons,
-        // not in the line under the row nor across the button's edge, where the highlight ring covers it.
+        // Esc resumes: its cap sits inside Resume's foot, under its caption, as on every control, not in the line under the row.
         var resume = buttons[0].Object;
-        float foot = -resume.Get<UiRect>()!.Size.Y / 2 + KeyCap.Height / 2 + 4;
-        resume.GetChild(0).Transform.LocalPosition += new Vector3(0, KeyCap.Height / 2, 0);
+        float foot = -resume.Get<UiRect>()!.Size.Y / 2 + KeyCap.Height / 2 + 3;
+        resume.GetChild(0).Transform.LocalPosition += new Vector3(0, 16, 0);
         KeyCap.Add(scene, resume, new Vector2(0, foot), KeyCaption.Of(scene.Runtime.Keys, MenuKeys.Back));
         buttons[1].AddListener(() => scene.Runtime.LoadScene(scene.Index));
         buttons[2].AddListener(() => scene.Runtime.LoadScene(0));

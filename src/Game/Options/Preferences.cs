@@ -56,6 +56,28 @@ public static class Preferences
         preferences.SetInt(name, Math.Clamp(value, entry.Min, entry.Max));
     }
 
+    /// <summary>
+    /// The entries that shape what a run does and sounds like (moved keys, the access options,
+    /// volumes and mute), for a recording to carry; the others (window, display) are the machine's.
+    /// </summary>
+    public static Dictionary<string, int> ShapingPlay(StoredSettings preferences)
+    {
+        var shaping = preferences.Keys.Where(k => k.StartsWith(KeyPrefix, StringComparison.Ordinal))
+            .ToDictionary(k => k, preferences.GetInt);
+        foreach (string name in Entries.Keys.Where(Shapes)) shaping[name] = Get(preferences, name);
+        return shaping;
+    }
+
+    /// <summary>Puts a recording's <paramref name="recorded"/> choices in place of the player's own, for its replay.</summary>
+    public static void PlayAs(StoredSettings preferences, IReadOnlyDictionary<string, int> recorded)
+    {
+        foreach (string name in preferences.Keys.Where(k => k.StartsWith(KeyPrefix, StringComparison.Ordinal) || Shapes(k)).ToList())
+            preferences.DeleteKey(name);
+        foreach (var (name, value) in recorded) preferences.SetInt(name, value);
+    }
+
+    private static bool Shapes(string name) => Entries.ContainsKey(name) && !name.StartsWith("display.", StringComparison.Ordinal);
+
     /// <summary>At start: says what cannot be used (<see cref="Check"/>) and binds the stored keys.</summary>
     public static void Restore(GameRuntime runtime)
     {

@@ -38,6 +38,8 @@ public sealed class InputRecorder : IDisposable
             if (start.Seed is { } seed) WriteLine(w, Invariant($"seed {seed}"));
             if (start.Scene is { } scene) WriteLine(w, Invariant($"scene {scene}"));
             if (start.Progress is { } progress) WriteLine(w, Invariant($"progress {progress}"));
+            foreach (var (name, value) in (start.Preferences ?? new Dictionary<string, int>()).OrderBy(p => p.Key, StringComparer.Ordinal))
+                WriteLine(w, Invariant($"prefer {name} {value}"));
         });
     }
 

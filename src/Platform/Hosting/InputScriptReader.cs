@@ -24,7 +24,7 @@ internal sealed class InputScriptReader
 
     private static readonly Dictionary<ScriptedAction, string> VerbNames = Verbs.ToDictionary(v => v.Value.Action, v => v.Key);
 
-    private static readonly string[] Settings = ["seed", "scene", "progress", "frames", InputScript.ClosingLine];
+    private static readonly string[] Settings = ["seed", "scene", "progress", "prefer", "frames", InputScript.ClosingLine];
 
     /// <summary>How far an event of a recording may sit from the end of its frame: a replay's sums of frame times drift by far less.</summary>
     private const double FrameEndTolerance = 1e-3;
@@ -113,6 +113,11 @@ internal sealed class InputScriptReader
             foreach (var word in words.AsSpan(1)) AddFrames(word, line);
             return;
         }
+        if (name == "prefer")
+        {
+            ReadPreference(words, line);
+            return;
+        }
         if (settingLines.TryGetValue(name, out int first))
             throw new InputScriptException(line, $"a second '{name}' line (the first is line {first})");
         settingLines[name] = line;
@@ -123,6 +128,18 @@ internal sealed class InputScriptReader
             "scene" => start with { Scene = WholeNumber(words[1], line, name, 0) },
             _ => start with { Progress = WholeNumber(words[1], line, name, int.MinValue) },
         };
+    }
+
+    /// <summary>"prefer NAME VALUE": one stored choice of the recorded run, each name once.</summary>
+    private Dictionary<string, int>? preferences;
+
+    private void ReadPreference(string[] words, int line)
+    {
+        if (words.Length != 3) throw new InputScriptException(line, "'prefer' takes a name and a whole number");
+        preferences ??= [];
+        if (!preferences.TryAdd(words[1], WholeNumber(words[2], line, "prefer", int.MinValue)))
+            throw new InputScriptException(line, $"a second 'prefer {words[1]}' line");
+        start = start with { Preferences = preferences };
     }
 
     /// <summary>"T" is one frame of T seconds, "T*N" N of them.</summary>

@@ -66,6 +66,8 @@ public class InputScriptTests
             seed -12
             scene 30
             progress 7
+            prefer key.fighter.punch 16
+            prefer volume.master -3
             frames 0 0.0625*2
             0.125 key-down Escape
             0.125 lose-focus
@@ -75,15 +77,16 @@ public class InputScriptTests
             end
             """);
 
-        Assert.Equal(new RunStart(-12, 30, 7), script.Start);
+        Assert.Equal(new RunStart(-12, 30, 7), script.Start with { Preferences = null });
+        Assert.Equal(new Dictionary<string, int> { ["key.fighter.punch"] = 16, ["volume.master"] = -3 }, script.Start.Preferences);
         Assert.Null(script.CutAfter);
         Assert.Equal([0f, 0.0625f, 0.0625f, 0.03125f, 0.015625f, 0.015625f, 0.015625f], script.FrameTimes);
         Assert.True(script.IsRecording);
         Assert.Equal(
         [
-            new ScriptedEvent(0.125, 6, ScriptedAction.KeyDown, Key: Key.Escape, Frame: 3),
-            new ScriptedEvent(0.125, 7, ScriptedAction.LoseFocus, Frame: 3),
-            new ScriptedEvent(0.15625, 9, ScriptedAction.PointerDown, Point: new Vector2(1.5f, -2), Frame: 4),
+            new ScriptedEvent(0.125, 8, ScriptedAction.KeyDown, Key: Key.Escape, Frame: 3),
+            new ScriptedEvent(0.125, 9, ScriptedAction.LoseFocus, Frame: 3),
+            new ScriptedEvent(0.15625, 11, ScriptedAction.PointerDown, Point: new Vector2(1.5f, -2), Frame: 4),
         ], script.Events);
         Assert.False(InputScript.Parse("0.5 tap-key Q").IsRecording);
     }
@@ -104,7 +107,10 @@ public class InputScriptTests
     [InlineData("progress 9999999999", 1, "'progress' takes a whole number")]
     [InlineData("frames 0.1\n0.1 pointer-do", 2, "unknown event 'pointer-do'")]
     [InlineData("frames 0.1\n0.1 lose-focus now", 2, "'lose-focus' takes nothing after it")]
-    [InlineData("speed 2", 1, "'speed' is not a time in seconds (a number, 0 or more) nor a setting (seed, scene, progress, frames, end)")]
+    [InlineData("speed 2", 1, "'speed' is not a time in seconds (a number, 0 or more) nor a setting (seed, scene, progress, prefer, frames, end)")]
+    [InlineData("prefer muted 1\nprefer muted 0", 2, "a second 'prefer muted' line")]
+    [InlineData("prefer muted", 1, "'prefer' takes a name and a whole number")]
+    [InlineData("prefer muted yes", 1, "'prefer' takes a whole number, not 'yes'")]
     [InlineData("frames 0.1\nend now", 2, "'end' takes nothing after it")]
     [InlineData("frames 0.1\nend\n0.1 key-down A", 3, "a line after the closing 'end' (line 2)")]
     public void A_damaged_recording_is_refused_with_the_line_and_the_reason(string text, int line, string reason)

@@ -23,7 +23,12 @@ public sealed class level13 : Script
     public SceneObject player = null!;
     public SceneObject kafa = null!;
 
-    /// <summary>Held or not, shared by every instance; the control lets it go as a visit of the level starts.</summary>
+    /// <summary>
+    /// Held or not, shared by every instance; the control lets it go as a visit of the level starts.
+    /// One per thread, so that a game warmed up or tested on another thread never holds or lets go
+    /// the player's.
+    /// </summary>
+    [ThreadStatic]
     public static bool zz;
     private readonly HoldLatch latch = new();
 

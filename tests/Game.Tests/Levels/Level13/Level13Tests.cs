@@ -8,8 +8,8 @@ namespace LittleLevels.Game.Tests.Levels.Level13;
 
 /// <summary>
 /// Level 13, played with Space (the control's key) and the mouse. The hold state is class-wide,
-/// shared by every runtime, so the tests that play level 13 take turns (<see cref="Level13Hold"/>)
-/// and no other test can change it while these run.
+/// shared by every runtime of a thread, so the tests that play level 13 take turns
+/// (<see cref="Level13Hold"/>) and no other test can change it while these run.
 /// </summary>
 [Collection(nameof(Level13Hold))]
 public class Level13Tests
@@ -105,6 +105,24 @@ public class Level13Tests
         Assert.Equal(0, Marks(runtime));
         GamePlay.Wait(runtime, 0.5);
         Assert.True(Road(runtime).puan > before);
+    }
+
+    [Fact]
+    public void A_level_played_on_another_thread_never_lets_go_the_players_hold()
+    {
+        var runtime = Start();
+        GamePlay.Play(runtime, "0.5 key-down Space", 1);
+        Assert.True(level13.zz);
+
+        // The window's warm-up plays every level off-screen on workers while the player plays.
+        var elsewhere = new Thread(() => GamePlay.Wait(GamePlay.Start(13, 13), 1));
+        elsewhere.Start();
+        elsewhere.Join();
+
+        Assert.True(level13.zz);
+        float held = Road(runtime).puan;
+        GamePlay.Wait(runtime, 1);
+        Assert.Equal(held, Road(runtime).puan);
     }
 
     [Fact]
