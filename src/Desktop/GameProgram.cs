@@ -44,7 +44,8 @@ public static class GameProgram
         var settings = Progress(dataDir, begun, log);
         var preferences = HostPreferences.Open(dataDir, settings, log);
         // A replay plays with the player's preferences (the window's size, the mute) but keeps what it changes to itself.
-        if (begun.Progress is not null || script is { IsRecording: true }) preferences = preferences.InMemoryCopy();
+        if (begun.Progress is not null || begun.Preferences is not null || script is { IsRecording: true })
+            preferences = preferences.InMemoryCopy();
         // ...and with the keys, access options and volumes it was recorded with, when it says them.
         if (begun.Preferences is { } recorded) Preferences.PlayAs(preferences, recorded);
         int start = options.Scene ?? begun.Scene ?? 0;

@@ -146,6 +146,21 @@ public class RecordReplayTests : IDisposable
         Assert.Equal("{\"key.fighter.jump\": 17}", System.IO.File.ReadAllText(Path.Combine(player, "preferences.json")));
     }
 
+    [Fact]
+    public void A_script_that_says_its_preferences_plays_with_them_and_leaves_the_players_alone()
+    {
+        string player = File("player");
+        Directory.CreateDirectory(player);
+        System.IO.File.WriteAllText(Path.Combine(player, "preferences.json"), "{\"muted\": 0}");
+        System.IO.File.WriteAllText(File("in.txt"), "prefer muted 1\nprefer key.fighter.punch 16\n0.3 tap-key P\n");
+
+        var run = Report(["--headless", "--dump", "--scene", "1", "--seconds", "0.4", "--data-dir", player, "--input", File("in.txt")]);
+
+        // P punches: the fighter's punch is up in its animator.
+        Assert.Contains("\"v1\":true", run.ToJsonString());
+        Assert.Equal("{\"muted\": 0}", System.IO.File.ReadAllText(Path.Combine(player, "preferences.json")));
+    }
+
     /// <summary>The report without what differs between any two runs: measured times and memory, and where the progress is kept.</summary>
     internal static string Comparable(JsonObject report)
     {

@@ -11,10 +11,19 @@ public sealed class StopSignalTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+    /// <summary>
+    /// SIGTERM, SIGINT and SIGHUP; SIGINT only where this process takes it, since a shell starts its
+    /// background jobs with SIGINT ignored, and the game, like any program, keeps it so.
+    /// </summary>
+    public static TheoryData<string, int> Signals()
+    {
+        var signals = new TheoryData<string, int> { { "SIGTERM", 15 }, { "SIGHUP", 1 } };
+        if (!Ignored(2)) signals.Add("SIGINT", 2);
+        return signals;
+    }
+
     [Theory]
-    [InlineData("SIGTERM", 15)]
-    [InlineData("SIGINT", 2)]
-    [InlineData("SIGHUP", 1)]
+    [MemberData(nameof(Signals))]
     public async Task A_signal_ends_the_run_as_a_quit_does_with_the_recording_closed_and_the_win_saved(string name, int signal)
     {
         File.WriteAllText(Path.Combine(folder, "settings.json"), "{\"level\": 30}");
@@ -59,6 +68,15 @@ public sealed class StopSignalTests : IDisposable
         {
             return 0;
         }
+    }
+
+    /// <summary>Whether this process ignores a signal, from the mask the kernel shows of it.</summary>
+    private static bool Ignored(int signal)
+    {
+        const string status = "/proc/self/status";
+        if (!File.Exists(status)) return false;
+        string? line = File.ReadLines(status).FirstOrDefault(l => l.StartsWith("SigIgn:", StringComparison.Ordinal));
+        return line is not null && (Convert.ToUInt64(line["SigIgn:".Length..].Trim(), 16) & (1UL << (signal - 1))) != 0;
     }
 
     [DllImport("libc", SetLastError = true)]

@@ -19,6 +19,14 @@ public static class FightSounds
         return (grunt + crack + Thump(t, noise) * 0.8f) * 0.55f;
     });
 
+    /// <summary>A punch or kick landing on a brawler: a short smack over a dull knock.</summary>
+    public static readonly AudioClip Blow = Synth.Make("blow", 0.25f, (t, noise) =>
+    {
+        float smack = noise * MathF.Exp(-60 * t) * 0.5f;
+        float knock = MathF.Sin(2 * MathF.PI * (150 - 200 * t) * t) * MathF.Exp(-18 * t) * 0.4f;
+        return smack + knock;
+    });
+
     internal static float Thump(float t, float noise)
     {
         if (t < 0) return 0;

@@ -105,6 +105,7 @@ public abstract class MeleeEnemy : Script
 
     private void TakeBlow(SceneObject other)
     {
+        bool standing = !dead;
         if (other.Name == "SpriteCollider2" && player.v2)
         {
             anim.SetBool("v2_dead", true);
@@ -115,6 +116,8 @@ public abstract class MeleeEnemy : Script
             anim.SetBool("v1_dead", true);
             dead = true;
         }
+        // Only the blow that fells it is heard, not the frames its volume stays on the fallen brawler.
+        if (standing && dead) Object.Get<AudioSource>()?.Play();
     }
 
     private void Fly(Vector3 offset)

@@ -99,6 +99,7 @@ public class LevelSoundTests(LevelSounds sounds) : IClassFixture<LevelSounds>
     /// <summary>The sounds of the events a level's rules have, in the run that sets them off.</summary>
     public static TheoryData<int, bool, string> LevelEvents => new()
     {
+        { 1, true, "blow" }, { 4, true, "blow" }, { 8, true, "blow" }, { 30, true, "blow" },
         { 3, true, "stretch" }, { 3, true, "slap" },
         { 10, false, "cone knock" }, { 31, false, "cone knock" },
         { 12, true, "turtle attack" },
