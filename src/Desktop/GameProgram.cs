@@ -92,9 +92,9 @@ public static class GameProgram
         int start, int seed, GameLog log, InputRecorder? recorder, WavWriter? wav, StopSignals signals)
     {
         var scenes = LevelRegistry.Scenes;
-        StartWarmUp(scenes);
         if (options.Headless)
         {
+            StartWarmUp(scenes);
             // Nobody hears a headless run: it mixes only to write the sound down.
             Mixer? mixer = null;
             if (wav is not null)
@@ -140,6 +140,8 @@ public static class GameProgram
             new WindowOptions(options.Seconds, options.ScreenshotPath, scripted)
             {
                 Mixer = windowMixer, Recorder = recorder, Uncapped = options.Uncapped,
+                // Not before: the compiling workers would slow the window's opening.
+                AfterFirstFrame = () => StartWarmUp(scenes),
             });
         if (!result.Opened) return 1;
         if (options.Seconds is not null)

@@ -102,6 +102,7 @@ public static class WindowHost
             // so it is shown at once (sooner after its input), as is the first, which start-up is timed by.
             presenter.End(showNow: !options.Uncapped || frames == 1);
             if (frames == 1 && options.Seconds is not null) ReportFirstFrame();
+            if (frames == 1) options.AfterFirstFrame?.Invoke();
             size.Track();
             if (timeUp || runtime.QuitRequested) break;
         }

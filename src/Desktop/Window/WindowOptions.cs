@@ -12,6 +12,9 @@ public sealed record WindowOptions(double? Seconds, string? ScreenshotPath, Scri
     /// <summary>Where each frame's input goes as it runs, to be played again.</summary>
     public InputRecorder? Recorder { get; init; }
 
+    /// <summary>Called once the first frame is shown.</summary>
+    public Action? AfterFirstFrame { get; init; }
+
     /// <summary>Draw as fast as the machine can, with no cap on the frame rate.</summary>
     public bool Uncapped { get; init; }
 }
