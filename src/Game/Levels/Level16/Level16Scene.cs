@@ -37,7 +37,7 @@ public static class Level16Scene
         Stand.Add(scene, StandHalfWidth, FightArena.GroundTop);
 
         var wave = WaveStage.Add(scene, fighterX: 0, Attackers.Woodcutter.Template, spawnHeight: 1, MaxEnemy, SpawnSecondRange,
-            walkOnly: true);
+            walkOnly: true, enemySpeed: level16.RunSpeed, enemyReach: level16.Reach);
         var fighter = scene.FindWithTag(SceneNames.PlayerTag)!.Get<player>()!;
         Rifle.Add(scene, fighter, scene.Find("controls")!);
 
