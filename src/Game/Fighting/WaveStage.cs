@@ -8,7 +8,7 @@ namespace LittleLevels.Game.Fighting;
 /// <summary>
 /// What every wave level holds besides its ground and scenery: the fighter, the wave on "levelScript",
 /// the kill counter (unless the level counts something else) and the controls (only the walk buttons
-/// where the fighter strikes no blows of its own). A wave's size and
+/// where the fighter strikes no blows of its own, or where its blows do not win the level). A wave's size and
 /// waits are scene data where the spawner's own table by scene index does not name them.
 /// </summary>
 public static class WaveStage
@@ -24,7 +24,7 @@ public static class WaveStage
     /// </summary>
     public static düşman1Spawn Add(Scene scene, float fighterX, Template enemy, float spawnHeight, int? maxEnemy = null,
         float? spawnSecondRange = null, bool countKills = true, bool walkOnly = false, float? enemySpeed = null,
-        float enemyReach = MeleeEnemy.Reach)
+        float enemyReach = MeleeEnemy.Reach, bool blows = true)
     {
         var fighter = FighterTemplate.Add(scene, new Vector3(fighterX, FightArena.GroundTop + 1, 0));
         float y = FightArena.GroundTop + spawnHeight;
@@ -40,7 +40,7 @@ public static class WaveStage
         if (maxEnemy is { } size) wave.maxEnemy = size;
         if (spawnSecondRange is { } range) wave.SpawnSecondRange = range;
         if (countKills) FightArena.KillCounter(scene);
-        FightControls.Add(scene, fighter, walkOnly);
+        FightControls.Add(scene, fighter, walkOnly, blows);
         return wave;
     }
 }
