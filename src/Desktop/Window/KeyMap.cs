@@ -29,6 +29,8 @@ public static class KeyMap
         pairs.Add((KeyboardKey.Right, Key.Right));
         pairs.Add((KeyboardKey.Up, Key.Up));
         pairs.Add((KeyboardKey.Down, Key.Down));
+        pairs.Add((KeyboardKey.PageUp, Key.PageUp));
+        pairs.Add((KeyboardKey.PageDown, Key.PageDown));
         return [.. pairs];
     }
 }

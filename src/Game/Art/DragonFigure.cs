@@ -75,7 +75,11 @@ public static class DragonFigure
         AddBreath(head);
     }
 
-    /// <summary>Fireballs along the breath's -y, growing and reddening away from the mouth; they flow outwards.</summary>
+    /// <summary>
+    /// Fireballs along the breath's -y, growing and reddening away from the mouth; they flow outwards.
+    /// The first is a spark at the mouth itself, and each overlaps the next, so the stream pours
+    /// unbroken out of the mouth however far the flow has gone.
+    /// </summary>
     private static void AddBreath(SceneObject head)
     {
         var breath = Pivot(head, "breath", new Vector3(0, -0.3f, 1.3f));
@@ -88,9 +92,17 @@ public static class DragonFigure
         breath.Add(new AnimationController { Definition = BreathController });
     }
 
-    private static Vector3 Along(float i) => new(0, -BreathLength * (i + 0.5f) / Fireballs, 0);
+    // Each ball's centre lies this share of the two radii from the last one's.
+    private const float Overlap = 0.8f;
+    private const float FirstWidth = 0.07f;
+    // The growth per ball that makes the last one end at the breath's length.
+    private const float Growth = (BreathLength - FirstWidth * (1 + Overlap * (Fireballs - 1)))
+        / (Overlap * (Fireballs - 1) * (Fireballs - 1) / 2 + (Fireballs - 1) / 2f);
 
-    private static float Width(float i) => 1.2f + 4.4f * i / (Fireballs - 1);
+    /// <summary>Ball i's centre: half the first ball out, then the overlapped widths of those before it.</summary>
+    private static Vector3 Along(float i) => new(0, -(FirstWidth / 2 + Overlap * (FirstWidth * i + Growth * i * i / 2)), 0);
+
+    private static float Width(float i) => FirstWidth + Growth * i;
 
     private static Color FireColour(int i) => i switch
     {

@@ -11,20 +11,21 @@ namespace LittleLevels.Game.Controls;
 /// names its key, but none is bound: the fighter reads its keys (<see cref="FighterKeys"/>) itself, and a binding
 /// would walk at double speed, jump twice or strike again on the key's release; all of them are in
 /// the level's key legend. A level whose fighter does nothing but turn and use the level's own
-/// weapon shows the walk buttons only.
+/// weapon shows the walk buttons only, and so does a level whose blows are not how it is won
+/// (<paramref name="blows"/> false).
 /// </summary>
 public static class FightControls
 {
     private static readonly Vector2 ActionSize = new(150, 130);
 
-    public static void Add(Scene scene, player fighter, bool walkOnly = false)
+    public static void Add(Scene scene, player fighter, bool walkOnly = false, bool blows = true)
     {
         var canvas = Ui.Canvas(scene, "controls", 20);
         var keys = scene.Runtime.Keys;
         ArrowButtons.Add<UITrigger>(scene, canvas, FighterKeys.Left, FighterKeys.Right, bindKeys: false);
-        if (walkOnly)
+        if (walkOnly || !blows)
         {
-            canvas.Add(KeyLegend.Of(scene, "turn", FighterKeys.Left, FighterKeys.Right));
+            canvas.Add(KeyLegend.Of(scene, walkOnly ? "turn" : "walk", FighterKeys.Left, FighterKeys.Right));
             return;
         }
         canvas.Add(new KeyLegend(

@@ -15,6 +15,8 @@ public static class KeyCaption
         >= Key.D0 and <= Key.D9 => (key - Key.D0).ToString(CultureInfo.InvariantCulture),
         Key.Escape => "Esc",
         Key.Backspace => "Back",
+        Key.PageUp => "PgUp",
+        Key.PageDown => "PgDn",
         _ => key.ToString(),
     };
 

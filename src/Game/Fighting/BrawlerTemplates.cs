@@ -15,8 +15,8 @@ public static class BrawlerTemplates
     private const float Left = -1;
     private const string Punch = "punch";
 
-    // A bright shirt: the fights' hills are dark green, and the brawlers must stand out against them.
-    private static readonly RigLook Look = new(Palette.Skin.Mix(Palette.EarthDark, 0.35f), Palette.Sun,
+    // A pale yellow shirt: the fights' hills are dark, and the brawlers must stand out against them.
+    private static readonly RigLook Look = new(Palette.Skin.Mix(Palette.EarthDark, 0.35f), Palette.Sun.Mix(Palette.Paper, 0.25f),
         Palette.Purple, Palette.Teal, Palette.EarthDark);
 
     public static readonly ControllerDefinition Controller = new ControllerDefinition("brawler")

@@ -18,6 +18,9 @@ public static class FightArena
 
     private const float WallX = 9.6f;
 
+    /// <summary>Where the levels' own ground ends either side.</summary>
+    private const float GroundEdgeX = 12;
+
     public static void Camera(Scene scene, Color sky)
     {
         var camera = scene.Create("Main Camera");
@@ -56,6 +59,13 @@ public static class FightArena
         o.Transform.LocalPosition = new Vector3(x, 0, 0);
         o.Add(new BoxCollider2D { Size = new Vector2(0.4f, 30), Friction = 0 });
         return o;
+    }
+
+    /// <summary>Unseen ground beyond the levels' own, out to <paramref name="left"/> and <paramref name="right"/>, for enemies running in from afar.</summary>
+    public static void RunIn(Scene scene, float left, float right)
+    {
+        if (left < -GroundEdgeX) Ground(scene, "runInLeft", left - 1, -GroundEdgeX, GroundTop, Palette.Grass, Palette.Earth);
+        if (right > GroundEdgeX) Ground(scene, "runInRight", GroundEdgeX, right + 1, GroundTop, Palette.Grass, Palette.Earth);
     }
 
     public static SceneObject[] SpawnPoints(Scene scene, Vector2 left, Vector2 right) =>

@@ -11,9 +11,10 @@ namespace LittleLevels.Game.Fighting;
 /// </summary>
 public abstract class MeleeEnemy : Script
 {
-    private const float Reach = 1.5f;
+    public const float Reach = 1.5f;
     private const int LedgeScene = 8;
     private const float LedgeSpeed = 8;
+    private const float Speed = 4;
     private static readonly Vector3 ArcFlight = new(3, 14, 0);
     private static readonly Vector3 StraightFlight = new(20, 0, 0);
 
@@ -25,7 +26,7 @@ public abstract class MeleeEnemy : Script
     private float fırlamaHızı = 5;
     private int fırlamayönü = 1;
     public Collider2D punchCollider = null!;
-    public float speed = 4;
+    public float speed = Speed;
     private butonlar panel = null!;
 
     private protected MeleeEnemy() { }
@@ -46,6 +47,9 @@ public abstract class MeleeEnemy : Script
         panel = ResultPanel.Of(Scene);
         if (SceneIndex == LedgeScene) speed = LedgeSpeed;
     }
+
+    /// <summary>How fast the brawlers of scene <paramref name="sceneIndex"/> run, unless a template sets its own.</summary>
+    public static float SpeedIn(int sceneIndex) => sceneIndex == LedgeScene ? LedgeSpeed : Speed;
 
     protected override void Tick()
     {

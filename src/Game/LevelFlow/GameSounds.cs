@@ -19,6 +19,7 @@ using LittleLevels.Game.Levels.Level22;
 using LittleLevels.Game.Levels.Level23;
 using LittleLevels.Game.Levels.Level25;
 using LittleLevels.Game.Levels.Level29;
+using LittleLevels.Game.Levels.Level32;
 using LittleLevels.Game.Levels.Level36;
 using LittleLevels.Game.Levels.Level37;
 using LittleLevels.Game.Levels.Level39;
@@ -37,7 +38,7 @@ public static class GameSounds
         typeof(BombSounds), typeof(ParrotSounds), typeof(RifleSounds), typeof(MunchSound), typeof(KissSounds),
         typeof(ElephantCall), typeof(LaserSounds), typeof(ZombieSounds), typeof(KickSounds),
         typeof(ResultSounds), typeof(ArmSounds), typeof(ConeSounds), typeof(TurtleSounds), typeof(WatcherSounds),
-        typeof(HopSounds), typeof(BlastSounds), typeof(TugSounds), typeof(SeesawSounds),
+        typeof(HopSounds), typeof(BlastSounds), typeof(TugSounds), typeof(SeesawSounds), typeof(BallSounds),
     ];
 
     /// <summary>Synthesises every clip (each class once, however many threads ask).</summary>

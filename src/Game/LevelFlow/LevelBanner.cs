@@ -5,8 +5,14 @@ namespace LittleLevels.Game.LevelFlow;
 /// <summary>Shows the level's banner for a few seconds, then fades it out and hides it.</summary>
 public sealed class LevelBanner : Script
 {
-    public float ShowSeconds = 3f;
-    public float FadeSeconds = 0.6f;
+    public const float Shown = 3f;
+    public const float Fade = 0.6f;
+
+    /// <summary>Seconds from the level's start until the banner has gone: nothing may reach the player before.</summary>
+    public const float Lasts = Shown + Fade;
+
+    public float ShowSeconds = Shown;
+    public float FadeSeconds = Fade;
 
     private readonly List<(Image Image, byte Alpha, byte OutlineAlpha)> images = [];
     private readonly List<(Label Label, byte Alpha)> labels = [];

@@ -15,6 +15,10 @@ public static class MenuScene
     private const int CardsPerGroup = 10;
     public const float PageHeight = 400;
     private static readonly Vector2 CardSize = new(128, 84);
+    private static readonly Vector2 PageButton = new(150, 130);
+
+    public static readonly KeyAction PageUp = new("menu.pageUp", "turn the page up", Key.PageUp);
+    public static readonly KeyAction PageDown = new("menu.pageDown", "turn the page down", Key.PageDown);
 
     public static void Build(Scene scene)
     {
@@ -39,9 +43,9 @@ public static class MenuScene
             AddCard(scene, group, slot, levels[slot].Index);
         }
 
-        // The arrow keys move the highlight and turn the page with it; these buttons are the mouse's.
-        var up = Ui.Button(scene, "pageUp", menu, new Vector2(1120, 420), new Vector2(140, 96), "Up", Palette.Teal);
-        var down = Ui.Button(scene, "pageDown", menu, new Vector2(1120, 220), new Vector2(140, 96), "Down", Palette.Teal);
+        // The arrow keys move the highlight and turn the page with it; these buttons turn the page alone.
+        var up = KeyedButton.Bound(scene, "pageUp", menu, new Vector2(1120, 420), PageButton, "Up", PageUp, Palette.Teal, 34);
+        var down = KeyedButton.Bound(scene, "pageDown", menu, new Vector2(1120, 220), PageButton, "Down", PageDown, Palette.Teal, 34);
 
         var m = menu.Add(new menü
         {

@@ -134,9 +134,12 @@ public sealed class KeyRow(string title, KeyAction action) : OptionRow($"{title}
 {
     public KeyAction Action { get; } = action;
 
+    /// <summary>Waiting for the key to put the action on.</summary>
+    public bool Waiting { get; set; }
+
     public override void Press(OptionsScreen screen) => screen.Listen(this);
 
-    public override string Value(GameRuntime runtime) => KeyCaption.Of(runtime.Keys, Action);
+    public override string Value(GameRuntime runtime) => Waiting ? "press a key" : KeyCaption.Of(runtime.Keys, Action);
 }
 
 /// <summary>Every key back on its default.</summary>

@@ -59,6 +59,7 @@ public sealed class OptionsScreen : Script
 
     public void Close()
     {
+        if (listening is not null) listening.Waiting = false;
         listening = null;
         Shown = false;
         Highlight.Hide();
@@ -90,6 +91,7 @@ public sealed class OptionsScreen : Script
         listening = row;
         Highlight.Hide();
         Message.Text = $"Press the new key for \"{row.Name}\" (Esc keeps {Value(row)})";
+        row.Waiting = true;
         row.Refresh(Runtime);
     }
 
@@ -149,11 +151,12 @@ public sealed class OptionsScreen : Script
     private void StopListening(KeyRow row, string message)
     {
         listening = null;
+        row.Waiting = false;
         Message.Text = message;
         Highlight.Show(row.Face.Object);
     }
 
-    private string Value(KeyRow row) => row.Value(Runtime);
+    private string Value(KeyRow row) => Controls.KeyCaption.Of(Runtime.Keys, row.Action);
 
     private void MoveTo(int index)
     {

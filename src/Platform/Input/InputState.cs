@@ -5,7 +5,7 @@ namespace LittleLevels.Platform;
 /// <summary>Keys and the primary pointer as the scripts see them during one frame.</summary>
 public sealed class InputState(KeyBindings bindings)
 {
-    private const int KeyCount = (int)Key.F12 + 1;
+    private static readonly int KeyCount = Enum.GetValues<Key>().Length;
     private readonly bool[] held = new bool[KeyCount];
     private readonly bool[] pressed = new bool[KeyCount];
     private readonly bool[] released = new bool[KeyCount];

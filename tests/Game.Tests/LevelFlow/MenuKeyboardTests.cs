@@ -80,4 +80,19 @@ public class MenuKeyboardTests
         Assert.Equal(4, Cursor(runtime).Card);
         Assert.Equal(0f, runtime.CardsY());
     }
+
+    [Fact]
+    public void The_page_keys_on_the_page_buttons_turn_the_page_and_do_nothing_where_there_is_no_page()
+    {
+        var runtime = GamePlay.Start(0, 3, MenuStage.WithAllLevels());
+
+        GamePlay.Play(runtime, "0.2 tap-key PageUp", 1);
+        Assert.Equal(0f, runtime.CardsY());
+        GamePlay.Play(runtime, "0.2 tap-key PageDown", 1);
+        Assert.Equal(400f, runtime.CardsY());
+        Assert.Equal(23, Cursor(runtime).Card);
+        GamePlay.Play(runtime, "0.2 tap-key PageDown\n0.6 tap-key PageUp", 1.5);
+        Assert.Equal(0f, runtime.CardsY());
+        Assert.Equal(3, Cursor(runtime).Card);
+    }
 }

@@ -92,7 +92,11 @@ public class OptionsScreenTests
     {
         var runtime = GamePlay.Start(0, 2);
         OptionsPlay.Keys(runtime, "O");
-        OptionsPlay.Rebind(runtime, "Fighter: punch", Key.P);
+        var (punch, downs) = OptionsPlay.Line(runtime, "Fighter: punch");
+        OptionsPlay.Keys(runtime, string.Join(" ", Enumerable.Repeat("Down", downs)) + " Enter");
+        Assert.Equal("press a key", OptionsPlay.Value(runtime, "Fighter: punch"));
+        Assert.Equal(FighterKeys.Punch, OptionsPlay.Screen(runtime)!.Listening);
+        OptionsPlay.Keys(runtime, "P");
         Assert.Equal("punch is now on P", OptionsPlay.Message(runtime));
         Assert.Equal("P", OptionsPlay.Value(runtime, "Fighter: punch"));
         OptionsPlay.Rebind(runtime, $"{Level02Scene.Level.Name}: scream", Key.X);

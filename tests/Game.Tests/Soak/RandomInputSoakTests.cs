@@ -55,11 +55,19 @@ public class RandomInputSoakTests
         var frame = new InputFrame();
         var outcome = new FirstOutcomeWatch();
         var objects = new List<int>();
+        bool decided = false;
 
         for (int i = 0; i < StaySeconds / FrameTime && runtime.Scene.Index == scene; i++)
         {
             Step(runtime, player, frame);
             outcome.Check(runtime);
+            // The panel and the ad it opens bring objects of their own: a level decided during the stay
+            // is measured from its decision on, so that they do not read as a leak.
+            if (!decided && runtime.Scene.Find(SceneNames.ResultCanvas)?.Get<butonlar>() is { Decided: true })
+            {
+                decided = true;
+                objects.Clear();
+            }
             objects.Add(runtime.Scene.ObjectCount);
         }
 

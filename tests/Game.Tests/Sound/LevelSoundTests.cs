@@ -103,11 +103,12 @@ public class LevelSoundTests(LevelSounds sounds) : IClassFixture<LevelSounds>
         { 3, true, "stretch" }, { 3, true, "slap" },
         { 10, false, "cone knock" }, { 31, false, "cone knock" },
         { 12, true, "turtle attack" },
-        { 13, true, "hm" }, { 13, false, "hm" },
+        { 13, true, "hm" }, { 13, false, "hm" }, { 13, true, "snore" },
         { 21, true, "seesaw" }, { 21, true, "elephant steps" }, { 33, true, "seesaw" }, { 33, false, "elephant steps" },
         { 23, true, "hop" }, { 23, true, "landing" }, { 35, true, "hop" }, { 35, true, "landing" },
         { 25, true, "blast" }, { 34, true, "blast" },
         { 24, true, "footsteps" }, { 26, true, "footsteps" },
+        { 32, true, "ball drop" },
         { 37, true, "tug engine" },
     };
 

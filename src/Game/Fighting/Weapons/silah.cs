@@ -10,7 +10,7 @@ namespace LittleLevels.Game.Fighting.Weapons;
 public sealed class silah : Script
 {
     private const int RifleScene = 16;
-    private const float RemovedAfter = 1;
+    public const float RemovedAfter = 1;
 
     protected override void Start()
     {

@@ -22,7 +22,8 @@ public static class Level03Scene
         FightArena.Ground(scene, "park", -12, 12, FightArena.GroundTop, Palette.Grass, Palette.EarthDark);
         FightArena.Walls(scene);
 
-        WaveStage.Add(scene, fighterX: 0, BrawlerTemplates.Brawler, spawnHeight: 1, MaxEnemy);
+        // The arm does the fighting here: the fighter's own blows and jump would only distract.
+        WaveStage.Add(scene, fighterX: 0, BrawlerTemplates.Brawler, spawnHeight: 1, MaxEnemy, blows: false);
         LongArm.Add(scene, scene.FindWithTag(SceneNames.PlayerTag)!);
 
         LevelFrame.Add(scene);

@@ -21,6 +21,8 @@ public static class LongArm
     /// <summary>The arrow keys' drag range in screen pixels; with the key stick's overshoot the arm reaches 5 units.</summary>
     public const float ArrowReach = 250;
 
+    private static readonly Vector2 ArmCard = new(640, 85);
+
     public static SceneObject Add(Scene scene, SceneObject fighter)
     {
         var arm = fighter.FindDescendant("armF")!;
@@ -55,6 +57,10 @@ public static class LongArm
         surface.Add(new KeyLegend([KeyUse.Of(scene.Runtime.Keys, "stretch arm", StickKeys.Arrows)]));
         surface.Add(new AudioSource { Clip = ArmSounds.Stretch, Volume = 0.8f });
         surface.Add(new level3 { kol = kol });
+        // The arrows work the whole screen, so their cap sits on a card of its own that takes no pointer.
+        var card = Ui.Panel(scene, "armKeys", canvas, ArmCard, new Vector2(300, 110), Palette.Paper.WithAlpha(225), outline: 4);
+        Ui.Text(scene, "armCaption", card, new Vector2(0, 24), new Vector2(290, 40), "Drag: stretch the arm", 26, Palette.Ink, bold: true);
+        KeyCap.Add(scene, card, new Vector2(0, -22), KeyCaption.Of(scene.Runtime.Keys, StickKeys.Arrows));
         return kol;
     }
 }

@@ -19,7 +19,8 @@ public static class Level05Scene
         FightArena.Camera(scene, Palette.Sky);
         Backdrop.Sun(scene, new Vector2(-6.8f, 3.9f), Palette.Sun);
         Backdrop.Clouds(scene, new Vector2(3.5f, 4), new Vector2(-1.5f, 3.5f));
-        Backdrop.Hills(scene, FightArena.GroundTop, Palette.Stone, Palette.StoneDark);
+        // Dark grey hills, so the pale brawlers stand out against them.
+        Backdrop.Hills(scene, FightArena.GroundTop, Palette.StoneDark, Palette.Stone);
         FightArena.Ground(scene, "yard", -12, 12, FightArena.GroundTop, Palette.Sun.Mix(Palette.Earth, 0.5f), Palette.Earth);
         FightArena.Walls(scene);
 

@@ -24,7 +24,8 @@ public static class Level08Scene
         FightArena.Camera(scene, Palette.SkyDeep);
         Backdrop.Sun(scene, new Vector2(7.5f, 4), Palette.Sun);
         Backdrop.Clouds(scene, new Vector2(-6, 3.6f), new Vector2(1.5f, 4.2f));
-        Backdrop.Hills(scene, FightArena.GroundTop, Palette.Stone, Palette.StoneDark);
+        // Dark grey hills, so the pale brawlers stand out against them.
+        Backdrop.Hills(scene, FightArena.GroundTop, Palette.StoneDark, Palette.Stone);
 
         FightArena.Ground(scene, "cliffLeft", -12, ChasmFrom, FightArena.GroundTop, Palette.Grass, Palette.Earth);
         FightArena.Ground(scene, "cliffRight", ChasmTo, 12, FightArena.GroundTop, Palette.Grass, Palette.Earth);

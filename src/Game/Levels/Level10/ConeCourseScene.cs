@@ -24,6 +24,9 @@ public static class ConeCourseScene
     private const float RunOut = 60;
     private static readonly Vector2 CarSize = new(1.9f, 4.1f);
 
+    /// <summary>Over the empty road between the car and the first rows of cones, which reach it only once the banner has gone.</summary>
+    private static readonly Vector2 BannerAt = new(Screen.Width / 2, 323);
+
     public static void Build(Scene scene, ConeCourse course)
     {
         var sun = scene.Create("sun");
@@ -43,7 +46,7 @@ public static class ConeCourseScene
         // The car reads its keys itself: the keys are printed, not bound.
         ArrowButtons.Add<ArrowButton>(scene, controls, SteerLeft, SteerRight, bindKeys: false, rightAt: ArrowButtons.FarRightAt);
 
-        LevelFrame.Add(scene);
+        LevelFrame.Add(scene, BannerAt);
     }
 
     /// <summary>The car's <c>cam</c>: a rig the car keeps level with itself, holding the camera behind and above it.</summary>

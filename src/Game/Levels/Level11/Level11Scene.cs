@@ -14,6 +14,9 @@ namespace LittleLevels.Game.Levels.Level11;
 public static class Level11Scene
 {
     public const float BossX = 6;
+
+    /// <summary>Over the fighter's half of the yard, so the giant stands in full view while the hint is read.</summary>
+    private static readonly Vector2 BannerAt = new(LevelFrame.BannerHigh.X - 240, LevelFrame.BannerHigh.Y);
     public const float FighterStartX = -5.5f;
 
     public static Level Level { get; } = new(11, "The big boss", $"Dodge the red mark, then hit the giant: Punch ({FighterKeys.Punch}), Kick ({FighterKeys.Kick})", Build);
@@ -33,6 +36,6 @@ public static class Level11Scene
         var fighter = FighterTemplate.Add(scene, new Vector3(FighterStartX, FightArena.GroundTop + 1, 0));
         FightControls.Add(scene, fighter);
 
-        LevelFrame.Add(scene);
+        LevelFrame.Add(scene, BannerAt);
     }
 }

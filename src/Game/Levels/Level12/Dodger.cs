@@ -32,6 +32,14 @@ public static class Dodger
     private static readonly Vector3 Upright = Vector3.One;
     private static readonly Vector3 FigureAtRest = new(0, 1, 0);
 
+    // Ducked, the body's box squashes to DuckScale; the figure inside keeps its proportions,
+    // shrunk alike both ways, crouched low and leaning forwards with its arms over its head.
+    private const float DuckedWide = 1.3f;
+    private const float CrouchSize = 0.55f;
+    private const float CrouchLean = -28;
+    private static readonly Vector3 Crouched = new(0, 0.36f / DuckScale, 0);
+    private static readonly Vector3 CrouchScale = new(CrouchSize / DuckedWide, CrouchSize / DuckScale, 1);
+
     public static SceneObject Add(Scene scene, Vector2 feet)
     {
         var root = scene.Create("kid");
@@ -60,21 +68,30 @@ public static class Dodger
 
     private static AnimationClip Rest() => new AnimationClip("rest", 1.4f, loop: true)
         .Scale("", (0, Upright))
+        .Straight()
         .Position(Figure, (0, FigureAtRest), (0.7f, FigureAtRest - new Vector3(0, 0.04f, 0)), (1.4f, FigureAtRest))
         .Limbs(armFront: 35, armBack: 20, legFront: 6, legBack: -6);
 
-    /// <summary>Squashes flat with the arms over the head.</summary>
+    /// <summary>Crouches low, leaning forwards with the knees drawn up and the arms over the head.</summary>
     private static AnimationClip Duck() => new AnimationClip("down", 0.08f, loop: false)
-        .Scale("", (0, Upright), (0.08f, new Vector3(1.3f, DuckScale, 1)))
-        .Position(Figure, (0, FigureAtRest))
-        .Limbs(armFront: 165, armBack: 150, legFront: 30, legBack: -30);
+        .Scale("", (0, Upright), (0.08f, new Vector3(DuckedWide, DuckScale, 1)))
+        .Scale(Figure, (0, Vector3.One), (0.08f, CrouchScale))
+        .Rotation(Figure, (0, 0f), (0.08f, CrouchLean))
+        .Position(Figure, (0, FigureAtRest), (0.08f, Crouched))
+        .Limbs(armFront: 140, armBack: 125, legFront: 125, legBack: 105);
 
     /// <summary>Springs up with the knees tucked and stays up while held.</summary>
     private static AnimationClip Hop(Vector2 feet) => new AnimationClip("up", 0.15f, loop: false)
         .Position("", (0, new Vector3(feet, 0)), (0.15f, new Vector3(feet.X, feet.Y + HopHeight, 0)))
         .Scale("", (0, new Vector3(0.9f, 1.1f, 1)), (0.15f, Upright))
+        .Straight()
         .Position(Figure, (0, FigureAtRest))
         .Limbs(armFront: 150, armBack: 140, legFront: 70, legBack: -20);
+
+    /// <summary>The figure at its own size and standing straight, as it is out of the crouch.</summary>
+    private static AnimationClip Straight(this AnimationClip clip) => clip
+        .Scale(Figure, (0, Vector3.One))
+        .Rotation(Figure, (0, 0f));
 
     private static AnimationClip Limbs(this AnimationClip clip, float armFront, float armBack, float legFront, float legBack) => clip
         .Rotation(ArmFront, (0, 35f), (0.08f, armFront))

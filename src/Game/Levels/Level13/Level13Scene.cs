@@ -48,6 +48,7 @@ public static class Level13Scene
         controls.Add(KeyLegend.Of(scene, "fake sleep", FakeSleep));
         var hold = KeyedButton.Bound(scene, "uyku", controls, new Vector2(1135, 80), new Vector2(250, 110), "Fake sleep", FakeSleep,
             Palette.Sun.WithAlpha(235), 36);
+        hold.Object.Add(new AudioSource { Clip = WatcherSounds.Snore, Volume = 0.8f });
         hold.Object.Add(new level13 { kafa = head, z1 = asleep, z2 = playing, az = Sleeper.BigMark, bz = Sleeper.SmallMark, player = kid });
 
         LevelFrame.Add(scene);

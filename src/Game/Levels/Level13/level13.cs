@@ -194,6 +194,7 @@ public sealed class level13 : Script
         if (time > targetTime)
         {
             Instantiate(Random.Range(0, 2) == 1 ? bz : az, MarkSpawn, Quaternion.Identity);
+            Object.Get<AudioSource>()?.Play();
             time = 0;
         }
         else

@@ -72,14 +72,19 @@ public static class Level15Scene
         LevelFrame.Add(scene);
     }
 
-    /// <summary>Parrot i's entry under "parrot": child 0 is the bar's frame, and its child 0 the fill the level scales.</summary>
+    /// <summary>
+    /// Parrot i's entry under "parrot": child 0 is the bar's frame, and its child 0 the fill the level
+    /// scales. A tap just below full overfeeds, so the frame reaches as far as that and a notch marks full.
+    /// </summary>
     private static void Bar(Scene scene, SceneObject parrots, int i, Vector2 at)
     {
         var entry = UiObjects.Rect(scene, "parrot" + i, parrots, at, BarSize);
-        var frame = Ui.Panel(scene, "frame", entry, Vector2.Zero, BarSize + new Vector2(10, 10), Palette.Paper.WithAlpha(230), outline: 3);
-        var fill = Ui.Panel(scene, "fill", frame, new Vector2(-BarSize.X / 2, 0), BarSize, Plumage[i], outline: 0);
+        float reach = BarSize.X * (level15.Full + ArtıHiz) / level15.Full;
+        var frame = Ui.Panel(scene, "frame", entry, Vector2.Zero, new Vector2(reach + 10, BarSize.Y + 10), Palette.Paper.WithAlpha(230), outline: 3);
+        var fill = Ui.Panel(scene, "fill", frame, new Vector2(-reach / 2, 0), BarSize, Plumage[i], outline: 0);
         fill.Get<UiRect>()!.Pivot = new Vector2(0, 0.5f);
         fill.Add(new FullnessBar { Colour = Plumage[i] });
+        Ui.Panel(scene, "full", frame, new Vector2(BarSize.X - reach / 2, 0), new Vector2(4, BarSize.Y + 10), Palette.Ink, ImageShape.Rect, outline: 0);
     }
 
     private static void Tree(Scene scene)

@@ -11,7 +11,7 @@ namespace LittleLevels.Game.Levels.Level15;
 /// </summary>
 public sealed class level15 : Script
 {
-    private const float Full = 100;
+    public const float Full = 100;
     private const float DrainStep = 2.5f;
     private const float EatingSeconds = 0.5f;
     private const int Fastest = 4;

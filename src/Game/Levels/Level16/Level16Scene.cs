@@ -29,14 +29,15 @@ public static class Level16Scene
         FightArena.Camera(scene, Dusk);
         Backdrop.Sun(scene, new Vector2(6.8f, -0.6f), Palette.Orange.Mix(Palette.Sun, 0.5f));
         Backdrop.Clouds(scene, new Vector2(-6.5f, 3), new Vector2(2.5f, 3.4f));
-        Backdrop.Hills(scene, FightArena.GroundTop, Palette.GrassDark.Mix(Palette.Purple, 0.3f), Palette.GrassDark);
+        // Hills dark with the dusk, so the attackers' orange stands out against them.
+        Backdrop.Hills(scene, FightArena.GroundTop, Palette.GrassDark.Mix(Palette.Purple, 0.3f).Mix(Palette.Ink, 0.5f), Palette.GrassDark);
         FightArena.Ground(scene, "field", -12, 12, FightArena.GroundTop, Palette.Grass, Palette.Earth);
         // Beyond the stand, the walls at the screen's edges are what every round meets last.
         FightArena.Walls(scene);
         Stand.Add(scene, StandHalfWidth, FightArena.GroundTop);
 
         var wave = WaveStage.Add(scene, fighterX: 0, Attackers.Woodcutter.Template, spawnHeight: 1, MaxEnemy, SpawnSecondRange,
-            walkOnly: true);
+            walkOnly: true, enemySpeed: level16.RunSpeed, enemyReach: level16.Reach);
         var fighter = scene.FindWithTag(SceneNames.PlayerTag)!.Get<player>()!;
         Rifle.Add(scene, fighter, scene.Find("controls")!);
 

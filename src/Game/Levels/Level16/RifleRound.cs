@@ -11,12 +11,13 @@ namespace LittleLevels.Game.Levels.Level16;
 /// is on it), its child 0 "rifleİcon", by which attackers know what hit them, standing at the
 /// muzzle with the animation, and under that the muzzle flash, the smoke and "slug", the trigger
 /// volume with <see cref="silah"/>. Layer 0 flashes and puffs smoke at the muzzle; layer 1, which
-/// <see cref="silah"/> turns on in this level, carries the slug straight on, far past the walls.
+/// <see cref="silah"/> turns on in this level, carries the slug straight on, past the walls.
 /// </summary>
 public static class RifleRound
 {
     public const float Speed = 26;
-    public const float FlightSeconds = 1.6f;
+    // Just past the screen's edge: further on, a round would fell attackers still running in unseen.
+    public const float FlightSeconds = 0.5f;
 
     /// <summary>The levelled rifle's muzzle, from where the fighter throws (a unit above its middle).</summary>
     public static readonly Vector2 Muzzle = new(1.67f, -0.46f);

@@ -22,13 +22,14 @@ public sealed class level16 : Script
     public const string RoundMark = "rifleİcon";
 
     private const int Damage = 10;
-    private const float Reach = 3;
+    public const float Reach = 3;
+    public const float RunSpeed = 10;
     private const int FullHealth = 100;
 
     private bool human;
     private bool levelScript;
     public Transform player = null!;
-    private float hiz = 10;
+    private float hiz = RunSpeed;
     private bool dead;
     private bool dead2;
     public Template[] karekterler = new Template[5];

@@ -13,6 +13,9 @@ internal static class Frog
     public const float Scale = 11;
     public const float Radius = 5.5f;
 
+    /// <summary>A dark green, so the frog stands out from the meadow's bright grass.</summary>
+    private static readonly Color Skin = Palette.GrassDark.Mix(Palette.Ink, 0.45f);
+
     public static SceneObject Add(Scene scene, Vector3 at)
     {
         var p = scene.Create("p");
@@ -22,7 +25,7 @@ internal static class Frog
         p.Add(new AudioSource { Volume = 0.6f });
         p.Add(new BlobShadow { Radius = Radius * 1.1f, Darkness = 0.45f });
         p.Add(new FrogPose { AirAbove = 0.8f });
-        FrogFigure.Build(scene, "frog", p, Palette.Grass, Palette.Sun.Mix(Palette.Paper, 0.5f)).Transform.LocalScale = new Vector3(Scale);
+        FrogFigure.Build(scene, "frog", p, Skin, Palette.Sun.Mix(Palette.Paper, 0.5f)).Transform.LocalScale = new Vector3(Scale);
         return p;
     }
 }

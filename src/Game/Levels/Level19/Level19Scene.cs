@@ -16,7 +16,7 @@ public static class Level19Scene
         ],
         TiltRate: 60, FlySpeed: 5.5f);
 
-    public static Level Level { get; } = new(19, "Rocket run II", $"{Run.Lanes.Count} lanes, faster cars! Fly: {RocketRunStage.FlyLeft} / {RocketRunStage.FlyRight}, fire: {RocketRunStage.Fire}", Build);
+    public static Level Level { get; } = new(19, "Rocket run II", $"{Run.Lanes.Count} lanes, faster cars! Aim: {RocketRunStage.FlyRight} dips the nose, fire: {RocketRunStage.Fire}", Build);
 
     public static void Build(Scene scene)
     {

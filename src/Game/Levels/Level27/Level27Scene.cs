@@ -22,8 +22,8 @@ public static class Level27Scene
     private static readonly Vector3 DragonStart = new(0, 24, 55);
     private const float FireRadius = 4;
 
-    /// <summary>The breath leaves the mouth pointing forwards and down, 55 degrees below level once the head is lowered to dive.</summary>
-    private static readonly Vector3 BreathTilt = new(-57, 0, 0);
+    /// <summary>The breath leaves the mouth pointing forwards and down, this many degrees below level.</summary>
+    private const float BreathDrop = 55;
     private static readonly Vector3 SplashSize = new(5, 3.5f, 5);
     private const float VillagerSize = 1.4f;
 
@@ -80,10 +80,8 @@ public static class Level27Scene
         var figure = DragonFigure.Build(scene, "figure", root, Palette.Teal, Palette.Sun);
         figure.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         var breath = figure.FindDescendant("breath")!;
-        breath.Transform.LocalEulerAngles = BreathTilt;
         // The fire that burns lies along the breath, beside it rather than under it, so it keeps its size as the breath grows.
         var fire = FigureParts.Pivot(breath.Parent!, "fire", breath.Transform.LocalPosition);
-        fire.Transform.LocalEulerAngles = BreathTilt;
         var burns = fire.Add(new CapsuleCollider3D
         {
             IsTrigger = true, Radius = FireRadius, Height = DragonFigure.BreathLength,
@@ -94,7 +92,7 @@ public static class Level27Scene
         var splash = FlameFigure.Build(scene, "splash", null);
         splash.Transform.LocalScale = SplashSize;
         splash.SetActive(false);
-        root.Add(new FireBreath { Breath = breath, Fire = burns, Flame = splash, Length = DragonFigure.BreathLength });
+        root.Add(new FireBreath { Breath = breath, Fire = burns, Flame = splash, Length = DragonFigure.BreathLength, Drop = BreathDrop });
         return root;
     }
 

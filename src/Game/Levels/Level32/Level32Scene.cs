@@ -35,7 +35,9 @@ public static class Level32Scene
         Floor(scene);
         var board = Board.Add(scene);
         var ball = Ball.Add(scene, BallStart, BallRoll);
-        scene.FindAny("hole")!.Add(new level32 { ball = ball, FallY = FallY });
+        var hole = scene.FindAny("hole")!;
+        hole.Add(new AudioSource { Clip = BallSounds.Drop, Volume = 0.9f });
+        hole.Add(new level32 { ball = ball, FallY = FallY });
 
         var canvas = Ui.Canvas(scene, "controls", 20);
         var stick = JoystickPad.Add<level32joystick>(scene, canvas, StickRest);

@@ -18,6 +18,7 @@ public sealed class level32 : Script
         if (other != ball) return;
         inHole = true;
         Panel.başardın = true;
+        Object.Get<AudioSource>()?.Play();
     }
 
     protected override void Tick()

@@ -87,6 +87,27 @@ public class Level12Tests
     }
 
     [Fact]
+    public void Ducked_the_kid_crouches_in_its_own_proportions_inside_its_low_box_and_stands_up_again()
+    {
+        var runtime = GamePlay.Start(12, 12);
+        var kid = runtime.Scene.FindWithTag(SceneNames.PlayerTag)!;
+        var torso = kid.FindDescendant("torso")!;
+        var head = kid.FindDescendant("head")!;
+        var standing = torso.Transform.LossyScale;
+
+        GamePlay.Play(runtime, "0.1 key-down S", 0.3);
+        var crouched = torso.Transform.LossyScale;
+        // Shrunk alike both ways, not squashed flat, and the head under the top of the ducked box.
+        Assert.Equal(crouched.X, crouched.Y, 0.01f);
+        Assert.InRange(crouched.Y, 0.4f, 0.8f);
+        float top = kid.Transform.Position.Y + Dodger.Height * Dodger.DuckScale;
+        Assert.True(head.Transform.Position.Y < top, $"the head at {head.Transform.Position.Y:0.00} is above the ducked box at {top:0.00}");
+
+        GamePlay.Play(runtime, "0 key-up S", 0.3);
+        Assert.Equal(standing, torso.Transform.LossyScale);
+    }
+
+    [Fact]
     public void Letting_go_of_S_drops_the_kid_even_while_W_is_still_held()
     {
         var runtime = GamePlay.Start(12, 12);

@@ -124,6 +124,14 @@ public class Level15Tests
         GamePlay.Play(runtime, "0 key-up D1", 1.0 / GamePlay.Fps);
         Assert.Equal(below + Level15Scene.ArtıHiz - drain, level.degerler[0], 0.0001f);
         Assert.True(level.degerler[0] > 100);
+        // Overfed, the bar still ends inside its frame.
+        GamePlay.Wait(runtime, 1.0 / GamePlay.Fps);
+        var fill = level.parrots[0];
+        var (frameMin, frameMax) = fill.Object.Parent!.Get<UiRect>()!.ScreenRect;
+        var (fillMin, fillMax) = fill.ScreenRect;
+        Assert.True(fillMax.X - fillMin.X > fill.Size.X, "the overfed bar is drawn longer than a full one");
+        Assert.InRange(fillMin.X, frameMin.X, frameMax.X);
+        Assert.InRange(fillMax.X, frameMin.X, frameMax.X);
 
         GamePlay.Play(runtime, "0 key-down D1", 1.0 / GamePlay.Fps);
         GamePlay.Play(runtime, "0 key-up D1", 1.0 / GamePlay.Fps);

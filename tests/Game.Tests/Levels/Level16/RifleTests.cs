@@ -1,5 +1,6 @@
 using System.Numerics;
 using LittleLevels.Game.Fighting;
+using LittleLevels.Game.Fighting.Weapons;
 using LittleLevels.Game.Levels.Level16;
 using LittleLevels.Platform;
 
@@ -99,7 +100,7 @@ public class RifleTests
             stage.Stage.Seconds(0.3);
         }
         Assert.NotEmpty(stage.Rounds);
-        stage.Stage.Seconds(RifleRound.FlightSeconds);
+        stage.Stage.Seconds(RifleRound.FlightSeconds + silah.RemovedAfter);
 
         Assert.Empty(stage.Rounds);
         Assert.Equal(before, stage.Scene.Objects.Select(o => o.Name).ToList());
