@@ -4,7 +4,7 @@
 # (recordings made by bench/Wins) for a span of game time (30 s by default, or the play's length),
 # beside a bare window of the drawing library alone (the median of three, with the same choice of
 # multisampling), and the ratio; with the bytes the game's frames (runtime and drawing) allocated
-# a frame after two seconds.
+# a frame from two seconds into the scene.
 # usage: DISPLAY=:N bench/memory.sh [seconds] [scene...]     (publishes the programs first)
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -33,6 +33,7 @@ for scene in "${scenes[@]}"; do
   fi
   "$game" "${args[@]}" --data-dir "$out/data" 2>/dev/null > "$out/report.json"
   peak=$(json_field peakResidentMB < "$out/report.json")
-  printf '%-6s %8.1f %8.2f %14.1f\n' "$scene" "$peak" "$(awk -v p="$peak" -v b="$bare" 'BEGIN { print p / b }')" \
-    "$(json_field steadyFrameMs.allocatedBytesPerFrame < "$out/report.json")"
+  # The scene's own steady state: from two seconds into it, its build left out.
+  alloc=$(python3 -c 'import json, sys; print(json.load(sys.stdin)["scenes"][-1]["steadyAllocatedBytesPerFrame"])' < "$out/report.json")
+  printf '%-6s %8.1f %8.2f %14.1f\n' "$scene" "$peak" "$(awk -v p="$peak" -v b="$bare" 'BEGIN { print p / b }')" "$alloc"
 done

@@ -46,12 +46,13 @@ public sealed class FrameTimes
         else MaxAfterFirst = FrameSample.Max(MaxAfterFirst, frame);
         All.Add(frame.WallMs);
         AllCpu.Add(frame.CpuMs);
-        if (scenes.Count > 0) scenes[^1].Add(gameSeconds, load is { } l ? frame - l.Time : frame);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        if (scenes.Count > 0) scenes[^1].Add(gameSeconds, load is { } l ? frame - l.Time : frame, allocated);
         if (load is { } next) Begin(next);
         if (!IsSteady(gameSeconds)) return;
         Steady.Add(frame.WallMs);
         SteadyCpu.Add(frame.CpuMs);
-        allocatedLately = GC.GetAllocatedBytesForCurrentThread();
+        allocatedLately = allocated;
         if (Steady.Count == 1) allocatedAtSteady = allocatedLately;
     }
 

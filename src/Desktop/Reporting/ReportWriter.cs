@@ -121,6 +121,7 @@ public static class ReportWriter
         w.WriteNumber("steadyP99Ms", Math.Round(s.Steady.Percentile(0.99), 4));
         w.WriteNumber("steadyP99CpuMs", Math.Round(s.SteadyCpu.Percentile(0.99), 4));
         w.WriteNumber("steadyMaxCpuMs", Math.Round(s.SteadyCpu.Max, 4));
+        w.WriteNumber("steadyAllocatedBytesPerFrame", Math.Round(s.AllocatedPerSteadyFrame, 1));
         w.WriteEndObject();
     }
 

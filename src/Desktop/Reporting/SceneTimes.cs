@@ -8,6 +8,8 @@ namespace LittleLevels.Desktop.Reporting;
 public sealed class SceneTimes(int scene, FrameSample load)
 {
     private double startedAt = double.NaN;
+    private long allocatedAtSteady;
+    private long allocatedLately;
 
     public int Scene { get; } = scene;
     public FrameSample Load { get; } = load;
@@ -19,8 +21,15 @@ public sealed class SceneTimes(int scene, FrameSample load)
     public FrameHistogram Steady { get; } = new();
     public FrameHistogram SteadyCpu { get; } = new();
 
-    /// <summary>Adds one of the scene's frames, which began <paramref name="gameSeconds"/> into the run.</summary>
-    public void Add(double gameSeconds, FrameSample frame)
+    /// <summary>Bytes allocated on the frames' thread per steady frame of this scene, counted from the end of its first.</summary>
+    public double AllocatedPerSteadyFrame =>
+        Steady.Count < 2 ? 0 : (allocatedLately - allocatedAtSteady) / (double)(Steady.Count - 1);
+
+    /// <summary>
+    /// Adds one of the scene's frames, which began <paramref name="gameSeconds"/> into the run; the
+    /// frames' thread had allocated <paramref name="allocated"/> bytes in all by its end.
+    /// </summary>
+    public void Add(double gameSeconds, FrameSample frame, long allocated)
     {
         if (All.Count == 0)
         {
@@ -33,5 +42,7 @@ public sealed class SceneTimes(int scene, FrameSample load)
         if (!FrameTimes.IsSteady(gameSeconds - startedAt)) return;
         Steady.Add(frame.WallMs);
         SteadyCpu.Add(frame.CpuMs);
+        allocatedLately = allocated;
+        if (Steady.Count == 1) allocatedAtSteady = allocated;
     }
 }
