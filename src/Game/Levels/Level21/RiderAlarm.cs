@@ -18,6 +18,9 @@ public sealed class RiderAlarm : Script
 
     public Transform Elephant = null!;
 
+    /// <summary>How square to the row of seesaws the elephant faces once it has turned and walks on.</summary>
+    private const float WalkingFacing = 0.97f;
+
     private SceneObject sign = null!;
 
     protected override void Start() => sign = Object.GetChild(1);
@@ -26,7 +29,9 @@ public sealed class RiderAlarm : Script
     {
         var seat = Transform.Position;
         float ahead = (seat.X - Elephant.Position.X) * Elephant.Forward.X;
-        bool danger = seat.Y < LowBelow && ahead > 0 && ahead < WarnWithin;
+        // Not while the elephant turns: half way round it already faces riders it reaches only seconds later.
+        bool walking = MathF.Abs(Elephant.Forward.X) > WalkingFacing;
+        bool danger = walking && seat.Y < LowBelow && ahead > 0 && ahead < WarnWithin;
         if (sign.ActiveSelf != danger) sign.SetActive(danger);
         // Upright over the tilted plank.
         if (danger) sign.Transform.Rotation = Quaternion.Identity;
