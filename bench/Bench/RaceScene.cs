@@ -37,13 +37,13 @@ public static class RaceScene
             runner.Add(new CapsuleCollider3D { Radius = 0.35f, Height = 1.8f, IsTrigger = true });
             runner.Add(new RigidBody3D { Type = BodyType.Kinematic });
             runner.Add(new Runner());
-            RunnerFigure.Build(scene, "figure", runner, RunnerLook.Hero).Transform.LocalPosition = new Vector3(0, -0.9f, 0);
+            RunnerFigure.Add(scene, "figure", runner, RunnerLook.Hero).Transform.LocalPosition = new Vector3(0, -0.9f, 0);
         }
         for (int i = 0; i < Elephants; i++)
         {
             var elephant = scene.Create("elephant");
             elephant.Transform.LocalPosition = new Vector3(-5 + i % 6 * 2, 0, -20 - i * 6);
-            var geo = ElephantFigure.Build(scene, "GEO", elephant, Palette.Stone, Palette.Paper);
+            var geo = ElephantFigure.Add(scene, "GEO", elephant, Palette.Stone, Palette.Paper);
             geo.Add(new BoxCollider3D { Size = new Vector3(2, 3, 4.4f), Offset = new Vector3(0, 1.5f, 0), IsTrigger = true });
             elephant.Add(new Charger());
         }

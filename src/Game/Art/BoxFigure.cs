@@ -7,7 +7,7 @@ namespace LittleLevels.Game.Art;
 /// <summary>A box of any size sitting on its root (bottom at y = 0), with a paler lid so its top reads from above.</summary>
 public static class BoxFigure
 {
-    public static SceneObject Build(Scene scene, string name, SceneObject? parent, Color color, Vector3 size)
+    public static SceneObject Add(Scene scene, string name, SceneObject? parent, Color color, Vector3 size)
     {
         var root = Root(scene, name, parent);
         float lid = MathF.Min(0.08f, size.Y * 0.1f);

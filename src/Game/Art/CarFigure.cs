@@ -7,7 +7,7 @@ namespace LittleLevels.Game.Art;
 /// <summary>A car 2 units wide, 4.2 long and about 1.6 tall, standing on its root (wheels at y = 0) and facing +z.</summary>
 public static class CarFigure
 {
-    public static SceneObject Build(Scene scene, string name, SceneObject? parent, Color paint, Color glass)
+    public static SceneObject Add(Scene scene, string name, SceneObject? parent, Color paint, Color glass)
     {
         var root = Root(scene, name, parent);
         Shape(root, "body", new Vector3(0, 0.62f, 0), Primitive.Cube, new Vector3(2, 0.6f, 4.2f), paint);

@@ -13,7 +13,7 @@ public static class ConeFigure
     public const float Height = 1f;
     public const float FootWidth = 0.8f;
 
-    public static SceneObject Build(Scene scene, string name, SceneObject? parent)
+    public static SceneObject Add(Scene scene, string name, SceneObject? parent)
     {
         var root = Root(scene, name, parent);
         Shape(root, "foot", new Vector3(0, 0.04f, 0), Primitive.Cube, new Vector3(FootWidth, 0.08f, FootWidth), Palette.Orange.Mix(Palette.Ink, 0.25f));

@@ -32,7 +32,7 @@ public static class DragonFigure
     private static readonly ControllerDefinition BreathController = new ControllerDefinition("breath")
         .Layer("base", 1, layer => layer.State("flow", FlowClip()));
 
-    public static SceneObject Build(Scene scene, string name, SceneObject? parent, Color hide, Color belly)
+    public static SceneObject Add(Scene scene, string name, SceneObject? parent, Color hide, Color belly)
     {
         var root = Root(scene, name, parent);
         var horn = Palette.Paper;

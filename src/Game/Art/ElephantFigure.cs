@@ -18,7 +18,7 @@ public static class ElephantFigure
     public static readonly ControllerDefinition Controller = new ControllerDefinition("elephant")
         .Layer("base", 1, layer => layer.State("walk", WalkClip()));
 
-    public static SceneObject Build(Scene scene, string name, SceneObject? parent, Color hide, Color tusk)
+    public static SceneObject Add(Scene scene, string name, SceneObject? parent, Color hide, Color tusk)
     {
         var root = Root(scene, name, parent);
         var darker = hide.Mix(Palette.Ink, 0.2f);

@@ -13,7 +13,7 @@ public static class FlagFigure
     public static readonly ControllerDefinition Controller = new ControllerDefinition("flag")
         .Layer("base", 1, layer => layer.State("wave", WaveClip()));
 
-    public static SceneObject Build(Scene scene, string name, SceneObject? parent, Color pole, Color cloth)
+    public static SceneObject Add(Scene scene, string name, SceneObject? parent, Color pole, Color cloth)
     {
         var root = Root(scene, name, parent);
         Shape(root, "pole", new Vector3(0, PoleHeight / 2, 0), Primitive.Cylinder, new Vector3(0.12f, PoleHeight, 0.12f), pole);

@@ -19,7 +19,7 @@ public static class FlameFigure
     public static readonly ControllerDefinition Controller = new ControllerDefinition("flame")
         .Layer("base", 1, layer => layer.State("flicker", FlickerClip()));
 
-    public static SceneObject Build(Scene scene, string name, SceneObject? parent)
+    public static SceneObject Add(Scene scene, string name, SceneObject? parent)
     {
         var root = Root(scene, name, parent);
         Tongue(root, "outer", 0.6f, new Vector3(0.9f, 1.4f, 0.9f), Outer);

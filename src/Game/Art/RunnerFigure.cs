@@ -29,7 +29,7 @@ public static class RunnerFigure
             .Transition("idle", "run", Condition.IsTrue(RunParameter))
             .Transition(LayerBuilder.AnyState, "down", Condition.IsTrue(DieParameter)));
 
-    public static SceneObject Build(Scene scene, string name, SceneObject? parent, RunnerLook look, bool running = true)
+    public static SceneObject Add(Scene scene, string name, SceneObject? parent, RunnerLook look, bool running = true)
     {
         var root = Root(scene, name, parent);
         var body = Pivot(root, "body", new Vector3(0, 0.95f, 0));

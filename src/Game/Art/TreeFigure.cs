@@ -7,7 +7,7 @@ namespace LittleLevels.Game.Art;
 /// <summary>A round leafy tree of the given height standing on its root: a trunk under two balls of leaves.</summary>
 public static class TreeFigure
 {
-    public static SceneObject Build(Scene scene, string name, SceneObject? parent, Color leaves, float height)
+    public static SceneObject Add(Scene scene, string name, SceneObject? parent, Color leaves, float height)
     {
         var root = Root(scene, name, parent);
         float crown = height * 0.55f;

@@ -12,7 +12,7 @@ public static class WallFigure
 {
     private const float StoneSize = 0.5f;
 
-    public static SceneObject Build(Scene scene, string name, SceneObject? parent, Color stone, float length, float height,
+    public static SceneObject Add(Scene scene, string name, SceneObject? parent, Color stone, float length, float height,
         float thickness = 0.5f)
     {
         var root = Root(scene, name, parent);

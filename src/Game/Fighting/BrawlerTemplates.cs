@@ -61,7 +61,7 @@ public static class BrawlerTemplates
         root.Add(new BoxCollider2D { Size = new Vector2(0.8f, 2f), Friction = 0 });
         root.Add(new AnimationController { Definition = Controller });
         root.Add(new AudioSource { Clip = FightSounds.Blow });
-        Rig.Build(root, Look, Left, 10);
+        Rig.Add(root, Look, Left, 10);
 
         var fist = scene.Create("punch", root);
         fist.Tag = "düşman1punch";

@@ -90,7 +90,7 @@ public static class FighterTemplate
         var shadow = scene.Create("shadow", root);
         shadow.Transform.LocalPosition = new Vector3(0, -1, 0);
         shadow.Add(new Sprite { Shape = SpriteShape.Circle, Size = new Vector2(1.1f, 0.22f), Color = Palette.Shadow, OutlineWidth = 0, Order = 19 });
-        Rig.Build(root, Look, Right, 20);
+        Rig.Add(root, Look, Right, 20);
 
         var straight = HitVolume(root, "SpriteCollider1", new Vector2(0.95f, 0.35f), new Vector2(1.3f, 0.9f));
         var high = HitVolume(root, "SpriteCollider2", new Vector2(0.95f, 0.45f), new Vector2(1.3f, 1.6f));

@@ -20,7 +20,7 @@ public static class Rig
 
     public static readonly string[] Limbs = [LegBack, LegFront, ArmBack, ArmFront, Head];
 
-    public static SceneObject Build(SceneObject root, RigLook look, float facing, int order)
+    public static SceneObject Add(SceneObject root, RigLook look, float facing, int order)
     {
         var scene = root.Scene;
         var body = scene.Create("body", root);

@@ -11,20 +11,20 @@ public class FigureTests
 {
     private static readonly Dictionary<string, Func<Scene, SceneObject, SceneObject>> Figures = new()
     {
-        ["runner"] = (s, p) => RunnerFigure.Build(s, "figure", p, RunnerLook.Hero, running: false),
-        ["elephant"] = (s, p) => ElephantFigure.Build(s, "figure", p, Palette.Stone, Palette.Paper),
-        ["car"] = (s, p) => CarFigure.Build(s, "figure", p, Palette.Red, Palette.SkyDeep),
-        ["flag"] = (s, p) => FlagFigure.Build(s, "figure", p, Palette.Stone, Palette.Red),
-        ["box"] = (s, p) => BoxFigure.Build(s, "figure", p, Palette.Orange, new Vector3(1.5f, 0.8f, 2)),
-        ["wall"] = (s, p) => WallFigure.Build(s, "figure", p, Palette.Stone, 6, 1.5f),
-        ["cone"] = (s, p) => ConeFigure.Build(s, "figure", p),
-        ["zombie"] = (s, p) => ZombieFigure.Build(s.Create("figure", p), Palette.Purple, Palette.Navy),
-        ["frog"] = (s, p) => FrogFigure.Build(s, "figure", p, Palette.Grass, Palette.Sun),
-        ["critter"] = (s, p) => CritterFigure.Build(s, "figure", p, Palette.Pink),
-        ["house"] = (s, p) => HouseFigure.Build(s, "figure", p, Palette.Paper, Palette.Red, new Vector3(5, 3, 4)),
-        ["tree"] = (s, p) => TreeFigure.Build(s, "figure", p, Palette.GrassDark, 6),
-        ["dragon"] = (s, p) => DragonFigure.Build(s, "figure", p, Palette.Teal, Palette.Sun),
-        ["flame"] = (s, p) => FlameFigure.Build(s, "figure", p),
+        ["runner"] = (s, p) => RunnerFigure.Add(s, "figure", p, RunnerLook.Hero, running: false),
+        ["elephant"] = (s, p) => ElephantFigure.Add(s, "figure", p, Palette.Stone, Palette.Paper),
+        ["car"] = (s, p) => CarFigure.Add(s, "figure", p, Palette.Red, Palette.SkyDeep),
+        ["flag"] = (s, p) => FlagFigure.Add(s, "figure", p, Palette.Stone, Palette.Red),
+        ["box"] = (s, p) => BoxFigure.Add(s, "figure", p, Palette.Orange, new Vector3(1.5f, 0.8f, 2)),
+        ["wall"] = (s, p) => WallFigure.Add(s, "figure", p, Palette.Stone, 6, 1.5f),
+        ["cone"] = (s, p) => ConeFigure.Add(s, "figure", p),
+        ["zombie"] = (s, p) => ZombieFigure.Add(s.Create("figure", p), Palette.Purple, Palette.Navy),
+        ["frog"] = (s, p) => FrogFigure.Add(s, "figure", p, Palette.Grass, Palette.Sun),
+        ["critter"] = (s, p) => CritterFigure.Add(s, "figure", p, Palette.Pink),
+        ["house"] = (s, p) => HouseFigure.Add(s, "figure", p, Palette.Paper, Palette.Red, new Vector3(5, 3, 4)),
+        ["tree"] = (s, p) => TreeFigure.Add(s, "figure", p, Palette.GrassDark, 6),
+        ["dragon"] = (s, p) => DragonFigure.Add(s, "figure", p, Palette.Teal, Palette.Sun),
+        ["flame"] = (s, p) => FlameFigure.Add(s, "figure", p),
     };
 
     private static (GameRuntime Runtime, SceneObject Figure) Stage(string figure)

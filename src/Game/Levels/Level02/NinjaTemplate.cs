@@ -33,7 +33,7 @@ public static class NinjaTemplate
         root.Add(new RigidBody2D { Type = BodyType.Dynamic, GravityScale = 0, FreezeRotation = true });
         root.Add(new BoxCollider2D { Size = new Vector2(0.9f, 2f), IsTrigger = true });
         root.Add(new AnimationController { Definition = Controller });
-        Rig.Build(root, Look, Left, 20);
+        Rig.Add(root, Look, Left, 20);
         var mask = root.FindDescendant("head")!;
         Rig.Part(mask, "mask", new Vector2(0, -0.1f), SpriteShape.Box, new Vector2(0.56f, 0.2f), Look.Shirt, 26);
         Tag(root);

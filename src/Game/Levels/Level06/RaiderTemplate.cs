@@ -36,7 +36,7 @@ public static class RaiderTemplate
         root.Add(new BoxCollider2D { Size = new Vector2(0.9f, 2f), IsTrigger = true });
         root.Add(new AnimationController { Definition = Controller });
         root.Add(new AudioSource());
-        var body = Rig.Build(root, Look, Left, 10);
+        var body = Rig.Add(root, Look, Left, 10);
         var club = Rig.Part(body.FindDescendant("armF")!.FindDescendant("fist")!, "club", new Vector2(-0.15f, -0.2f), SpriteShape.Capsule,
             new Vector2(0.22f, 0.9f), Palette.EarthDark, 18);
         club.Transform.LocalEulerAngles = new Vector3(0, 0, 70);

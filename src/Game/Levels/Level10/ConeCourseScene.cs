@@ -65,7 +65,7 @@ public static class ConeCourseScene
         car.Add(new BoxCollider2D { Size = CarSize });
         car.Add(new AudioSource { Clip = ConeSounds.Knock, Volume = 0.9f });
         car.Add(new f1_car { speed = course.Speed, yanlamaHizi = course.SideSpeed, bariyer = course.Bariyer, cam = rig });
-        CarFigure.Build(scene, "figure", Upright(scene, "upright", car, Vector2.Zero), Palette.Red, Palette.SkyDeep);
+        CarFigure.Add(scene, "figure", Upright(scene, "upright", car, Vector2.Zero), Palette.Red, Palette.SkyDeep);
     }
 
     private static void AddRoad(Scene scene, ConeCourse course)
@@ -109,7 +109,7 @@ public static class ConeCourseScene
         cone.Add(new CircleCollider2D { Radius = ConeRadius, IsTrigger = true });
         cone.Add(new ConeKnock());
         cone.Transform.LocalPosition = new Vector3(at, 0);
-        ConeFigure.Build(scene, "figure", Upright(scene, "upright", cone, Vector2.Zero));
+        ConeFigure.Add(scene, "figure", Upright(scene, "upright", cone, Vector2.Zero));
     }
 
     /// <summary>The line "win" across the road, chequered, between two flags.</summary>
@@ -129,7 +129,7 @@ public static class ConeCourseScene
                 square.Get<Shape3D>()!.Wireframe = false;
             }
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
-            FlagFigure.Build(scene, "flag", Upright(scene, "flagPost", line, new Vector2(side * (half + 0.6f), 0)), Palette.Stone,
+            FlagFigure.Add(scene, "flag", Upright(scene, "flagPost", line, new Vector2(side * (half + 0.6f), 0)), Palette.Stone,
                 Palette.Red);
     }
 

@@ -113,7 +113,7 @@ public static class Boss
         var figure = scene.Create(name, parent);
         figure.Transform.LocalPosition = new Vector3(at, 0);
         figure.Transform.LocalScale = new Vector3(Scale, Scale, 1);
-        Rig.Build(figure, Look, Facing, 10);
+        Rig.Add(figure, Look, Facing, 10);
         return figure;
     }
 

@@ -50,7 +50,7 @@ public static class Dodger
 
         var figure = scene.Create(Figure, root);
         figure.Transform.LocalPosition = FigureAtRest;
-        Rig.Build(figure, Look, 1, 20);
+        Rig.Add(figure, Look, 1, 20);
 
         root.Add(new AnimationController { Definition = Controller(feet) });
         return root;

@@ -31,7 +31,7 @@ internal static class Keeper
         var root = scene.Create("keeper");
         root.Tag = SceneNames.PlayerTag;
         root.Transform.LocalPosition = new Vector3(feet.X, feet.Y + 1, 0);
-        Rig.Build(root, Look, 1, 20);
+        Rig.Add(root, Look, 1, 20);
         Rig.Part(root.FindDescendant("armB")!, "bag", new Vector2(0.05f, -0.75f), SpriteShape.RoundedBox, new Vector2(0.42f, 0.5f), Palette.Earth, 19);
         root.Add(new AnimationController { Definition = Toss });
         return root;

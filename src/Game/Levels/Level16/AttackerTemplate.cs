@@ -30,7 +30,7 @@ public static class AttackerTemplate
         var shadow = scene.Create("shadow", root);
         shadow.Transform.LocalPosition = new Vector3(0, -1, 0);
         shadow.Add(new Sprite { Shape = SpriteShape.Circle, Size = new Vector2(1.1f, 0.22f), Color = Palette.Shadow, OutlineWidth = 0, Order = kind.Order - 1 });
-        var body = Rig.Build(root, kind.Look, Left, kind.Order);
+        var body = Rig.Add(root, kind.Look, Left, kind.Order);
         kind.Headgear(body.FindDescendant("head")!, Left, kind.Order + 6);
 
         var hand = body.FindDescendant("armF")!.FindDescendant("fist")!;

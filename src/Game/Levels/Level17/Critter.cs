@@ -18,7 +18,7 @@ internal static class Critter
         var critter = scene.Create("critter");
         critter.Transform.LocalPosition = at;
         critter.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
-        var figure = CritterFigure.Build(scene, "cru", critter, fluff);
+        var figure = CritterFigure.Add(scene, "cru", critter, fluff);
         figure.Transform.LocalScale = new Vector3(Scale);
         figure.FindDescendant("body")!.Add(new BlobShadow { Radius = Radius * 0.95f, Darkness = 0.45f });
         var eye = scene.Create("eye", critter);

@@ -21,7 +21,7 @@ public static class CritterFigure
     public static readonly ControllerDefinition Controller = new ControllerDefinition("critter")
         .Layer("base", 1, layer => layer.State("hop", HopClip()));
 
-    public static SceneObject Build(Scene scene, string name, SceneObject? parent, Color fluff)
+    public static SceneObject Add(Scene scene, string name, SceneObject? parent, Color fluff)
     {
         var root = Root(scene, name, parent);
         var body = Shape(root, "body", new Vector3(0, Rest, 0), Primitive.Sphere, new Vector3(1, 0.95f, 1), fluff);

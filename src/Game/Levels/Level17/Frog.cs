@@ -25,7 +25,7 @@ internal static class Frog
         p.Add(new AudioSource { Volume = 0.6f });
         p.Add(new BlobShadow { Radius = Radius * 1.1f, Darkness = 0.45f });
         p.Add(new FrogPose { AirAbove = 0.8f });
-        FrogFigure.Build(scene, "frog", p, Skin, Palette.Sun.Mix(Palette.Paper, 0.5f)).Transform.LocalScale = new Vector3(Scale);
+        FrogFigure.Add(scene, "frog", p, Skin, Palette.Sun.Mix(Palette.Paper, 0.5f)).Transform.LocalScale = new Vector3(Scale);
         return p;
     }
 }

@@ -23,7 +23,7 @@ public static class FrogFigure
             .Transition("sit", "leap", Condition.IsTrue(AirParameter))
             .Transition("leap", "sit", Condition.IsFalse(AirParameter)));
 
-    public static SceneObject Build(Scene scene, string name, SceneObject? parent, Color skin, Color belly)
+    public static SceneObject Add(Scene scene, string name, SceneObject? parent, Color skin, Color belly)
     {
         var root = Root(scene, name, parent);
         var body = Pivot(root, "body", new Vector3(0, BodyHeight, 0));

@@ -41,7 +41,7 @@ public static class LaneRunner
         runner.Add(new level18());
         runner.Add(new RunnerSweep { HalfWidth = HitboxSize.X / 2 });
 
-        var figure = RunnerFigure.Build(scene, "runnerFigure", null, RunnerLook.Hero);
+        var figure = RunnerFigure.Add(scene, "runnerFigure", null, RunnerLook.Hero);
         figure.Transform.LocalScale = new Vector3(Scale);
         figure.Add(new Follow { Target = runner, Offset = -half });
         figure.Add(new RunnerPose());

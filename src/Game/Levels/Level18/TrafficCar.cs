@@ -25,7 +25,7 @@ public static class TrafficCar
     {
         root.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         var paint = Paints[root.Scene.Runtime.Random.Range(0, Paints.Length)];
-        var car = CarFigure.Build(root.Scene, "fuz", root, paint, Palette.SkyDeep);
+        var car = CarFigure.Add(root.Scene, "fuz", root, paint, Palette.SkyDeep);
         car.Transform.LocalPosition = new Vector3(0, -AboveRoad, 0);
         car.Transform.LocalScale = new Vector3(Scale);
         root.Add(new BoxCollider3D

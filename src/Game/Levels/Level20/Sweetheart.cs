@@ -42,7 +42,7 @@ public static class Sweetheart
         kadın.Transform.LocalPosition = new Vector3(X, groundTop + Walker.Scale, 0);
         kadın.Transform.LocalScale = new Vector3(Walker.Scale, Walker.Scale, 1);
         kadın.Add(new BoxCollider2D { Size = new Vector2(1, 2), IsTrigger = true });
-        var body = Rig.Build(kadın, Look, -1, 10);
+        var body = Rig.Add(kadın, Look, -1, 10);
         var head = body.FindDescendant("head")!;
         Rig.Part(head, "hair", new Vector2(0.1f, 0.05f), SpriteShape.Circle, new Vector2(0.62f, 0.66f), Palette.EarthDark, 9);
         Rig.Part(head, "cheek", new Vector2(-0.1f, -0.08f), SpriteShape.Circle, new Vector2(0.15f, 0.1f), Palette.Red, 16);

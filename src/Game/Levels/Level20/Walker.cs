@@ -33,7 +33,7 @@ public static class Walker
         root.Transform.LocalScale = new Vector3(Scale, Scale, 1);
         root.Add(new RigidBody2D { Type = BodyType.Dynamic, GravityScale = 0, FreezeRotation = true });
         root.Add(new BoxCollider2D { Size = new Vector2(0.8f, 2), IsTrigger = true });
-        Rig.Build(root, Look, 1, 20);
+        Rig.Add(root, Look, 1, 20);
 
         var head = root.FindDescendant("head")!;
         faces =

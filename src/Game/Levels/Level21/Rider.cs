@@ -18,13 +18,13 @@ public static class Rider
         .Layer("base", 1, layer => layer.State("ride", RideClip()));
 
     /// <summary>Seated on <paramref name="plank"/> at <paramref name="along"/> from its axle, facing the axle.</summary>
-    public static SceneObject Build(Scene scene, string name, SceneObject plank, float along, RunnerLook look)
+    public static SceneObject Add(Scene scene, string name, SceneObject plank, float along, RunnerLook look)
     {
         var seat = scene.Create(name, plank);
         seat.Transform.LocalPosition = new Vector3(0, SeesawFigure.PlankTop + 0.08f, along);
         seat.Transform.LocalEulerAngles = new Vector3(0, along > 0 ? 180 : 0, 0);
 
-        var figure = RunnerFigure.Build(scene, "figure", seat, look);
+        var figure = RunnerFigure.Add(scene, "figure", seat, look);
         figure.Transform.LocalScale = new Vector3(Scale);
         figure.Get<AnimationController>()!.Definition = Controller;
 

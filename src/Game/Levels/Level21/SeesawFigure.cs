@@ -21,7 +21,7 @@ public static class SeesawFigure
     private const float PlankWidth = 0.55f;
 
     /// <summary>The stand at <paramref name="at"/> on the ground; returns the plank, named <paramref name="name"/>, tilted to <paramref name="tilt"/>.</summary>
-    public static SceneObject Build(Scene scene, string name, Vector3 at, float tilt, Color paint)
+    public static SceneObject Add(Scene scene, string name, Vector3 at, float tilt, Color paint)
     {
         var stand = Root(scene, name + "Stand", null);
         stand.Transform.LocalPosition = at;

@@ -48,14 +48,14 @@ public static class SeesawPatrolStage
     {
         Camera(scene, park);
         Ground(scene, park.Grass);
-        var back = SeesawFigure.Build(scene, "tattiravelli", new Vector3(0, 0, LaneHalfWidth), LiftLeft, Palette.Orange);
-        var front = SeesawFigure.Build(scene, "tattiravelli2", new Vector3(0, 0, -LaneHalfWidth), LiftLeft, Palette.Teal);
+        var back = SeesawFigure.Add(scene, "tattiravelli", new Vector3(0, 0, LaneHalfWidth), LiftLeft, Palette.Orange);
+        var front = SeesawFigure.Add(scene, "tattiravelli2", new Vector3(0, 0, -LaneHalfWidth), LiftLeft, Palette.Teal);
         foreach (var plank in (ReadOnlySpan<SceneObject>)[back, front]) plank.Add(new AudioSource { Clip = SeesawSounds.Tip, Volume = 0.8f });
         var elephant = Elephant(scene, park);
         int look = 0;
         foreach (var plank in (ReadOnlySpan<SceneObject>)[back, front])
             foreach (float end in (ReadOnlySpan<float>)[-1, 1])
-                Rider.Build(scene, plank.Name + (end < 0 ? "RiderLeft" : "RiderRight"), plank, end * SeesawFigure.SeatAlong, Looks[look++])
+                Rider.Add(scene, plank.Name + (end < 0 ? "RiderLeft" : "RiderRight"), plank, end * SeesawFigure.SeatAlong, Looks[look++])
                     .Add(new RiderAlarm { LowBelow = SeesawFigure.AxleHeight, WarnWithin = WarnWithin, Elephant = elephant.Transform });
         Controls(scene, back, front);
         Countdown(scene, elephant);
@@ -101,7 +101,7 @@ public static class SeesawPatrolStage
             waypoints[i]!.Transform.Position = new Vector3(i % 2 == 0 ? -TurnX : TurnX, 0, i < 2 ? WaypointSpread : -WaypointSpread);
         }
 
-        var elephant = ElephantFigure.Build(scene, "Elephant", null, park.Hide, Palette.Paper);
+        var elephant = ElephantFigure.Add(scene, "Elephant", null, park.Hide, Palette.Paper);
         elephant.Transform.Position = ElephantStart;
         elephant.Transform.EulerAngles = new Vector3(0, 270, 0);
         elephant.Add(new RigidBody3D { Type = BodyType.Kinematic });

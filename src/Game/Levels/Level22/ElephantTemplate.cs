@@ -15,7 +15,7 @@ public static class ElephantTemplate
 
     private static void Build(SceneObject root)
     {
-        var figure = ElephantFigure.Build(root.Scene, level22.HazardChild, root, Palette.Stone, Palette.Paper);
+        var figure = ElephantFigure.Add(root.Scene, level22.HazardChild, root, Palette.Stone, Palette.Paper);
         figure.Transform.LocalPosition = new Vector3(0, -level22.ElephantHeight, 0);
         figure.Add(new BlobShadow { Radius = 1.9f, Darkness = 0.45f });
         // The body and the head; the ears and the trunk's tip may brush past.

@@ -14,7 +14,7 @@ public static class RaceRunner
 
     public static SceneObject Add(Scene scene, string name, Vector3 at, RunnerLook look, level22 script, string tag = SceneObject.Untagged)
     {
-        var runner = RunnerFigure.Build(scene, name, null, look);
+        var runner = RunnerFigure.Add(scene, name, null, look);
         runner.Tag = tag;
         runner.Transform.LocalPosition = at;
         runner.Add(new CapsuleCollider3D

@@ -44,7 +44,7 @@ public static class StampedeTrack
         foreach (var x in (ReadOnlySpan<float>)[-HalfWidth - 0.3f, HalfWidth + 0.3f])
         {
             Shape(finish, "post", new Vector3(x, archHeight / 2, 0), Primitive.Cylinder, new Vector3(0.35f, archHeight, 0.35f), Palette.Red);
-            FlagFigure.Build(scene, "flag", finish, Palette.StoneDark, Palette.Red).Transform.LocalPosition = new Vector3(x * 1.25f, 0, 0);
+            FlagFigure.Add(scene, "flag", finish, Palette.StoneDark, Palette.Red).Transform.LocalPosition = new Vector3(x * 1.25f, 0, 0);
         }
         var sign = Shape(finish, "sign", new Vector3(0, archHeight - 0.5f, 0), Primitive.Cube,
             new Vector3(2 * HalfWidth + 1, 1, 0.2f), Palette.Paper);

@@ -18,13 +18,13 @@ public static class CubeTemplates
     public static readonly Template RedCube = new("goalCube", root =>
     {
         Build(root, "redCube", Palette.Red);
-        FlagFigure.Build(root.Scene, "flag", root, Palette.Paper, Palette.Red).Transform.LocalPosition =
+        FlagFigure.Add(root.Scene, "flag", root, Palette.Paper, Palette.Red).Transform.LocalPosition =
             new Vector3(Size / 2 - 0.3f, 0, Size / 2 - 0.3f);
     });
 
     private static void Build(SceneObject root, string look, Color color)
     {
         root.Add(new BoxCollider3D { Size = new Vector3(Size), Offset = new Vector3(0, -Size / 2, 0) });
-        BoxFigure.Build(root.Scene, look, root, color, new Vector3(Size)).Transform.LocalPosition = new Vector3(0, -Size, 0);
+        BoxFigure.Add(root.Scene, look, root, color, new Vector3(Size)).Transform.LocalPosition = new Vector3(0, -Size, 0);
     }
 }

@@ -52,7 +52,7 @@ public static class Level23Scene
         ledge.Transform.LocalPosition = new Vector3(Lane, 0, LedgeBack + length / 2);
         var size = new Vector3(CubeTemplates.Size, CubeTemplates.Size, length);
         ledge.Add(new BoxCollider3D { Size = size, Offset = new Vector3(0, -size.Y / 2, 0) });
-        BoxFigure.Build(scene, "look", ledge, Palette.Grass, size).Transform.LocalPosition = new Vector3(0, -size.Y, 0);
+        BoxFigure.Add(scene, "look", ledge, Palette.Grass, size).Transform.LocalPosition = new Vector3(0, -size.Y, 0);
     }
 
     /// <summary>Puffs drifting below and beside the cubes, so the depth and the run's speed read.</summary>
@@ -84,7 +84,7 @@ public static class Level23Scene
         });
         jumper.Add(new BlobShadow { Radius = 0.6f, Darkness = 0.5f });
         jumper.Add(new AudioSource { Volume = 0.8f });
-        var figure = RunnerFigure.Build(scene, "figure", jumper, RunnerLook.Hero);
+        var figure = RunnerFigure.Add(scene, "figure", jumper, RunnerLook.Hero);
         var hopper = jumper.Add(new level23
         {
             speed = 5, jumph = 1, jumpForce = 8.7f, gravity = 0.2f,

@@ -25,7 +25,7 @@ public static class JoystickRun
     /// </summary>
     public static joystick Add(Scene scene, Vector3 start, float yaw, float scale = RunnerScale)
     {
-        var runner = RunnerFigure.Build(scene, "runner", null, RunnerLook.Hero, running: false);
+        var runner = RunnerFigure.Add(scene, "runner", null, RunnerLook.Hero, running: false);
         runner.Tag = SceneNames.PlayerTag;
         runner.Transform.LocalPosition = start;
         runner.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
@@ -44,7 +44,7 @@ public static class JoystickRun
     /// <summary>The goal: a flag named "f", shown at <paramref name="scale"/>, whose trigger the runner touches.</summary>
     public static void Flag(Scene scene, Vector3 at, float scale)
     {
-        var flag = FlagFigure.Build(scene, level24.GoalName, null, Palette.StoneDark, Palette.Red);
+        var flag = FlagFigure.Add(scene, level24.GoalName, null, Palette.StoneDark, Palette.Red);
         flag.Transform.LocalPosition = at;
         flag.Transform.LocalScale = new Vector3(scale);
         flag.Add(new BoxCollider3D { Size = new Vector3(1.2f, 3, 1.2f), Offset = new Vector3(0, 1.5f, 0), IsTrigger = true });

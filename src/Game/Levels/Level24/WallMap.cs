@@ -48,7 +48,7 @@ public sealed class WallMap
             float length = cells * Cell;
             var centre = CellCentre(row, column);
             var at = along ? centre + new Vector3((cells - 1) * Cell / 2, 0, 0) : centre - new Vector3(0, 0, (cells - 1) * Cell / 2);
-            var block = WallFigure.Build(scene, "wall", walls, wall, length, height, Cell);
+            var block = WallFigure.Add(scene, "wall", walls, wall, length, height, Cell);
             block.Transform.LocalPosition = at;
             if (!along) block.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
             block.Add(new BoxCollider3D { Size = new Vector3(length, height, Cell), Offset = new Vector3(0, height / 2, 0) });

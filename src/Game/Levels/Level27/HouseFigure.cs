@@ -14,7 +14,7 @@ public static class HouseFigure
     private const float Pitch = 35;
     private const float Eaves = 0.35f;
 
-    public static SceneObject Build(Scene scene, string name, SceneObject? parent, Color walls, Color roof, Vector3 size)
+    public static SceneObject Add(Scene scene, string name, SceneObject? parent, Color walls, Color roof, Vector3 size)
     {
         var root = Root(scene, name, parent);
         Shape(root, "walls", new Vector3(0, size.Y / 2, 0), Primitive.Cube, size, walls);

@@ -77,7 +77,7 @@ public static class Level27Scene
         root.Add(new BoxCollider3D { Size = new Vector3(3, 2, 8) });
         root.Add(new dragon { speed = DragonSpeed });
         // The figure looks ahead along +z; the dragon flies the other way, tail first along its own axes.
-        var figure = DragonFigure.Build(scene, "figure", root, Palette.Teal, Palette.Sun);
+        var figure = DragonFigure.Add(scene, "figure", root, Palette.Teal, Palette.Sun);
         figure.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         var breath = figure.FindDescendant("breath")!;
         // The fire that burns lies along the breath, beside it rather than under it, so it keeps its size as the breath grows.
@@ -89,7 +89,7 @@ public static class Level27Scene
         });
         root.Add(new BlobShadow { Radius = 3, Darkness = 0.3f });
         root.Add(new AudioSource());
-        var splash = FlameFigure.Build(scene, "splash", null);
+        var splash = FlameFigure.Add(scene, "splash", null);
         splash.Transform.LocalScale = SplashSize;
         splash.SetActive(false);
         root.Add(new FireBreath { Breath = breath, Fire = burns, Flame = splash, Length = DragonFigure.BreathLength, Drop = BreathDrop });
@@ -98,13 +98,13 @@ public static class Level27Scene
 
     private static void Villager(Scene scene, Vector2 at, RunnerLook look)
     {
-        var villager = RunnerFigure.Build(scene, "villager", null, look);
+        var villager = RunnerFigure.Add(scene, "villager", null, look);
         villager.Transform.LocalPosition = new Vector3(at.X, 0, at.Y);
         villager.Transform.LocalScale = new Vector3(VillagerSize);
         villager.Add(new CapsuleCollider3D { Radius = 0.35f, Height = RunnerFigure.Height, Offset = new Vector3(0, RunnerFigure.Height / 2, 0) });
         villager.Add(new RigidBody3D());
         villager.Add(new BlobShadow { Radius = 0.45f * VillagerSize });
-        var fire = FlameFigure.Build(scene, "fire", villager);
+        var fire = FlameFigure.Add(scene, "fire", villager);
         fire.Transform.LocalScale = new Vector3(1.3f);
         fire.SetActive(false);
         villager.Add(new villagePeople { speed = VillagerSpeed, fire = fire });

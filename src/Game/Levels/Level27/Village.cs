@@ -39,14 +39,14 @@ public static class Village
         Wall(scene);
         foreach (var (bearing, yaw, size, walls, roof) in Houses)
         {
-            var house = HouseFigure.Build(scene, "house", null, walls, roof, size);
+            var house = HouseFigure.Add(scene, "house", null, walls, roof, size);
             house.Transform.LocalPosition = Around(bearing, HouseRing);
             house.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
             house.Add(new BoxCollider3D { Size = size, Offset = new Vector3(0, size.Y / 2, 0) });
         }
         foreach (var at in Trees)
         {
-            var tree = TreeFigure.Build(scene, "tree", null, Palette.GrassDark, 6);
+            var tree = TreeFigure.Add(scene, "tree", null, Palette.GrassDark, 6);
             tree.Transform.LocalPosition = new Vector3(at.X, 0, at.Y);
             tree.Add(new CapsuleCollider3D { Radius = 0.6f, Height = 6, Offset = new Vector3(0, 3, 0) });
         }
@@ -77,7 +77,7 @@ public static class Village
         for (int i = 0; i < WallSegments; i++)
         {
             float bearing = i * 360f / WallSegments;
-            var wall = WallFigure.Build(scene, "wall", null, Palette.Stone, length, WallHeight, 0.6f);
+            var wall = WallFigure.Add(scene, "wall", null, Palette.Stone, length, WallHeight, 0.6f);
             wall.Transform.LocalPosition = Around(bearing, Radius);
             wall.Transform.LocalEulerAngles = new Vector3(0, bearing, 0);
             wall.Add(new BoxCollider3D { Size = new Vector3(length, WallHeight, 0.6f), Offset = new Vector3(0, WallHeight / 2, 0) });

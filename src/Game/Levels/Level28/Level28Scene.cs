@@ -55,12 +55,12 @@ public static class Level28Scene
             Palette.Earth.Mix(Palette.Sun, 0.3f), 1);
         for (float x = -10; x < FinishX + 20; x += 12)
         {
-            var fence = WallFigure.Build(scene, "fence", null, Palette.Earth, 12, 0.9f, 0.25f);
+            var fence = WallFigure.Add(scene, "fence", null, Palette.Earth, 12, 0.9f, 0.25f);
             fence.Transform.LocalPosition = new Vector3(x + 6, 0, TrackHalfWidth + 5);
         }
         for (int i = 0; i < 14; i++)
         {
-            var tree = TreeFigure.Build(scene, "tree", null, i % 3 == 0 ? Palette.GrassDark.Mix(Palette.Teal, 0.3f) : Palette.GrassDark,
+            var tree = TreeFigure.Add(scene, "tree", null, i % 3 == 0 ? Palette.GrassDark.Mix(Palette.Teal, 0.3f) : Palette.GrassDark,
                 5 + i % 3 * 1.5f);
             tree.Transform.LocalPosition = new Vector3(-6 + i * 7.5f, 0, TrackHalfWidth + 9 + i % 4 * 3);
         }
@@ -83,7 +83,7 @@ public static class Level28Scene
 
     private static PistonKnock AddGuard(Scene scene, float x)
     {
-        var guard = RunnerFigure.Build(scene, "guard", null, Guard, running: false);
+        var guard = RunnerFigure.Add(scene, "guard", null, Guard, running: false);
         guard.Tag = "enemy";
         guard.Transform.LocalPosition = new Vector3(x, 0, 0);
         guard.Transform.LocalEulerAngles = new Vector3(0, -90, 0);
@@ -100,7 +100,7 @@ public static class Level28Scene
     {
         foreach (float z in (ReadOnlySpan<float>)[-TrackHalfWidth - 0.6f, TrackHalfWidth + 0.6f])
         {
-            var flag = FlagFigure.Build(scene, "finishFlag", null, Palette.Paper, Palette.Red);
+            var flag = FlagFigure.Add(scene, "finishFlag", null, Palette.Paper, Palette.Red);
             flag.Transform.LocalPosition = new Vector3(FinishX, 0, z);
         }
         var banner = scene.Create("finishBanner");

@@ -31,7 +31,7 @@ public static class PistonCart
         {
             Size = new Vector3(PistonCartFigure.Length, 2 * PistonCartFigure.HalfHeight, PistonCartFigure.Width), Friction = 0,
         });
-        var (_, cab, piston) = PistonCartFigure.Build(cart, Palette.Orange, level28.BodyHeight);
+        var (_, cab, piston) = PistonCartFigure.Add(cart, Palette.Orange, level28.BodyHeight);
         piston.Name = PistonName;
         var hammer = PistonCartFigure.HammerSize;
         piston.Add(new RigidBody3D { Type = BodyType.Kinematic });

@@ -22,7 +22,7 @@ public static class PistonCartFigure
 
     public static readonly Vector3 HammerSize = new(0.8f, 0.7f, 1.2f);
 
-    public static (SceneObject Deck, SceneObject Cab, SceneObject Piston) Build(SceneObject cart, Color paint, float cabHeight)
+    public static (SceneObject Deck, SceneObject Cab, SceneObject Piston) Add(SceneObject cart, Color paint, float cabHeight)
     {
         var deck = Pivot(cart, "deck", Vector3.Zero);
         Shape(deck, "bed", new Vector3(0, 0.15f, 0), Primitive.Cube, new Vector3(Length + 0.2f, 0.5f, Width - 0.1f), paint);

@@ -23,7 +23,7 @@ public static class EnemyCubeTemplate
     private static void Build(SceneObject root)
     {
         var spinner = Pivot(root, level29.CubeRole, Vector3.Zero);
-        BoxFigure.Build(root.Scene, "box", spinner, Palette.Orange, new Vector3(Size)).Transform.LocalPosition = new Vector3(0, -Size / 2, 0);
+        BoxFigure.Add(root.Scene, "box", spinner, Palette.Orange, new Vector3(Size)).Transform.LocalPosition = new Vector3(0, -Size / 2, 0);
         root.Add(new AnimationController { Definition = Controller });
         root.Add(new RigidBody3D { Type = BodyType.Kinematic });
         root.Add(new BoxCollider3D { Size = new Vector3(Size), IsTrigger = true });

@@ -43,7 +43,7 @@ public static class Level29Scene
         // Tipped down just enough that the aim crosses the middle of the view a long way out.
         Outdoors.Add(scene, Eye, 1, 60, 260, 470,
             new OutdoorView { Name = level29.PlayerMark, Parent = player, Far = 600, Sky = Palette.Ink, Sun = null });
-        TurretFigure.Build(scene, "turret", player, Palette.Stone, Palette.Navy);
+        TurretFigure.Add(scene, "turret", player, Palette.Stone, Palette.Navy);
         player.Add(new SphereCollider3D { Radius = CannonRadius });
         return player.Add(new level29 { lazer = LaserTemplate.Template, enemyCube = EnemyCubeTemplate.Template, EnemyCount = Cubes });
     }

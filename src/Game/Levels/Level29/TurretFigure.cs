@@ -13,7 +13,7 @@ public static class TurretFigure
 {
     public const float BarrelLength = 3f;
 
-    public static SceneObject Build(Scene scene, string name, SceneObject? parent, Color body, Color trim)
+    public static SceneObject Add(Scene scene, string name, SceneObject? parent, Color body, Color trim)
     {
         var root = Root(scene, name, parent);
         Shape(root, "collar", new Vector3(0, -0.95f, -0.3f), Primitive.Cylinder, new Vector3(1.8f, 0.3f, 1.8f), trim);

@@ -35,7 +35,7 @@ public static class ZombieFigure
             .Transition(LayerBuilder.AnyState, "dead", Condition.IsTrue(DeadParameter)));
 
     /// <summary>Builds the zombie on <paramref name="root"/> itself, so that the object a template copies carries the controller.</summary>
-    public static SceneObject Build(SceneObject root, Color shirt, Color trousers)
+    public static SceneObject Add(SceneObject root, Color shirt, Color trousers)
     {
         var body = Pivot(root, "body", new Vector3(0, HipHeight, 0));
         var rag = shirt.Mix(Palette.Ink, 0.25f);

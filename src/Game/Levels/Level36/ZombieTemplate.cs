@@ -22,7 +22,7 @@ internal static class ZombieTemplate
     private static void Build(SceneObject root)
     {
         var (shirt, trousers) = Clothes[root.Scene.Runtime.Random.Range(0, Clothes.Length)];
-        ZombieFigure.Build(root, shirt, trousers);
+        ZombieFigure.Add(root, shirt, trousers);
         // From the feet to the top of the head, about the hip.
         root.FindDescendant("body")!.Add(new CapsuleCollider3D { Radius = 0.36f, Height = 2.05f, Offset = new Vector3(0, 0.06f, 0) });
         root.Add(new BlobShadow { Radius = 0.55f, Darkness = 0.5f });

@@ -79,7 +79,7 @@ internal static class ZombieYard
         {
             float side = i % 2 == 0 ? -1 : 1;
             var at = new Vector3(side * random.Range(3.2f, 14f), level36.GroundY, random.Range(6f, 45f));
-            var stone = BoxFigure.Build(scene, "headstone", null, Palette.Stone, new Vector3(0.9f, random.Range(0.9f, 1.5f), 0.3f));
+            var stone = BoxFigure.Add(scene, "headstone", null, Palette.Stone, new Vector3(0.9f, random.Range(0.9f, 1.5f), 0.3f));
             stone.Transform.LocalPosition = at;
             stone.Transform.LocalEulerAngles = new Vector3(random.Range(-6f, 6f), random.Range(-15f, 15f), random.Range(-8f, 8f));
         }

@@ -19,7 +19,7 @@ public static class FlatPenguin
 
     private static readonly Color Back = Palette.Navy.Mix(Palette.Ink, 0.55f);
 
-    public static SceneObject Build(Scene scene, string name, SceneObject? parent, int order)
+    public static SceneObject Add(Scene scene, string name, SceneObject? parent, int order)
     {
         var root = scene.Create(name, parent);
         var body = scene.Create("body", root);

@@ -41,9 +41,9 @@ public static class Level37Scene
         var penguin2 = Shelf(scene);
 
         var iceberg = Iceberg(scene);
-        var penguin1 = FlatPenguin.Build(scene, "penguin1", iceberg, 40);
+        var penguin1 = FlatPenguin.Add(scene, "penguin1", iceberg, 40);
         penguin1.Transform.LocalPosition = new Vector3(0.8f, IceTop - WaterLine, 0);
-        var tug = Tugboat.Build(scene, iceberg, new Vector3(-4.4f, 0, 0), 30);
+        var tug = Tugboat.Add(scene, iceberg, new Vector3(-4.4f, 0, 0), 30);
         var target = scene.Create("target");
         target.Transform.Position = Target;
 
@@ -91,7 +91,7 @@ public static class Level37Scene
         // once more, so it leads straight along +x, off towards the igloo and beyond.
         penguin2.Transform.EulerAngles = new Vector3(0, 45, 0);
         Together(scene, penguin2);
-        FlatPenguin.Build(scene, "figure", penguin2, 40);
+        FlatPenguin.Add(scene, "figure", penguin2, 40);
         return penguin2;
     }
 
@@ -99,7 +99,7 @@ public static class Level37Scene
     private static void Together(Scene scene, SceneObject penguin2)
     {
         var together = scene.Create("together", penguin2);
-        var partner = FlatPenguin.Build(scene, "partner", together, 44);
+        var partner = FlatPenguin.Add(scene, "partner", together, 44);
         partner.Transform.Position = penguin2.Transform.Position + new Vector3(-1.1f, 0, 0);
         var heart = scene.Create("heart", together);
         heart.Transform.Position = penguin2.Transform.Position + new Vector3(-0.55f, 2.4f, 0);

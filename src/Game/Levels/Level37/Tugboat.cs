@@ -23,7 +23,7 @@ public static class Tugboat
             .Scale("smoke", (0, new Vector3(0.5f)), (Beat, new Vector3(1.2f)))));
 
     /// <summary>The tug under <paramref name="parent"/>; its controller starts switched off and its splashes hidden.</summary>
-    public static SceneObject Build(Scene scene, SceneObject parent, Vector3 at, int order)
+    public static SceneObject Add(Scene scene, SceneObject parent, Vector3 at, int order)
     {
         var tug = scene.Create("tug", parent);
         tug.Transform.LocalPosition = at;

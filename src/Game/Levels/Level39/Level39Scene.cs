@@ -44,7 +44,7 @@ public static class Level39Scene
 
     private static SceneObject Kicker(Scene scene)
     {
-        var kicker = RunnerFigure.Build(scene, "kicker", null, RunnerLook.Hero);
+        var kicker = RunnerFigure.Add(scene, "kicker", null, RunnerLook.Hero);
         kicker.Tag = SceneNames.PlayerTag;
         kicker.Transform.EulerAngles = new Vector3(0, 90, 0);
         kicker.Get<AnimationController>()!.Definition = KickRig.Kicker;
@@ -66,7 +66,7 @@ public static class Level39Scene
     private static void Walker(Scene scene, int index)
     {
         var (x, speed) = Walkers[index];
-        var walker = RunnerFigure.Build(scene, "walker" + index, null, Looks[index % Looks.Length]);
+        var walker = RunnerFigure.Add(scene, "walker" + index, null, Looks[index % Looks.Length]);
         walker.Transform.Position = new Vector3(x, 0, 0);
         walker.Transform.EulerAngles = new Vector3(0, 270, 0);
         walker.Get<AnimationController>()!.Definition = KickRig.Walker;
@@ -101,7 +101,7 @@ public static class Level39Scene
         for (float x = from; x < to; x += 5.5f, n++)
         {
             float height = 4 + (n * 7 % 5) * 0.8f;
-            var house = BoxFigure.Build(scene, "house", street, walls[n % walls.Length], new Vector3(5, height, 3));
+            var house = BoxFigure.Add(scene, "house", street, walls[n % walls.Length], new Vector3(5, height, 3));
             house.Transform.LocalPosition = new Vector3(x, 0, 11);
             Shape(house, "door", new Vector3(0, 1, -1.52f), Primitive.Cube, new Vector3(1, 2, 0.05f), Palette.EarthDark);
             for (float wy = 2.6f; wy < height - 0.8f; wy += 1.6f)

@@ -44,7 +44,7 @@ public class Level21Tests
             rider = s.Create("rider");
             rider.Transform.Position = new Vector3(-Far, 0, 0);
             rider.Add(new BoxCollider3D { Size = new Vector3(0.5f, 1, 0.5f), Offset = new Vector3(0, 0.5f, 0) });
-            RunnerFigure.Build(s, "figure", rider, RunnerLook.Hero, running: false);
+            RunnerFigure.Add(s, "figure", rider, RunnerLook.Hero, running: false);
         });
         return new Patrol(stage, script, points, rider);
     }

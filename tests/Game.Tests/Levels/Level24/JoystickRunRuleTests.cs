@@ -89,7 +89,7 @@ public class JoystickRunRuleTests
     {
         var field = new Field(s =>
         {
-            var wall = WallFigure.Build(s, "wall", null, Palette.Stone, 20, 1.2f, 1);
+            var wall = WallFigure.Add(s, "wall", null, Palette.Stone, 20, 1.2f, 1);
             wall.Transform.Position = new Vector3(0, 0, 4);
             wall.Add(new BoxCollider3D { Size = new Vector3(20, 1.2f, 1), Offset = new Vector3(0, 0.6f, 0) });
         });

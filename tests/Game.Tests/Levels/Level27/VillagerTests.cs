@@ -65,11 +65,11 @@ public class VillagerTests
 
         private static villagePeople Villager(Scene s, Vector3 at)
         {
-            var figure = RunnerFigure.Build(s, "villager", null, RunnerLook.Rival);
+            var figure = RunnerFigure.Add(s, "villager", null, RunnerLook.Rival);
             figure.Transform.LocalPosition = at;
             figure.Add(new CapsuleCollider3D { Radius = 0.35f, Height = 1.8f, Offset = new Vector3(0, 0.9f, 0) });
             figure.Add(new RigidBody3D());
-            var fire = FlameFigure.Build(s, "flames", figure);
+            var fire = FlameFigure.Add(s, "flames", figure);
             fire.SetActive(false);
             return figure.Add(new villagePeople { speed = Walk, fire = fire });
         }
