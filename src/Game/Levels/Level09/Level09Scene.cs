@@ -14,7 +14,7 @@ public static class Level09Scene
         [new CarLane(Y: -1.9f, Cars, FirstX: 11.5f, Spacing: 4.2f, CarSpeed, Scale: 1, Order: 26)],
         TiltRate: 55, FlySpeed: 5);
 
-    public static Level Level { get; } = new(9, "Rocket run", $"Stop the cars before the house! {RocketRunStage.FlyRight} tips the nose down to aim, fire: {RocketRunStage.Fire}", Build);
+    public static Level Level { get; } = new(9, "Rocket run", $"Stop the cars! {RocketRunStage.FlyRight} tips the nose down to aim, fire: {RocketRunStage.Fire}", Build);
 
     public static void Build(Scene scene)
     {
