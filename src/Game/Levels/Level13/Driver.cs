@@ -41,5 +41,13 @@ internal static class Driver
         Part(head, "nose", new Vector3(0.28f, -0.03f, -0.28f), SpriteShape.Circle, new Vector2(0.13f, 0.12f), Skin.Mix(Palette.Red, 0.15f), 26);
         head.Add(new AudioSource { Clip = WatcherSounds.Turn, Volume = 0.8f });
         head.Add(watcherScript);
+
+        // The "!" over his head: a red mark on a white bubble, shown by the cue as he is about to look.
+        var cue = Root(scene, "lookCue", new Vector3(-10, 8.5f, 0));
+        var sign = Part(cue, "sign", Vector3.Zero, SpriteShape.Circle, new Vector2(7, 7), Palette.Paper, 40);
+        Part(sign, "bar", new Vector3(0, 0.9f, 0), SpriteShape.Capsule, new Vector2(1.3f, 3.6f), Palette.Red, 41, 0);
+        Part(sign, "dot", new Vector3(0, -2, 0), SpriteShape.Circle, new Vector2(1.4f, 1.4f), Palette.Red, 41, 0);
+        sign.SetActive(false);
+        cue.Add(new LookCue { Watcher = watcherScript });
     }
 }

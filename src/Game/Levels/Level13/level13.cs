@@ -50,6 +50,9 @@ public sealed class level13 : Script
     public float puanLimit;
     public Transform canBarı = null!;
 
+    /// <summary>The watcher: seconds until he starts to turn round and look; 0 while he looks.</summary>
+    internal float SecondsToLook => bakıyor ? 0 : MathF.Max(0, süre - zaman);
+
     protected override void Start()
     {
         if (Object.Name == "yollar")

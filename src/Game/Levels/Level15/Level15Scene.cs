@@ -10,12 +10,12 @@ namespace LittleLevels.Game.Levels.Level15;
 /// <summary>
 /// Level 15, "Parrot feeding": four parrots on a branch, each with its fullness bar, and below
 /// them four food buttons in the parrots' colours (keys 1 to 4). The buttons trade places as the
-/// level goes on; a bar that runs empty fails, twenty seconds of keeping all four fed wins.
+/// level goes on; a bar that runs empty fails, half a minute of keeping all four fed wins.
 /// </summary>
 public static class Level15Scene
 {
-    public const float ArtıHiz = 20;
-    public const float TargetTimeE = 20;
+    public const float ArtıHiz = 15;
+    public const float TargetTimeE = 30;
     public const float BranchY = -0.6f;
     public const float GroundTop = -4.2f;
 

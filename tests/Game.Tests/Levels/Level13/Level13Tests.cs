@@ -26,37 +26,82 @@ public class Level13Tests
     internal static void FakeSleepWhenDadLooks(GameRuntime runtime) =>
         Assert.True(WatchingPlayer.PlayUntil(runtime, () => runtime.Panel().başardın, 120, Sneaky(Reaction - PlayerHand.Lead)));
 
-    /// <summary>How long after dad's head starts to turn the key goes down; a player's hand takes part of it.</summary>
+    /// <summary>How long after the "!" shows over dad the key goes down; a player's hand takes part of it.</summary>
     private const double Reaction = 0.35;
 
     private static level13 Road(GameRuntime runtime) => runtime.Scene.Find("yollar")!.Get<level13>()!;
 
     private static float DadsTurn(Scene scene) => scene.Find("adam_vucut")!.Transform.EulerAngles.Y;
 
+    private static bool CueShows(Scene scene) => scene.Find("lookCue")!.GetChild(0).ActiveInHierarchy;
+
     private static int Marks(GameRuntime runtime) =>
         runtime.Scene.Objects.Count(o => o.ChildCount > 0 && o.GetChild(0).Name == "level_13_z");
 
-    /// <summary>Holds Space a moment after dad's head has turned towards the back seat, lets go once it turns away.</summary>
+    /// <summary>Holds Space a moment after the "!" shows over dad, lets go once it has gone.</summary>
     private static Action<Scene, InputFrame> Sneaky(double reactionSeconds)
     {
         bool holding = false;
-        int turnedFrames = 0;
+        int cuedFrames = 0;
         return (scene, frame) =>
         {
-            float turn = DadsTurn(scene);
-            bool turned = turn is > 20 and < 180;
-            turnedFrames = turned ? turnedFrames + 1 : 0;
-            if (!holding && turnedFrames >= reactionSeconds * GamePlay.Fps)
+            bool cued = CueShows(scene);
+            cuedFrames = cued ? cuedFrames + 1 : 0;
+            if (!holding && cued && cuedFrames >= reactionSeconds * GamePlay.Fps)
             {
                 frame.KeyDown(Key.Space);
                 holding = true;
             }
-            else if (holding && !turned)
+            else if (holding && !cued)
             {
                 frame.KeyUp(Key.Space);
                 holding = false;
             }
         };
+    }
+
+    /// <summary>Dad's turn this close to the full look (45°) catches a kid not holding.</summary>
+    private const float Catching = 43;
+
+    /// <summary>A person needs about a quarter of a second to react, and some margin.</summary>
+    private const double CueLeadAtLeast = 0.4;
+
+    /// <summary>Seeds of the game's randomness: where dad's head happens to be as a look begins decides how quickly he turns the rest of the way.</summary>
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 20)];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void The_warning_shows_early_enough_before_every_look_that_could_catch_the_kid(int seed)
+    {
+        var runtime = GamePlay.Start(13, 13, seed: seed);
+        double? cuedAt = null;
+        var leads = new List<double>();
+        bool wasCatching = false, wasShown = false;
+
+        var sneaky = Sneaky(Reaction);
+        WatchingPlayer.PlayUntil(runtime, () => runtime.Panel().başardın || runtime.Panel().GameOver, 60, (scene, frame) =>
+        {
+            // The look ends, the "!" with it, on the frame he gets there: it showed up to the frame before.
+            bool shown = CueShows(scene);
+            if (shown && !wasShown) cuedAt = runtime.Time;
+            else if (!shown && !wasShown) cuedAt = null;
+            wasShown = shown;
+            // Only a look turns him this far; he ends it, or catches the kid, on the frame he gets there.
+            bool catching = DadsTurn(scene) is > Catching and < 180;
+            if (catching && !wasCatching)
+            {
+                Assert.True(cuedAt.HasValue, $"dad could catch the kid at {runtime.Time:0.00} s with no warning");
+                leads.Add(runtime.Time - cuedAt!.Value);
+            }
+            wasCatching = catching;
+            sneaky(scene, frame);
+        });
+
+        Assert.True(leads.Count >= 2, $"only {leads.Count} looks on the way to the win");
+        Assert.All(leads, lead => Assert.True(lead >= CueLeadAtLeast, $"the warning came only {lead:0.00} s ahead"));
+        Assert.True(runtime.Panel().başardın, "a player following the warning did not win");
+        GamePlay.Wait(runtime, 8);
+        Assert.False(CueShows(runtime.Scene), "the warning stays up after the win");
     }
 
     [Fact]

@@ -43,10 +43,10 @@ public class Level15Tests
 
     /// <summary>Feeds the emptiest parrot twice a second until the level is won.</summary>
     internal static void FeedTheHungriestTwiceASecond(GameRuntime runtime) =>
-        Assert.True(WatchingPlayer.PlayUntil(runtime, () => runtime.Panel().başardın, 25, FeedTheHungriest(0.5)));
+        Assert.True(WatchingPlayer.PlayUntil(runtime, () => runtime.Panel().başardın, Level15Scene.TargetTimeE + 5, FeedTheHungriest(0.5)));
 
     [Fact]
-    public void Feeding_the_emptiest_parrot_twice_a_second_lasts_the_twenty_seconds()
+    public void Feeding_the_emptiest_parrot_twice_a_second_lasts_the_half_minute()
     {
         var runtime = Start();
 
@@ -105,10 +105,10 @@ public class Level15Tests
         int i0 = moved[0];
         float was = level.degerler[i0];
         GamePlay.Play(runtime, $"0 click food{i0}", 0.05);
-        Assert.True(level.degerler[i0] > was + 15);
+        Assert.True(level.degerler[i0] > was + Level15Scene.ArtıHiz - 1);
         was = level.degerler[moved[1]];
         GamePlay.Play(runtime, $"0 tap-key D{moved[1] + 1}", 0.05);
-        Assert.True(level.degerler[moved[1]] > was + 15);
+        Assert.True(level.degerler[moved[1]] > was + Level15Scene.ArtıHiz - 1);
     }
 
     [Fact]
