@@ -14,8 +14,8 @@ public static class FightLayers
     public const int Fighter = 8;
     public const int Enemy = 9;
     public const int Wall = 10;
-    public const int FighterBody = 11;
-    public const int BrawlerBody = 12;
+    public const int FighterBody = 13;
+    public const int BrawlerBody = 14;
 
     public static void Apply(Scene scene)
     {
