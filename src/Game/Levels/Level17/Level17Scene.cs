@@ -17,7 +17,7 @@ public static class Level17Scene
     public const float HedefSüre = 3;
 
     /// <summary>Half the meadow inside its hedges, along x and z.</summary>
-    public static readonly Vector2 HalfField = new(64, 38);
+    public static readonly Vector2 HalfField = new(150, 100);
 
     public static readonly Vector2 StickRest = new(170, 160);
 
@@ -27,14 +27,14 @@ public static class Level17Scene
 
     private static readonly (Vector3 At, float Yaw, Color Fluff)[] Critters =
     [
-        (new(-48, 0, 24), 120, Palette.Pink), (new(-18, 0, 28), 200, Palette.Sun), (new(16, 0, 27), 60, Palette.Teal),
-        (new(48, 0, 22), 250, Palette.Purple), (new(-50, 0, -22), 30, Palette.Orange), (new(-16, 0, -28), 300, Palette.Sky),
-        (new(24, 0, -24), 160, Palette.Red), (new(52, 0, -27), 330, Palette.Paper),
+        (new(-112, 0, 63), 120, Palette.Pink), (new(-42, 0, 74), 200, Palette.Sun), (new(38, 0, 71), 60, Palette.Teal),
+        (new(112, 0, 58), 250, Palette.Purple), (new(-117, 0, -58), 30, Palette.Orange), (new(-48, 0, -78), 300, Palette.Sky),
+        (new(64, 0, -70), 160, Palette.Red), (new(122, 0, -71), 330, Palette.Paper),
     ];
 
     private static readonly (Vector3 At, float Radius)[] Boulders =
     [
-        (new(-32, 0, 3), 5), (new(33, 0, 6), 6), (new(3, 0, -18), 4), (new(-2, 0, 16), 4),
+        (new(-75, 0, 8), 5), (new(77, 0, 16), 6), (new(7, 0, -47), 4), (new(-5, 0, 42), 4),
     ];
 
     public static Level Level { get; } = new(17, "Creature chase", $"Eat all {Critters.Length} critters! Hop after them with the arrow keys", Build);
@@ -61,7 +61,7 @@ public static class Level17Scene
 
     private static void View(Scene scene)
     {
-        Outdoors.Add(scene, new Vector3(0, 104, -60), 64, 50, 400, 600, new OutdoorView { Far = 2000, Sun = new Vector3(55, -35, 0) });
+        Outdoors.Add(scene, new Vector3(0, 250, -145), 64, 50, 960, 1440, new OutdoorView { Far = 4000, Sun = new Vector3(55, -35, 0) });
     }
 
     /// <summary>

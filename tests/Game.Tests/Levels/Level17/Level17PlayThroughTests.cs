@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using LittleLevels.Game.LevelFlow;
+using LittleLevels.Game.Levels.Level17;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
@@ -17,6 +18,9 @@ public class Level17PlayThroughTests
     /// </summary>
     public static readonly string Win = Laps(20);
 
+    /// <summary>The frog's hop, units a second.</summary>
+    private const float Stride = 70;
+
     private static string Laps(int laps)
     {
         var script = new StringBuilder();
@@ -26,13 +30,16 @@ public class Level17PlayThroughTests
             script.Append(CultureInfo.InvariantCulture, $"{t:F2} key-down {key}\n{t + seconds:F2} key-up {key}\n");
             t += seconds;
         }
-        Leg("Up", 1.2);
+        // Each leg runs on for half a second at the hedge, so the frog turns the corner snug to it.
+        double Across(float units) => units / Stride + 0.5;
+        var field = Level17Scene.HalfField;
+        Leg("Up", Across(field.Y));
         for (int i = 0; i < laps; i++)
         {
-            Leg("Left", 2.4);
-            Leg("Down", 1.6);
-            Leg("Right", 2.4);
-            Leg("Up", 1.6);
+            Leg("Left", Across(2 * field.X));
+            Leg("Down", Across(2 * field.Y));
+            Leg("Right", Across(2 * field.X));
+            Leg("Up", Across(2 * field.Y));
         }
         return script.ToString();
     }
@@ -56,6 +63,19 @@ public class Level17PlayThroughTests
         Assert.False(runtime.Panel().GameOver);
         Assert.Equal(18, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
+    }
+
+    [Fact]
+    public void Away_from_the_frog_the_critters_wander_at_their_own_speeds_instead_of_sprinting()
+    {
+        // Just after the first draw of wander speeds.
+        var runtime = GamePlay.Run(17, 17, "", Level17Scene.HedefSüre + 0.1);
+
+        var critters = runtime.Scene.Objects.Where(o => o.Name == "critter").Select(o => o.Get<level17>()!).ToList();
+        Assert.Equal(8, critters.Count);
+        // Near the frog a critter runs at 100; the wander speeds are drawn from 20 to 39.
+        Assert.All(critters, c => Assert.InRange(c.hiz, 20, 39));
+        Assert.All(critters, c => Assert.True(c.distance > 80, $"a critter {c.distance} from the frog"));
     }
 
     [Fact]
