@@ -81,7 +81,7 @@ public static class FighterTemplate
     {
         var scene = root.Scene;
         root.Tag = SceneNames.PlayerTag;
-        root.Layer = FightLayers.Fighter;
+        root.Layer = FightLayers.FighterBody;
         root.Add(new RigidBody2D { Type = BodyType.Dynamic, FreezeRotation = true });
         root.Add(new BoxCollider2D { Size = new Vector2(0.8f, 2f), Friction = 0 });
         root.Add(new AnimationController { Definition = Controller });

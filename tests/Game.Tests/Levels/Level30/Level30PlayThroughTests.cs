@@ -68,6 +68,21 @@ public class Level30PlayThroughTests
         Assert.Empty(runtime.Faults);
     }
 
+    /// <summary>A fighter hopping on the spot every 0.2 s used to land on the brawlers' heads and ride them out of reach.</summary>
+    [Theory]
+    [InlineData("click jump")]
+    [InlineData("tap-key Space")]
+    public void Hopping_on_the_spot_does_not_hold_out(string hop)
+    {
+        var hops = string.Join("\n", Enumerable.Range(1, 115).Select(i => FormattableString.Invariant($"{i * 0.2:0.0} {hop}")));
+        var runtime = GamePlay.Run(30, 30, hops, 23);
+
+        Assert.True(runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<player>()!.dead);
+        Assert.True(runtime.Panel().GameOver);
+        Assert.False(runtime.Panel().başardın);
+        Assert.Empty(runtime.Faults);
+    }
+
     [Fact]
     public void The_screen_flashes_red_and_says_punched_when_the_fighter_is_hit_and_not_before()
     {
