@@ -13,8 +13,8 @@ namespace LittleLevels.Game.Levels.Level16;
 /// </summary>
 public static class Level16Scene
 {
-    public const int MaxEnemy = 12;
-    public const float SpawnSecondRange = 3;
+    public const int MaxEnemy = 16;
+    public const float SpawnSecondRange = 2.5f;
 
     /// <summary>The stand's walls stand this far either side of the middle; the fighter turns and shuffles between them.</summary>
     public const float StandHalfWidth = 1.2f;

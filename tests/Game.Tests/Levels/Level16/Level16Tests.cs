@@ -34,7 +34,7 @@ public class Level16Tests
 
     [Theory]
     [MemberData(nameof(Plays))]
-    public void Turning_to_each_side_and_firing_drops_all_twelve_and_wins(string play)
+    public void Turning_to_each_side_and_firing_drops_the_whole_mob_and_wins(string play)
     {
         var runtime = GamePlay.Run(16, 16, play == "keys" ? Win : WinOnTheButtons, WinSeconds);
 
@@ -44,7 +44,7 @@ public class Level16Tests
         Assert.False(runtime.Panel().GameOver);
         Assert.True(Fighter(runtime).can > 0);
         Assert.Equal(Fighter(runtime).can / 100f, HealthShown(runtime), 5);
-        Assert.Equal("Kills 12 / 12", runtime.Scene.Find("kills")!.Get<Label>()!.Text);
+        Assert.Equal($"Kills {Level16Scene.MaxEnemy} / {Level16Scene.MaxEnemy}", runtime.Scene.Find("kills")!.Get<Label>()!.Text);
         Assert.Equal(17, runtime.Settings.GetInt(GameSettings.ProgressKey));
         Assert.Empty(runtime.Faults);
     }
