@@ -17,8 +17,16 @@ public static class Level22Scene
     private const float CameraHeight = 9;
     private const float CameraPitch = 28;
 
-    /// <summary>The bots start a stride behind the player, one on each side of it and one out on the left.</summary>
-    private static readonly Vector3[] BotStarts = [new(-4.2f, 0, -2.5f), new(-1.4f, 0, -2.5f), new(4.2f, 0, -2.5f)];
+    /// <summary>
+    /// How far behind the player the bots start. They run as fast as the player, so a dodge costs
+    /// the player ground a bot that meets no elephant keeps: this much lets a player who dodged
+    /// every elephant still finish first, and keeps the bots in the elephants' way (they set off
+    /// 15 behind the player).
+    /// </summary>
+    private const float BotsBehind = 9;
+
+    /// <summary>The bots start behind the player, one on each side of its line and one out on the left.</summary>
+    private static readonly Vector3[] BotStarts = [new(-4.2f, 0, -BotsBehind), new(-1.4f, 0, -BotsBehind), new(4.2f, 0, -BotsBehind)];
     private static readonly Vector3 PlayerStart = new(1.4f, 0, 0);
 
     public static Level Level { get; } = new(22, "Stampede", $"Win the race, dodge the elephants! Steer: {StickKeys.Arrows.Left} {StickKeys.Arrows.Up} {StickKeys.Arrows.Right}", Build);
