@@ -13,7 +13,8 @@ namespace LittleLevels.Game.Levels.Level30;
 public static class Level30Scene
 {
     public const int MaxEnemy = 99;
-    public const float SpawnSecondRange = 2;
+    // Waits of up to 3 s: with 2 s the crowd outran a first-time player more often than not.
+    public const float SpawnSecondRange = 3;
 
     public static Level Level { get; } = new(30, "Hold out", $"Hold out for {level30.HoldSeconds:0} seconds! Punch ({FighterKeys.Punch}), Kick ({FighterKeys.Kick}), walk with {FighterKeys.Left} / {FighterKeys.Right}", Build);
 
