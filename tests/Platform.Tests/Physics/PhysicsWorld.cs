@@ -138,6 +138,6 @@ public abstract class PhysicsWorld
         public override void MovePosition(SceneObject o, Vector3 position) => Rigid(o).MovePosition(position);
         public override void FreezeRotation(SceneObject o, bool freeze) => Rigid(o).FreezeRotation = freeze;
         public override void SetLayersCollide(int layerA, int layerB, bool collide) => Scene.Physics3D.SetLayersCollide(layerA, layerB, collide);
-        public override SceneObject? Under(Vector3 point) => Scene.Physics3D.RayCast(point + new Vector3(0, 10, 0), -Vector3.UnitY)?.Object;
+        public override SceneObject? Under(Vector3 point) => Scene.Physics3D.RayCast(point + new Vector3(0, 10, 0), new Vector3(0, -1, 0))?.Object;
     }
 }

@@ -28,8 +28,9 @@ public sealed class FireBreath : Script
         if (Flight() is { } ahead)
         {
             float drop = Drop * MathF.PI / 180;
-            var way = Vector3.Normalize(ahead * MathF.Cos(drop) - Vector3.UnitY * MathF.Sin(drop));
-            var aim = Turn(-Vector3.UnitY, way);
+            var up = new Vector3(0, 1, 0);
+            var way = Vector3.Normalize(ahead * MathF.Cos(drop) - up * MathF.Sin(drop));
+            var aim = Turn(-up, way);
             Breath.Transform.Rotation = aim;
             Fire.Transform.Rotation = aim;
         }
