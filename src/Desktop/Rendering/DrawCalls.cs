@@ -163,19 +163,19 @@ public static unsafe class DrawCalls
         material.BeginFrame(light);
     }
 
-    /// <summary>Draws the first <paramref name="count"/> vertices of a dynamic mesh, first handing its CPU copy to the GPU.</summary>
-    public static void LitMesh(Mesh mesh, int count, Material material)
+    /// <summary>Draws <paramref name="count"/> lit vertices through <paramref name="buffer"/>, which takes them over first.</summary>
+    public static void LitMesh(Mesh buffer, int count, void* positions, void* texCoords, void* normals, void* colours, Material material)
     {
         if (Recording is { } r)
         {
             r.Op(DrawOp.LitMesh);
             r.Int(count);
-            r.Bytes(new ReadOnlySpan<byte>(mesh.Vertices, count * sizeof(Vector3)));
-            r.Bytes(new ReadOnlySpan<byte>(mesh.TexCoords, count * sizeof(Vector2)));
-            r.Bytes(new ReadOnlySpan<byte>(mesh.Normals, count * sizeof(Vector3)));
-            r.Bytes(new ReadOnlySpan<byte>(mesh.Colors, count * sizeof(Color)));
+            r.Bytes(new ReadOnlySpan<byte>(positions, count * sizeof(Vector3)));
+            r.Bytes(new ReadOnlySpan<byte>(texCoords, count * sizeof(Vector2)));
+            r.Bytes(new ReadOnlySpan<byte>(normals, count * sizeof(Vector3)));
+            r.Bytes(new ReadOnlySpan<byte>(colours, count * sizeof(Color)));
         }
-        DynamicMesh.Draw(mesh, count, mesh.Vertices, mesh.TexCoords, mesh.Normals, mesh.Colors, material);
+        DynamicMesh.Draw(buffer, count, positions, texCoords, normals, colours, material);
     }
 
     /// <summary>Shadows blend over the ground and over each other, without hiding one another: triangles from here on, no depth writes.</summary>
