@@ -78,7 +78,7 @@ public static class LevelWins
         [26] = JoystickRunPlayThroughTests.ArrowsTurnByTurn,
         [27] = Until(DragonFlightPlayThroughTests.Win, DragonFlightPlayThroughTests.WinSeconds),
         [28] = Until(PistonCartPlayThroughTests.Win, PistonCartPlayThroughTests.WinSeconds),
-        [29] = Until(LaserCubesPlayThroughTests.Win, LaserCubesPlayThroughTests.WinSeconds),
+        [29] = runtime => CubeGunner.Play(runtime, LaserCubesPlayThroughTests.WinSeconds),
         // As on the crowd, a steady rhythm both ways outlasts the watching fighter on the chain's seed.
         [30] = Level30PlayThroughTests.HoldOut,
         [31] = runtime => ConeDriver.Drive(runtime, Level31Scene.Course),
