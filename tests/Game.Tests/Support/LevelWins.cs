@@ -89,7 +89,7 @@ public static class LevelWins
         [36] = Until(Level36PlayThroughTests.Win, 40),
         [37] = runtime => GamePlay.Play(runtime, Level37PlayThroughTests.Win, Level37PlayThroughTests.WinSeconds),
         [38] = Until(Level38PlayThroughTests.Win, 60),
-        [39] = runtime => GamePlay.Play(runtime, Level39PlayThroughTests.Win, Level39PlayThroughTests.WinSeconds),
+        [39] = Level39PlayThroughTests.KickEachWalker,
         [40] = WeaponLevelPlayThroughTests.HammerAndAxes,
     };
 
