@@ -60,7 +60,7 @@ public static class LevelWins
         [8] = WaveLevelPlayThroughTests.FacingLeft,
         [9] = runtime => RocketRunPlayThroughTests.FlyOutAndFire(runtime, "key-down Right", "tap-key Space"),
         [10] = runtime => ConeDriver.Drive(runtime, Level10Scene.Course),
-        [11] = Level11PlayThroughTests.DodgeAndKick,
+        [11] = Level11PlayThroughTests.RunInAsTheFistLifts,
         [12] = Level12Tests.DodgeEveryAttack,
         [13] = Level13Tests.FakeSleepWhenDadLooks,
         [14] = runtime => Level14Tests.BombEachVillageInTurn(runtime, new Bombardier(Bombardier.FirstStanding)),
