@@ -17,7 +17,7 @@ namespace LittleLevels.Platform;
 public sealed class PhysicsWorld2D
 {
     private readonly Scene scene;
-    private readonly AetherWorld world = new(AetherVector2.Zero);
+    private readonly AetherWorld world = new(new BroadPhase2D()) { Gravity = AetherVector2.Zero };
     private readonly List<RigidBody2D> bodies = [];
     private readonly List<Collider2D> colliders = [];
     private readonly CollisionLayers layers = new();
