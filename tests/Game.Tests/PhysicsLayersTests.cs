@@ -51,13 +51,9 @@ public partial class PhysicsLayersTests
     [Fact]
     public void No_layer_is_given_in_the_game_other_than_by_its_name_in_the_list()
     {
-        var root = SourceTree.Root;
-        var strays = Directory.EnumerateFiles(Path.Combine(root, "src/Game"), "*.cs", SearchOption.AllDirectories)
-            .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/'))
-            .Where(path => !path.Contains("/obj/", StringComparison.Ordinal) && path != List)
-            .SelectMany(path => File.ReadLines(Path.Combine(root, path)).Select((line, i) => (path, line, i)))
-            .Where(l => GivesALayerUnlisted(l.line))
-            .Select(l => $"{l.path}:{l.i + 1}: {l.line.Trim()}");
+        var strays = SourceTree.Lines("src/Game")
+            .Where(l => l.Path != List && GivesALayerUnlisted(l.Line))
+            .Select(l => $"{l.Path}:{l.Number}: {l.Line.Trim()}");
         Assert.Empty(strays);
     }
 
