@@ -52,8 +52,7 @@ public static class LevelWins
         [1] = runtime => Brawl.Fight(runtime, 90),
         [2] = runtime => Level02PlayThroughTests.ScreamAsEachPasses(runtime, $"tap-key {Level02Scene.Scream.DefaultKey}"),
         [3] = WeaponLevelPlayThroughTests.LongArm,
-        // Two brawlers at once from both sides outrun the watching fighter often; a steady rhythm both ways holds the crowd.
-        [4] = runtime => WaveLevelPlayThroughTests.BothWays(runtime, 70),
+        [4] = runtime => Brawl.Fight(runtime, 90),
         [5] = WeaponLevelPlayThroughTests.Hammer,
         [6] = Level06PlayThroughTests.Patrol,
         [7] = WeaponLevelPlayThroughTests.Axes,
@@ -79,7 +78,6 @@ public static class LevelWins
         [27] = Until(DragonFlightPlayThroughTests.Win, DragonFlightPlayThroughTests.WinSeconds),
         [28] = Until(PistonCartPlayThroughTests.Win, PistonCartPlayThroughTests.WinSeconds),
         [29] = Until(LaserCubesPlayThroughTests.Win, LaserCubesPlayThroughTests.WinSeconds),
-        // As on the crowd, a steady rhythm both ways outlasts the watching fighter on the chain's seed.
         [30] = Level30PlayThroughTests.HoldOut,
         [31] = runtime => ConeDriver.Drive(runtime, Level31Scene.Course),
         [32] = runtime => GamePlay.Play(runtime, Level32Tests.Win, 10),

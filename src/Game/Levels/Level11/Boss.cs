@@ -76,7 +76,7 @@ public static class Boss
 
         var fist = scene.Create("slamFist", standing);
         fist.Tag = "düşman1punch";
-        fist.Layer = FightLayers.Enemy;
+        fist.Layer = PhysicsLayers.Enemy;
         fist.Transform.LocalPosition = RestFist;
         fist.Add(new BoxCollider2D { Size = new Vector2(1.5f, 1.2f), IsTrigger = true });
         fist.Add(new Sprite { Shape = SpriteShape.Circle, Size = new Vector2(1.5f, 1.3f), Color = Look.Skin, Order = 19, OutlineWidth = 0.08f });
