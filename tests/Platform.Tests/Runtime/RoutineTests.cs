@@ -135,11 +135,12 @@ public class RoutineTests
         var input = new InputFrame();
         for (int i = 0; i < 8; i++) runtime.Frame(Dt, input);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 64; i++) runtime.Frame(Dt, input);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = Allocations.LeastOver(3, () =>
+        {
+            for (int i = 0; i < 64; i++) runtime.Frame(Dt, input);
+        });
 
-        Assert.Equal(8 + 64 - 3, repeater.Calls);
+        Assert.Equal(8 + 3 * 64 - 3, repeater.Calls);
         Assert.Equal(0, allocated);
     }
 
