@@ -55,7 +55,7 @@ public static class BrawlerTemplates
     {
         var scene = root.Scene;
         root.Tag = "düşman1";
-        root.Layer = FightLayers.BrawlerBody;
+        root.Layer = PhysicsLayers.BrawlerBody;
         root.Transform.LocalScale = new Vector3(scale, scale, scale);
         root.Add(new RigidBody2D { Type = BodyType.Dynamic, FreezeRotation = true });
         root.Add(new BoxCollider2D { Size = new Vector2(0.8f, 2f), Friction = 0 });
@@ -65,7 +65,7 @@ public static class BrawlerTemplates
 
         var fist = scene.Create("punch", root);
         fist.Tag = "düşman1punch";
-        fist.Layer = FightLayers.Enemy;
+        fist.Layer = PhysicsLayers.Enemy;
         // From the brawler's own middle out to its reach: a fighter that comes down inside it is hit too.
         fist.Transform.LocalPosition = new Vector3(-0.725f * reach, 0.45f, 0);
         var volume = fist.Add(new BoxCollider2D { Size = new Vector2(1.45f * reach, 0.6f * reach), IsTrigger = true, Enabled = false });

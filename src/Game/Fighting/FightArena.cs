@@ -35,7 +35,6 @@ public static class FightArena
     {
         const float depth = 12;
         var o = scene.Create(name);
-        o.Layer = FightLayers.Ground;
         o.Transform.LocalPosition = new Vector3((fromX + toX) / 2, top - depth / 2, 0);
         var size = new Vector2(toX - fromX, depth);
         o.Add(new BoxCollider2D { Size = size, Friction = 0.2f });
@@ -55,7 +54,7 @@ public static class FightArena
     public static SceneObject Wall(Scene scene, string name, float x)
     {
         var o = scene.Create(name);
-        o.Layer = FightLayers.Wall;
+        o.Layer = PhysicsLayers.Wall;
         o.Transform.LocalPosition = new Vector3(x, 0, 0);
         o.Add(new BoxCollider2D { Size = new Vector2(0.4f, 30), Friction = 0 });
         return o;

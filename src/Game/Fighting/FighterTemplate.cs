@@ -81,7 +81,7 @@ public static class FighterTemplate
     {
         var scene = root.Scene;
         root.Tag = SceneNames.PlayerTag;
-        root.Layer = FightLayers.FighterBody;
+        root.Layer = PhysicsLayers.FighterBody;
         root.Add(new RigidBody2D { Type = BodyType.Dynamic, FreezeRotation = true });
         root.Add(new BoxCollider2D { Size = new Vector2(0.8f, 2f), Friction = 0 });
         root.Add(new AnimationController { Definition = Controller });
@@ -108,7 +108,7 @@ public static class FighterTemplate
     private static Collider2D HitVolume(SceneObject root, string name, Vector2 at, Vector2 size)
     {
         var o = root.Scene.Create(name, root);
-        o.Layer = FightLayers.Fighter;
+        o.Layer = PhysicsLayers.Fighter;
         o.Transform.LocalPosition = new Vector3(at, 0);
         return o.Add(new BoxCollider2D { Size = size, IsTrigger = true, Enabled = false });
     }

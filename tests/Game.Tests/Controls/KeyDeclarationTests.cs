@@ -15,13 +15,9 @@ public partial class KeyDeclarationTests
     [Fact]
     public void No_key_is_written_in_the_game_outside_an_action_s_declaration()
     {
-        var root = SourceTree.Root;
-        var strays = Directory.EnumerateFiles(Path.Combine(root, "src/Game"), "*.cs", SearchOption.AllDirectories)
-            .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/'))
-            .Where(path => !path.Contains("/obj/", StringComparison.Ordinal) && path != Captions)
-            .SelectMany(path => File.ReadLines(Path.Combine(root, path)).Select((line, i) => (path, line, i)))
-            .Where(l => NamesAKey(l.line))
-            .Select(l => $"{l.path}:{l.i + 1}: {l.line.Trim()}");
+        var strays = SourceTree.Lines("src/Game")
+            .Where(l => l.Path != Captions && NamesAKey(l.Line))
+            .Select(l => $"{l.Path}:{l.Number}: {l.Line.Trim()}");
         Assert.Empty(strays);
     }
 

@@ -12,10 +12,6 @@ public class WaveLevelPlayThroughTests
 {
     private static düşman1Spawn Wave(GameRuntime runtime) => runtime.Scene.Find(SceneNames.LevelScript)!.Get<düşman1Spawn>()!;
 
-    /// <summary>The crowd: turning both ways with a punch and a kick, for as long as its wave takes.</summary>
-    internal static void BothWays(GameRuntime runtime, double seconds) =>
-        GamePlay.Play(runtime, FightScript.BothWays(1, seconds), seconds);
-
     /// <summary>On the ledge: face left once and punch and kick; whoever comes from the right falls into the chasm.</summary>
     internal static void FacingLeft(GameRuntime runtime) =>
         GamePlay.Play(runtime, "0.5 tap-key A\n" + FightScript.Repeat(1, 70, 0.4, "tap-key Q", "tap-key W"), 70);

@@ -40,7 +40,7 @@ public static class AxeTemplate
         flight.Add(new AnimationController { Definition = Flight });
 
         var blade = scene.Create("blade", flight);
-        blade.Layer = FightLayers.Fighter;
+        blade.Layer = PhysicsLayers.Fighter;
         blade.Add(new RigidBody2D { Type = BodyType.Dynamic, GravityScale = 0 });
         blade.Add(new BoxCollider2D { Size = new Vector2(0.95f, 0.95f), IsTrigger = true });
         blade.Add(new silah());

@@ -28,7 +28,7 @@ public static class Hammer
         var shoulder = body.FindDescendant("armF")!.Transform.LocalPosition;
 
         var hammer = scene.Create("hammer", body);
-        hammer.Layer = FightLayers.Fighter;
+        hammer.Layer = PhysicsLayers.Fighter;
         hammer.Transform.LocalPosition = shoulder;
         var swing = new level5();
         hammer.Transform.LocalEulerAngles = new Vector3(0, 0, swing.Z_Axis);
@@ -46,7 +46,7 @@ public static class Hammer
         Rig.Part(grip, "fist", new Vector2(0, 0.62f), SpriteShape.Circle, new Vector2(0.25f, 0.25f), look.Skin, Order + 1);
         var head = Rig.Part(grip, "hammerHead", new Vector2(0, HeadDistance), SpriteShape.RoundedBox, new Vector2(0.8f, 0.52f),
             Palette.StoneDark, Order + 2);
-        head.Layer = FightLayers.Fighter;
+        head.Layer = PhysicsLayers.Fighter;
         head.Add(new BoxCollider2D { Size = new Vector2(0.8f, 0.56f), IsTrigger = true });
 
         WeaponButtons.Add(scene, buttonSlot, "swingHammer", "Hammer", Swing, Palette.Orange, swing.Çekic);

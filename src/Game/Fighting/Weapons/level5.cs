@@ -10,7 +10,6 @@ namespace LittleLevels.Game.Fighting.Weapons;
 /// </summary>
 public sealed class level5 : Script
 {
-    private const int HammerLayer = 1;
     private const float Rest = 10;
     private const float Out = -60;
     private const float OutReached = -57;
@@ -28,7 +27,7 @@ public sealed class level5 : Script
         var fighterObject = FindWithTag(SceneNames.PlayerTag)!;
         player = fighterObject.Transform;
         fighter = fighterObject.Get<player>()!;
-        fighterObject.Get<AnimationController>()!.SetLayerWeight(HammerLayer, 1);
+        fighterObject.Get<AnimationController>()!.SetLayerWeight(FighterTemplate.HammerLayer, 1);
     }
 
     public void Çekic()

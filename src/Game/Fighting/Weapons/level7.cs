@@ -5,11 +5,10 @@ namespace LittleLevels.Game.Fighting.Weapons;
 
 /// <summary>
 /// The throw control of the axe levels: its button starts the fighter's throw, whose animation
-/// (state "ff" on layer 2) throws the weapon; the request is cleared once the throw is under way.
+/// (state "ff" on the fighter's throw layer) throws the weapon; the request is cleared once the throw is under way.
 /// </summary>
 public sealed class level7 : Script
 {
-    private const int ThrowLayer = 2;
     private const string Throw = "fırlat";
 
     public SceneObject silah = null!;
@@ -18,12 +17,12 @@ public sealed class level7 : Script
     protected override void Start()
     {
         player = FindWithTag(SceneNames.PlayerTag)!;
-        Animator.SetLayerWeight(ThrowLayer, 1);
+        Animator.SetLayerWeight(FighterTemplate.ThrowLayer, 1);
     }
 
     protected override void Tick()
     {
-        if (Animator.IsInState(ThrowLayer, "ff")) Animator.SetBool(Throw, false);
+        if (Animator.IsInState(FighterTemplate.ThrowLayer, "ff")) Animator.SetBool(Throw, false);
     }
 
     public void silah_fırlat_buton() => Animator.SetBool(Throw, true);

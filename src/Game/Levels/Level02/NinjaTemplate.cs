@@ -42,7 +42,7 @@ public static class NinjaTemplate
     private static void Tag(SceneObject o)
     {
         o.Tag = "ninja";
-        o.Layer = FightLayers.Enemy;
+        o.Layer = PhysicsLayers.Enemy;
         foreach (var child in o.Children) Tag(child);
     }
 

@@ -33,7 +33,7 @@ public static class LongArm
         fistSprite.Enabled = false;
 
         var kol = scene.Create("kol", fist);
-        kol.Layer = FightLayers.Fighter;
+        kol.Layer = PhysicsLayers.Fighter;
         kol.Add(new RigidBody2D { Type = BodyType.Kinematic });
         kol.Add(new BoxCollider2D { Size = new Vector2(0.45f, 0.45f), IsTrigger = true });
         // A little bigger than a fist at rest, so the stretched arm ends in a clear blow.

@@ -30,7 +30,7 @@ public static class RaiderTemplate
     private static void Build(SceneObject root, float speed)
     {
         var scene = root.Scene;
-        root.Layer = FightLayers.Enemy;
+        root.Layer = PhysicsLayers.Enemy;
         root.Transform.LocalScale = new Vector3(Scale, Scale, 0);
         root.Add(new RigidBody2D { Type = BodyType.Dynamic, GravityScale = 0, FreezeRotation = true });
         root.Add(new BoxCollider2D { Size = new Vector2(0.9f, 2f), IsTrigger = true });

@@ -36,7 +36,7 @@ public static class CarTemplate
     private static void Build(SceneObject root, float speed, Color paint, int order, float scale)
     {
         var scene = root.Scene;
-        root.Layer = RocketRunLayers.Car;
+        root.Layer = PhysicsLayers.Car;
         root.Transform.LocalScale = new Vector3(scale, scale, 1);
         root.Add(new RigidBody2D { Type = BodyType.Dynamic, GravityScale = 0, FreezeRotation = true });
         root.Add(new AudioSource());
@@ -45,7 +45,7 @@ public static class CarTemplate
         Wheel(root, "teker2", WheelX, order + 5);
 
         var body = scene.Create("kasa", root);
-        body.Layer = RocketRunLayers.Car;
+        body.Layer = PhysicsLayers.Car;
         body.Add(new BoxCollider2D { Size = new Vector2(2.2f, 0.95f), Offset = new Vector2(0, 0.1f), Friction = 0 });
         Rig.Part(body, "araba", new Vector2(0, -0.06f), SpriteShape.RoundedBox, new Vector2(2.3f, 0.56f), paint, order + 1);
         Rig.Part(body, "cabin", new Vector2(0.15f, 0.38f), SpriteShape.RoundedBox, new Vector2(1.25f, 0.5f), paint.Mix(Palette.Ink, 0.2f), order);

@@ -1,13 +1,11 @@
 using LittleLevels.Platform;
+using static LittleLevels.Game.PhysicsLayers;
 
 namespace LittleLevels.Game.Levels.Level09;
 
-/// <summary>Physics layers of the rocket levels: rockets pass each other, and cars in two lanes pass each other.</summary>
+/// <summary>Which layers meet in the rocket levels: rockets pass each other, and cars in two lanes pass each other.</summary>
 public static class RocketRunLayers
 {
-    public const int Car = 11;
-    public const int Rocket = 12;
-
     public static void Apply(Scene scene)
     {
         var physics = scene.Physics2D;

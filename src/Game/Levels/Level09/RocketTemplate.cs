@@ -27,7 +27,7 @@ public static class RocketTemplate
     private static void Build(SceneObject root)
     {
         var scene = root.Scene;
-        root.Layer = RocketRunLayers.Rocket;
+        root.Layer = PhysicsLayers.Rocket;
         root.Add(new RigidBody2D { Type = BodyType.Dynamic, GravityScale = 0, Mass = 0.1f, FreezeRotation = true });
         root.Add(new BoxCollider2D { Size = new Vector2(0.75f, 0.22f), Friction = 0 });
         root.Add(new AnimationController { Definition = Controller });

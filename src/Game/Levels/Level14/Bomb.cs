@@ -8,16 +8,13 @@ namespace LittleLevels.Game.Levels.Level14;
 /// <summary>The bomb template: a falling body whose drawing is child 0 "bomba", its fuse sparking.</summary>
 internal static class Bomb
 {
-    /// <summary>Bombs fall through one another and are never picked by a tap.</summary>
-    public const int Layer = SceneObject.IgnoreRaycastLayer;
-
     private static readonly ControllerDefinition Fuse = new ControllerDefinition("bomb")
         .Layer("base", 1, layer => layer.State("burn", new AnimationClip("burn", 0.2f, loop: true)
             .Scale("bomba/spark", (0, Vector3.One), (0.1f, new Vector3(1.6f, 1.6f, 1)), (0.2f, Vector3.One))));
 
     public static readonly Template Template = new("bomb", root =>
     {
-        root.Layer = Layer;
+        root.Layer = PhysicsLayers.IgnoreRaycast;
         root.Add(new RigidBody2D { Type = BodyType.Dynamic, GravityScale = 1.5f, FreezeRotation = true });
         root.Add(new CircleCollider2D { Radius = 0.3f });
         var drawing = root.Scene.Create("bomba", root);

@@ -22,7 +22,8 @@ public static class Level14Scene
     public static void Build(Scene scene)
     {
         FlatView.Add(scene, Palette.Sky);
-        scene.Physics2D.SetLayersCollide(Bomb.Layer, Bomb.Layer, false);
+        // Bombs fall through one another and are never picked by a tap.
+        scene.Physics2D.SetLayersCollide(PhysicsLayers.IgnoreRaycast, PhysicsLayers.IgnoreRaycast, false);
 
         Backdrop.Sun(scene, new Vector2(4.5f, 4.3f), Palette.Sun);
         Backdrop.Hills(scene, GroundTop, Palette.GrassDark.Mix(Palette.Sky, 0.3f), Palette.Grass.Mix(Palette.Sky, 0.2f));

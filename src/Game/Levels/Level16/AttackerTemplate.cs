@@ -21,7 +21,7 @@ public static class AttackerTemplate
     {
         var scene = root.Scene;
         root.Tag = level16.HumanTag;
-        root.Layer = FightLayers.Enemy;
+        root.Layer = PhysicsLayers.Enemy;
         root.Add(new RigidBody2D { Type = BodyType.Kinematic });
         root.Add(new BoxCollider2D { Size = new Vector2(0.8f, 2f), IsTrigger = true });
         root.Add(new AnimationController { Definition = kind.Controller });
@@ -39,7 +39,7 @@ public static class AttackerTemplate
         kind.Weapon(weapon, Left, kind.Order + 6);
 
         var trig = scene.Create(level16.HitArea, weapon);
-        trig.Layer = FightLayers.Enemy;
+        trig.Layer = PhysicsLayers.Enemy;
         trig.Transform.LocalPosition = new Vector3(0, -HeadBelowFist, 0);
         // A body of its own, so the swing moves the body rather than reshaping the attacker's.
         trig.Add(new RigidBody2D { Type = BodyType.Kinematic });

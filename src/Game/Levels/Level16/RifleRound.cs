@@ -46,7 +46,7 @@ public static class RifleRound
         Glow(mark, "flash", new Vector2(0.75f, 0.5f), Flashes.Faint(scene, Palette.Sun), Order + 1);
 
         var slug = scene.Create("slug", mark);
-        slug.Layer = FightLayers.Fighter;
+        slug.Layer = PhysicsLayers.Fighter;
         slug.Add(new RigidBody2D { Type = BodyType.Dynamic, GravityScale = 0 });
         slug.Add(new BoxCollider2D { Size = new Vector2(0.7f, 0.4f), IsTrigger = true });
         slug.Add(new silah());

@@ -29,11 +29,11 @@ public static class LaneRunner
         var half = new Vector3(0, HitboxSize.Y / 2, 0);
         var runner = scene.Create("runner");
         runner.Tag = SceneNames.PlayerTag;
-        runner.Layer = SceneObject.IgnoreRaycastLayer;
+        runner.Layer = PhysicsLayers.IgnoreRaycast;
         runner.Transform.LocalPosition = feet + half;
         runner.Add(new RigidBody3D { GravityScale = 0, LinearDamping = 5 });
         var hitbox = scene.Create("hitbox", runner);
-        hitbox.Layer = SceneObject.IgnoreRaycastLayer;
+        hitbox.Layer = PhysicsLayers.IgnoreRaycast;
         hitbox.Add(new BoxCollider3D { Size = HitboxSize });
         runner.Add(new AnimationController { Definition = Controls });
         runner.Add(new AudioSource());

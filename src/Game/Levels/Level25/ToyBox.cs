@@ -7,17 +7,22 @@ namespace LittleLevels.Game.Levels.Level25;
 
 /// <summary>
 /// The hungry toy box "box", standing on the floor: two solid side walls, a trigger inside that
-/// eats what drops in, a wooden front that hides what fell in, eyes, and two lid flaps that snap
-/// shut and open again on each bite (the animation bool "eat").
+/// eats what drops in, a wooden front that hides what fell in, eyes, and two lid flaps. The flap
+/// on the toys' side lies folded down to the floor as a solid ramp: a toy beside the box has no
+/// upright wall to be pinned against, and a blast towards the box runs it up and over the rim.
+/// The flap by the room's wall snaps shut and opens again on each bite (the animation bool "eat").
 /// </summary>
 public static class ToyBox
 {
     public const float Width = 4.2f;
     public const float Height = 0.9f;
     public const float Wall = 0.2f;
-    // The flap by the room's wall stands almost upright against it; the other leans out over the floor.
-    private const float LeftFlapOpen = 120;
+    // The flap by the room's wall stands almost upright against it.
     private const float RightFlapOpen = -92;
+    private const float FlapThickness = 0.24f;
+    // Slippery enough that no toy stays on the ramp: it slides or rolls back to the floor.
+    private const float RampFriction = 0.1f;
+    private const int FloorBehind = 5;
 
     private static readonly ControllerDefinition Controller = new ControllerDefinition("toyBox")
         .Bool(level25.EatParameter)
@@ -52,27 +57,37 @@ public static class ToyBox
             Rig.Part(eye, "pupil", new Vector2(-0.05f, 0.02f), SpriteShape.Circle, new Vector2(0.18f, 0.2f), Palette.Ink, 18);
         }
 
-        // Two flaps hinged at the outer edges stand up, open, and meet over the middle when they bite.
-        foreach (var (name, x) in (ReadOnlySpan<(string, float)>)[("lidL", -1f), ("lidR", 1f)])
-        {
-            var flap = scene.Create(name, box);
-            flap.Transform.LocalPosition = new Vector3(x * outer / 2, Height, 0);
-            Rig.Part(flap, "board", new Vector2(-x * outer / 4, 0.12f), SpriteShape.RoundedBox, new Vector2(outer / 2, 0.24f),
-                Palette.Orange.Mix(Palette.Paper, 0.25f), 9);
-        }
+        // Each flap is hinged at an outer top edge and is half the box long.
+        float flap = outer / 2;
+        var ramp = Flap(box, "lidL", -1, flap);
+        // Folded out and down until its far end rests on the floor: no gap under it for a toy to slip into.
+        ramp.Transform.LocalEulerAngles = new Vector3(0, 0, 180 + MathF.Asin(Height / flap) * Angles.Rad2Deg);
+        var board = ramp.Children[0];
+        board.Add(new BoxCollider2D { Size = new Vector2(flap, FlapThickness), Friction = RampFriction });
+        // Behind the floor, so its foot looks set on the boards rather than sunk into them.
+        board.Get<Sprite>()!.Order = FloorBehind;
+        Flap(box, "lidR", 1, flap);
         return box;
+    }
+
+    /// <summary>A flap hinged at the box's top edge on <paramref name="side"/> (-1 left, 1 right), lying shut over the box.</summary>
+    private static SceneObject Flap(SceneObject box, string name, float side, float length)
+    {
+        var flap = box.Scene.Create(name, box);
+        flap.Transform.LocalPosition = new Vector3(side * length, Height, 0);
+        Rig.Part(flap, "board", new Vector2(-side * length / 2, FlapThickness / 2), SpriteShape.RoundedBox, new Vector2(length, FlapThickness),
+            Palette.Orange.Mix(Palette.Paper, 0.25f), 9);
+        return flap;
     }
 
     /// <summary>Lid up, eyes wide, waiting.</summary>
     private static AnimationClip Hungry() => new AnimationClip("hungry", 1.2f, loop: true)
-        .Rotation("lidL", (0, LeftFlapOpen), (0.6f, LeftFlapOpen - 8), (1.2f, LeftFlapOpen))
-        .Rotation("lidR", (0, RightFlapOpen), (1.2f, RightFlapOpen))
+        .Rotation("lidR", (0, RightFlapOpen), (0.6f, RightFlapOpen + 6), (1.2f, RightFlapOpen))
         .Scale("front/face", (0, Vector3.One))
         .Scale("front", (0, Vector3.One));
 
-    /// <summary>The lid snaps shut and back up, the eyes squeeze and the box squashes.</summary>
+    /// <summary>The lid snaps shut and back up, the eyes squeeze and the box squashes; the ramp stays down.</summary>
     private static AnimationClip Bite() => new AnimationClip("eat", 0.2f, loop: false)
-        .Rotation("lidL", (0, LeftFlapOpen), (0.06f, 0), (0.13f, 0), (0.2f, LeftFlapOpen))
         .Rotation("lidR", (0, RightFlapOpen), (0.06f, 0), (0.13f, 0), (0.2f, RightFlapOpen))
         .Scale("front/face", (0, Vector3.One), (0.06f, new Vector3(1, 0.25f, 1)), (0.2f, Vector3.One))
         .Scale("front", (0, Vector3.One), (0.06f, new Vector3(1.06f, 0.92f, 1)), (0.2f, Vector3.One));

@@ -10,8 +10,8 @@ namespace LittleLevels.Game.Tests.Levels.Level30;
 
 public class Level30PlayThroughTests
 {
-    /// <summary>Both ways until the 22 seconds are up.</summary>
-    internal static void HoldOut(GameRuntime runtime) => GamePlay.Play(runtime, FightScript.BothWays(1, 23), 23);
+    /// <summary>Felling each brawler as it comes until the 22 seconds are up.</summary>
+    internal static void HoldOut(GameRuntime runtime) => Brawl.Fight(runtime, 23);
 
     [Theory]
     [InlineData("ileri", 31)]
