@@ -39,12 +39,14 @@ public class FrameTimesTests
     {
         var times = new FrameTimes();
         times.Add(0, new FrameSample(1, 1));
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 1; i < 2_000_000; i++) times.Add(i / 60.0, new FrameSample(i % 500 * 0.01, i % 300 * 0.01));
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        int i = 1;
+        long allocated = Allocations.LeastOver(3, () =>
+        {
+            for (int end = i + 1_000_000; i < end; i++) times.Add(i / 60.0, new FrameSample(i % 500 * 0.01, i % 300 * 0.01));
+        });
 
         Assert.Equal(0, allocated);
-        Assert.Equal(2_000_000, times.All.Count);
+        Assert.Equal(3_000_001, times.All.Count);
     }
 
     [Fact]

@@ -29,7 +29,9 @@ public abstract class MeleeEnemy : Script
     public float speed = Speed;
     private butonlar panel = null!;
 
-    private protected MeleeEnemy() { }
+    private readonly Action endPunch;
+
+    private protected MeleeEnemy() => endPunch = EndPunch;
 
     /// <summary>The size of the drawing; its sign shows which way it faces.</summary>
     private protected abstract float Size { get; }
@@ -98,14 +100,10 @@ public abstract class MeleeEnemy : Script
     public void punchColliderr()
     {
         punchCollider.Enabled = true;
-        StartRoutine(punchEnumerator());
+        After(0.12f, endPunch);
     }
 
-    private IEnumerable<Wait> punchEnumerator()
-    {
-        yield return Wait.Seconds(0.12f);
-        punchCollider.Enabled = false;
-    }
+    private void EndPunch() => punchCollider.Enabled = false;
 
     private void TakeBlow(SceneObject other)
     {

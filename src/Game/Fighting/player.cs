@@ -42,6 +42,14 @@ public sealed class player : Script
     public Template silah_Obj = null!;
     public int can = 100;
     private float localScale;
+    private readonly Action endV1;
+    private readonly Action endV2;
+
+    public player()
+    {
+        endV1 = EndV1;
+        endV2 = EndV2;
+    }
 
     protected override void Start()
     {
@@ -131,13 +139,13 @@ public sealed class player : Script
     public void v1_vurus()
     {
         v1_collider.Enabled = true;
-        StartRoutine(v1_Enumerator());
+        After(BlowSeconds, endV1);
     }
 
     public void v2_vurus()
     {
         v2_collider.Enabled = true;
-        StartRoutine(v2_Enumerator());
+        After(BlowSeconds, endV2);
     }
 
     private void hareket()
@@ -197,15 +205,7 @@ public sealed class player : Script
         if (other.Root.Tag != SceneNames.PlayerTag) grounded = touching;
     }
 
-    private IEnumerable<Wait> v1_Enumerator()
-    {
-        yield return Wait.Seconds(BlowSeconds);
-        v1_collider.Enabled = false;
-    }
+    private void EndV1() => v1_collider.Enabled = false;
 
-    private IEnumerable<Wait> v2_Enumerator()
-    {
-        yield return Wait.Seconds(BlowSeconds);
-        v2_collider.Enabled = false;
-    }
+    private void EndV2() => v2_collider.Enabled = false;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace LittleLevels.Platform;
 
 /// <summary>
@@ -26,10 +28,11 @@ internal sealed class ContactTracker<TCollider>(ContactHooks hooks, bool inPairO
     {
         if (a.Id > b.Id) (a, b) = (b, a);
         long key = ((long)a.Id << 32) | (uint)b.Id;
-        if (!pairs.TryGetValue(key, out var pair))
+        // Held by value in the table: a jostling crowd makes and breaks contacts every step.
+        ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(pairs, key, out bool known);
+        if (!known)
         {
             pair = new Pair(a, b, trigger);
-            pairs.Add(key, pair);
             events.Add((a, b, EnterHook(trigger)));
         }
         else if (pair.Seen == step)
@@ -111,11 +114,11 @@ internal sealed class ContactTracker<TCollider>(ContactHooks hooks, bool inPairO
         }
     }
 
-    private sealed class Pair(TCollider a, TCollider b, bool trigger)
+    private struct Pair(TCollider a, TCollider b, bool trigger)
     {
-        public TCollider A { get; } = a;
-        public TCollider B { get; } = b;
-        public bool Trigger { get; set; } = trigger;
-        public int Seen { get; set; }
+        public readonly TCollider A = a;
+        public readonly TCollider B = b;
+        public bool Trigger = trigger;
+        public int Seen;
     }
 }

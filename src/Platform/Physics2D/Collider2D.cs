@@ -25,6 +25,11 @@ public abstract class Collider2D : Component, IContactCollider
     private int fixtureLayer;
     private AetherBody? ownBody;
     private TrackedPose ownPose;
+    // A collider switched off keeps its engine shape aside, and puts the same one back when it comes
+    // on again unchanged on the same body: a punch volume switched on for every punch would
+    // otherwise build a fixture and its shape each time.
+    private Fixture? parked;
+    private AetherBody? parkedOn;
 
     /// <summary>Overlaps are reported as trigger events and push nothing.</summary>
     public bool IsTrigger
@@ -100,7 +105,11 @@ public abstract class Collider2D : Component, IContactCollider
         bool live = IsLive;
         if (body is not null) ReleaseOwnBody(world);
         AetherBody? target = !live ? null : body is not null ? body.Handle : FollowOwnBody(world);
-        if (Fixture is { } f && f.Body != target) DropFixture();
+        if (Fixture is { } f && f.Body != target)
+        {
+            if (target is null) ParkFixture();
+            else DropFixture();
+        }
         if (target is null) return;
 
         var anchor = body is not null ? body.Pose : ownPose;
@@ -110,18 +119,29 @@ public abstract class Collider2D : Component, IContactCollider
             Plane2D.Rotate(new Vector2(centre.X, centre.Y) - anchor.Position, -anchor.Angle),
             Plane2D.AngleBetween(anchor.Angle, Plane2D.Angle(t.Rotation)),
             Extents(t.LossyScale));
-        if (Fixture is not null && !shapeChanged && wanted.Near(geometry))
+        bool unchanged = !shapeChanged && wanted.Near(geometry);
+        if (Fixture is null && parked is { } kept && parkedOn == target && unchanged)
+        {
+            Unpark();
+            target.Add(kept);
+            Fixture = kept;
+            body?.ApplyMass();
+        }
+        if (Fixture is not null && unchanged)
         {
             if (fixtureLayer != Object.Layer) Refilter();
             return;
         }
 
         DropFixture();
+        Unpark();
         geometry = wanted;
         shapeChanged = false;
         var fixture = target.CreateFixture(CreateShape(wanted));
         fixture.Tag = this;
-        fixture.IsSensor = isTrigger;
+        // Never a sensor to the library, whose sensor test copies both shapes' corners into new
+        // arrays for every pair every step: a trigger's contacts are switched off before each solve
+        // instead (PhysicsWorld2D), so it pushes nothing and its touching is read all the same.
         fixture.Friction = friction;
         Fixture = fixture;
         fixtureLayer = Object.Layer;
@@ -139,12 +159,17 @@ public abstract class Collider2D : Component, IContactCollider
         f.CollisionGroup = group;
     }
 
-    /// <summary>Called when the body carrying the fixture left the world and took the fixture with it.</summary>
-    internal void ForgetFixture() => Fixture = null;
+    /// <summary>Called when a body left the world and took its fixtures with it, this one's among them if it carried it.</summary>
+    internal void Forget(AetherBody carrier)
+    {
+        if (Fixture?.Body == carrier) Fixture = null;
+        if (parkedOn == carrier) Unpark();
+    }
 
     internal void Release(AetherWorld world)
     {
         DropFixture();
+        Unpark();
         ReleaseOwnBody(world);
         AttachedBody = null;
     }
@@ -166,7 +191,7 @@ public abstract class Collider2D : Component, IContactCollider
     private void ReleaseOwnBody(AetherWorld world)
     {
         if (ownBody is null) return;
-        if (Fixture?.Body == ownBody) Fixture = null;
+        Forget(ownBody);
         world.Remove(ownBody);
         ownBody = null;
         ownPose = default;
@@ -179,5 +204,20 @@ public abstract class Collider2D : Component, IContactCollider
         var carrier = f.Body;
         carrier.Remove(f);
         (carrier.Tag as RigidBody2D)?.ApplyMass();
+    }
+
+    /// <summary>Takes the fixture off its body as <see cref="DropFixture"/> does, keeping it to put back.</summary>
+    private void ParkFixture()
+    {
+        var carrier = Fixture!.Body;
+        parked = Fixture;
+        DropFixture();
+        parkedOn = carrier;
+    }
+
+    private void Unpark()
+    {
+        parked = null;
+        parkedOn = null;
     }
 }

@@ -2,7 +2,9 @@ using System.Numerics;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using AetherSettings = nkast.Aether.Physics2D.Settings;
 using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
+using Contact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
 using Fixture = nkast.Aether.Physics2D.Dynamics.Fixture;
+using Manifold = nkast.Aether.Physics2D.Collision.Manifold;
 using RayCastReportFixtureDelegate = nkast.Aether.Physics2D.Dynamics.RayCastReportFixtureDelegate;
 
 namespace LittleLevels.Platform;
@@ -15,7 +17,7 @@ namespace LittleLevels.Platform;
 public sealed class PhysicsWorld2D
 {
     private readonly Scene scene;
-    private readonly AetherWorld world = new(AetherVector2.Zero);
+    private readonly AetherWorld world = new(new BroadPhase2D()) { Gravity = AetherVector2.Zero };
     private readonly List<RigidBody2D> bodies = [];
     private readonly List<Collider2D> colliders = [];
     private readonly CollisionLayers layers = new();
@@ -42,6 +44,7 @@ public sealed class PhysicsWorld2D
     {
         this.scene = scene;
         world.ContactManager.ContactFilter = LayersCollide;
+        world.ContactManager.PreSolve = SwitchOffTriggerContact;
         reportRayHit = ReportRayHit;
     }
 
@@ -107,9 +110,8 @@ public sealed class PhysicsWorld2D
 
     internal void Remove(RigidBody2D body)
     {
-        if (!bodies.Remove(body)) return;
-        foreach (var c in colliders)
-            if (c.Fixture?.Body == body.Handle) c.ForgetFixture();
+        if (!bodies.Remove(body) || body.Handle is not { } handle) return;
+        foreach (var c in colliders) c.Forget(handle);
         body.DestroyHandle(world);
         bodiesChanged = true;
     }
@@ -148,10 +150,21 @@ public sealed class PhysicsWorld2D
         {
             if (!c.IsTouching) continue;
             if (c.FixtureA.Tag is not Collider2D a || c.FixtureB.Tag is not Collider2D b) continue;
-            contacts.Touch(a, b, c.FixtureA.IsSensor || c.FixtureB.IsSensor);
+            contacts.Touch(a, b, a.IsTrigger || b.IsTrigger);
         }
         contacts.EndStep();
     }
+
+    /// <summary>
+    /// A trigger's contact is found and updated as any other, then left out of the solve: it stays
+    /// touching while the shapes overlap and pushes neither side. Called for each contact every step.
+    /// </summary>
+    private static void SwitchOffTriggerContact(Contact contact, ref Manifold oldManifold)
+    {
+        if (IsTrigger(contact.FixtureA) || IsTrigger(contact.FixtureB)) contact.Enabled = false;
+    }
+
+    private static bool IsTrigger(Fixture f) => f.Tag is Collider2D { IsTrigger: true };
 
     private bool LayersCollide(Fixture a, Fixture b) =>
         a.Tag is not Collider2D ca || b.Tag is not Collider2D cb || layers.Collide(ca.Object.Layer, cb.Object.Layer);
@@ -159,7 +172,7 @@ public sealed class PhysicsWorld2D
     private float ReportRayHit(Fixture fixture, AetherVector2 point, AetherVector2 normal, float fraction)
     {
         if (fixture.Tag is not Collider2D c || c.Object.Layer == SceneObject.IgnoreRaycastLayer) return -1;
-        if (fixture.IsSensor && !rayHitsTriggers) return -1;
+        if (c.IsTrigger && !rayHitsTriggers) return -1;
         if (fraction < rayHitFraction)
         {
             rayHitFraction = fraction;

@@ -14,11 +14,25 @@ public sealed class Routine
         Name = name;
     }
 
-    public Script Owner { get; }
+    /// <summary>A routine of one wait and one call, which the scene keeps and starts again (<see cref="Script.After"/>).</summary>
+    internal Routine(DelayedCall call) : this(null!, call, "After") => Call = call;
+
+    public Script Owner { get; private set; }
     public string Name { get; }
     public bool Finished { get; private set; }
 
+    /// <summary>The steps when this is a delayed call, else null.</summary>
+    internal DelayedCall? Call { get; }
+
     public void Stop() => Finished = true;
+
+    /// <summary>Makes a finished delayed call wait again, for another owner and call.</summary>
+    internal void Restart(Script owner, float seconds, Action then)
+    {
+        Owner = owner;
+        Call!.Set(seconds, then);
+        Finished = false;
+    }
 
     /// <summary>Runs steps until the next wait; returns false once the routine has ended.</summary>
     internal bool Advance(long frame, double time)

@@ -13,6 +13,7 @@ public sealed class Scene
     private readonly List<Script> scripts = [];
     private readonly List<Script> awaitingAwake = [];
     private readonly List<Routine> routines = [];
+    private readonly Stack<Routine> spareCalls = [];
     private readonly List<Camera> cameras = [];
     private readonly List<Canvas> canvases = [];
     private PhysicsWorld2D? physics2D;
@@ -144,9 +145,19 @@ public sealed class Scene
 
     public void Destroy(SceneObject target, float delaySeconds) => destroys.Add(target, delaySeconds);
 
-    internal Routine StartRoutine(Script owner, IEnumerator<Wait> steps, string name)
+    internal Routine StartRoutine(Script owner, IEnumerator<Wait> steps, string name) =>
+        Begin(new Routine(owner, steps, name));
+
+    /// <summary>A routine that waits <paramref name="seconds"/> and then calls <paramref name="then"/>, made of a finished one where the scene has one.</summary>
+    internal void After(Script owner, float seconds, Action then)
     {
-        var routine = new Routine(owner, steps, name);
+        var routine = spareCalls.TryPop(out var spare) ? spare : new Routine(new DelayedCall());
+        routine.Restart(owner, seconds, then);
+        Begin(routine);
+    }
+
+    private Routine Begin(Routine routine)
+    {
         routines.Add(routine);
         try
         {
@@ -155,7 +166,7 @@ public sealed class Scene
         catch (Exception e)
         {
             routine.Stop();
-            Runtime.ReportFault(Hook.Routine, owner, e);
+            Runtime.ReportFault(Hook.Routine, routine.Owner, e);
         }
         return routine;
     }
@@ -240,7 +251,18 @@ public sealed class Scene
                 Runtime.ReportFault(Hook.Routine, r.Owner, e);
             }
         }
-        routines.RemoveAll(static r => r.Finished);
+        int kept = 0;
+        for (int i = 0; i < routines.Count; i++)
+        {
+            var r = routines[i];
+            if (!r.Finished) routines[kept++] = r;
+            else if (r.Call is { } call)
+            {
+                call.Clear();
+                spareCalls.Push(r);
+            }
+        }
+        routines.RemoveRange(kept, routines.Count - kept);
     }
 
     internal void BeginPhysicsStep() => destroys.BeginPhysicsStep();

@@ -72,4 +72,12 @@ public abstract class Script : Component
     /// <summary>Starts a stepped routine; its first steps run at once, up to its first wait.</summary>
     protected Routine StartRoutine(IEnumerable<Wait> routine, string? name = null) =>
         Scene.StartRoutine(this, routine.GetEnumerator(), name ?? routine.GetType().Name);
+
+    /// <summary>
+    /// Calls <paramref name="then"/> once this much game time has passed, as a routine of one wait
+    /// would (with the routines, never in the same frame, not for an object gone or switched off
+    /// meanwhile). It allocates nothing, so it suits what a crowd does every few frames: pass a
+    /// delegate made once.
+    /// </summary>
+    protected void After(float seconds, Action then) => Scene.After(this, seconds, then);
 }

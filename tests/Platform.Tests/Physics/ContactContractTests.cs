@@ -210,6 +210,41 @@ public sealed class ContactContractTests
         Assert.Equal(1.0f, world.Position(crate).Y, 0.05f);
     }
 
+    [Theory]
+    [MemberData(nameof(PhysicsWorld.Both), MemberType = typeof(PhysicsWorld))]
+    public void A_trigger_switched_on_again_enters_anew_where_it_is_now_and_pushes_nothing(string kind)
+    {
+        var world = PhysicsWorld.Of(kind);
+        var fighter = world.At("fighter", Vector3.Zero);
+        world.AddBody(fighter, gravityScale: 0);
+        var fist = world.At("fist", new Vector3(1.5f, 0, 0), fighter);
+        var volume = world.AddBox(fist, Vector3.One, trigger: true);
+        var fistLog = fist.Add<ContactRecorder>();
+        var right = world.Crate(new Vector3(2, 0, 0), gravityScale: 0, name: "right");
+        var left = world.Crate(new Vector3(-2, 0, 0), gravityScale: 0, name: "left");
+        void Switch(bool on) => volume.Enabled = on;
+
+        List<string> Punch()
+        {
+            Switch(true);
+            world.Step();
+            var events = fistLog.Take();
+            Switch(false);
+            world.Step(2);
+            return events;
+        }
+
+        Assert.Equal(["TriggerEnter:right"], Punch());
+        Assert.Empty(fistLog.Events);
+        Assert.Equal(["TriggerEnter:right"], Punch());
+        // Turned round while off: the volume comes back on the other side.
+        fist.Transform.LocalPosition = world.Flatten(new Vector3(-1.5f, 0, 0));
+        Assert.Equal(["TriggerEnter:left"], Punch());
+        Assert.Equal(Vector3.Zero, world.Position(fighter));
+        Assert.Equal(world.Flatten(new Vector3(2, 0, 0)), world.Position(right));
+        Assert.Equal(world.Flatten(new Vector3(-2, 0, 0)), world.Position(left));
+    }
+
     public static TheoryData<string, (int, int, bool)> LayerPairs =>
         PhysicsWorld.InBoth((8, 9, true), (8, 10, true), (8, 10, false), (8, 9, false), (9, 8, false));
 

@@ -101,4 +101,58 @@ public class RoutineTests
             throw new InvalidOperationException("broken");
         }
     }
+
+    [Fact]
+    public void After_calls_once_with_the_routines_when_its_time_is_due_and_not_for_an_object_gone()
+    {
+        var log = new List<string>();
+        var runtime = TestRuntime.Start(s =>
+        {
+            s.Record("a", log).OnStart = r =>
+            {
+                r.Later(0.2f, () => r.Write($"call@{r.Scene.Clock.Frame}"));
+                r.Run(Steps(r, "w", Wait.Seconds(0.2f)));
+            };
+            var gone = s.Record("b", log);
+            gone.OnStart = r => r.Later(0.2f, () => r.Write("call"));
+            gone.OnTick = r =>
+            {
+                if (r.Scene.Clock.Frame == 2) r.Scene.Destroy(r.Object);
+            };
+        });
+
+        runtime.Frames(8, Dt);
+
+        Assert.Equal(["a:w@1", "a:call@5", "a:w@5"], log.Where(l => l.Contains('@') || l.EndsWith(":call")));
+        Assert.Empty(runtime.Faults);
+    }
+
+    [Fact]
+    public void Delayed_calls_asked_every_frame_allocate_nothing_once_warm()
+    {
+        Repeater repeater = null!;
+        var runtime = TestRuntime.Start(s => repeater = s.Create("a").Add(new Repeater()));
+        var input = new InputFrame();
+        for (int i = 0; i < 8; i++) runtime.Frame(Dt, input);
+
+        long allocated = Allocations.LeastOver(3, () =>
+        {
+            for (int i = 0; i < 64; i++) runtime.Frame(Dt, input);
+        });
+
+        Assert.Equal(8 + 3 * 64 - 3, repeater.Calls);
+        Assert.Equal(0, allocated);
+    }
+
+    /// <summary>Asks for a call three frames on, every frame, with a delegate made once.</summary>
+    private sealed class Repeater : Script
+    {
+        private readonly Action count;
+
+        public Repeater() => count = () => Calls++;
+
+        public int Calls { get; private set; }
+
+        protected internal override void Tick() => After(3 * Dt, count);
+    }
 }

@@ -18,6 +18,8 @@ public sealed class Recorder : Script
 
     public Routine Run(IEnumerable<Wait> steps) => StartRoutine(steps);
 
+    public void Later(float seconds, Action then) => After(seconds, then);
+
     public void Write(string what) => Journal.Add($"{Label}:{what}");
 
     protected internal override void Awake() => Hook("awake", OnAwake);
