@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
-# Frame time and allocations headless, per case (the menu, level 30, level 4 brawling, a crowd of
-# 100 brawlers): the player's build (ahead of time), then the JIT build for comparison. Warm-up
-# (the first two seconds) and the steady state are reported apart.
+# Frame time and allocations headless, per case (the menu, levels played as a player would, crowds
+# of 100, 200 and 400 brawlers still fighting): the player's build (ahead of time), then the JIT
+# build for comparison, compiled as the game's (src/Desktop/JustInTime.props) but with no warm-up,
+# its cases in one process. Warm-up (the first two seconds) and the steady state are reported apart.
 # usage: bench/bench.sh [seconds] [case]
 set -euo pipefail
 cd "$(dirname "$0")/.."

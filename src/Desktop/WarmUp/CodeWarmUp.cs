@@ -1,6 +1,4 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Platform;
 
@@ -11,7 +9,8 @@ namespace LittleLevels.Desktop.WarmUp;
 /// the menu is up, so that no level's load or first seconds wait for the compiler: each level is
 /// built and played a moment off-screen, with no input, on a runtime of its own (which compiles
 /// what its build and frames run, generic code and the libraries' included), then every method
-/// of the given assemblies not compiled yet is. The ahead-of-time build has nothing to compile.
+/// of the given assemblies not compiled yet is, and every method of the generic types they name
+/// (see <see cref="MethodCompiler"/>). The ahead-of-time build has nothing to compile.
 /// </summary>
 public static class CodeWarmUp
 {
@@ -31,7 +30,11 @@ public static class CodeWarmUp
         Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
         Parallel.ForEach(scenes, parallel, Play);
-        Parallel.ForEach(assemblies.SelectMany(Types), parallel, Compile);
+        Parallel.ForEach(MethodCompiler.TypesOf(assemblies), parallel, type =>
+        {
+            Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
+            MethodCompiler.Compile(type);
+        });
         // What the off-screen runs left behind goes now, while the menu is up, not in a level.
         GC.Collect();
     }
@@ -50,40 +53,6 @@ public static class CodeWarmUp
         catch (Exception)
         {
             // A warm-up that fails only leaves the compiling to the player's own run.
-        }
-    }
-
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "runs in the just-in-time build only, which keeps the assemblies whole")]
-    private static IEnumerable<Type> Types(Assembly assembly)
-    {
-        try
-        {
-            return assembly.GetTypes();
-        }
-        catch (ReflectionTypeLoadException e)
-        {
-            return e.Types.OfType<Type>();
-        }
-    }
-
-    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "runs in the just-in-time build only, which keeps the assemblies whole")]
-    private static void Compile(Type type)
-    {
-        Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
-        if (type.ContainsGenericParameters) return;
-        const BindingFlags all = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
-            | BindingFlags.DeclaredOnly;
-        foreach (var method in type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all)))
-        {
-            if (method.IsAbstract || method.ContainsGenericParameters) continue;
-            try
-            {
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
-            }
-            catch (Exception)
-            {
-                // A method the runtime will not compile ahead (an odd signature) is compiled when first called.
-            }
         }
     }
 }

@@ -14,18 +14,20 @@ namespace LittleLevels.Game.Levels.Level11;
 public static class Boss
 {
     public const float Scale = 2.2f;
-    // The first slam waits until the level banner has gone.
-    public const float WarmUpSeconds = 3.6f;
+    // The first slam, in front of the giant, lands just after the level banner has gone.
+    public const float WarmUpSeconds = 2.2f;
     public const float SlamSeconds = 2.5f;
     private const float Facing = -1;
 
     /// <summary>Where the slams land, in the boss's own x, in the order they come.</summary>
-    public static readonly float[] Targets = [-11.5f, -6.5f, -2.4f];
+    public static readonly float[] Targets = [-2.4f, -14.5f, -2.4f, -9f, -2.4f, -5f, -2.4f];
 
     /// <summary>Seconds into a slam when the fist reaches the ground, and when it lifts again.</summary>
     public const float LandsAt = 1.72f;
     public const float LiftsAt = 2.1f;
 
+    /// <summary>The fist's width: wide enough that a fighter wandering about the yard is caught now and then.</summary>
+    private const float FistWidth = 2.4f;
     private const float High = 5.2f;
     private const float Low = 0.6f;
     private static readonly Vector3 RestFist = new(-1.2f, 3.0f, 0);
@@ -70,7 +72,7 @@ public static class Boss
         shoulder.Get<Sprite>()!.Enabled = false;
         shoulder.FindDescendant("fist")!.Get<Sprite>()!.Enabled = false;
 
-        var mark = Rig.Part(standing, "mark", new Vector2(Targets[^1], 0.05f), SpriteShape.Circle, new Vector2(2.4f, 0.4f),
+        var mark = Rig.Part(standing, "mark", new Vector2(Targets[^1], 0.05f), SpriteShape.Circle, new Vector2(FistWidth + 0.9f, 0.4f),
             Palette.Red.WithAlpha(200), 8);
         mark.Get<Sprite>()!.Enabled = false;
 
@@ -78,10 +80,10 @@ public static class Boss
         fist.Tag = "düşman1punch";
         fist.Layer = PhysicsLayers.Enemy;
         fist.Transform.LocalPosition = RestFist;
-        fist.Add(new BoxCollider2D { Size = new Vector2(1.5f, 1.2f), IsTrigger = true });
-        fist.Add(new Sprite { Shape = SpriteShape.Circle, Size = new Vector2(1.5f, 1.3f), Color = Look.Skin, Order = 19, OutlineWidth = 0.08f });
+        fist.Add(new BoxCollider2D { Size = new Vector2(FistWidth, 1.2f), IsTrigger = true });
+        fist.Add(new Sprite { Shape = SpriteShape.Circle, Size = new Vector2(FistWidth, 1.3f), Color = Look.Skin, Order = 19, OutlineWidth = 0.08f });
         for (int i = 0; i < 3; i++)
-            Rig.Part(fist, "knuckle", new Vector2(-0.45f + 0.45f * i, 0.5f), SpriteShape.Circle, new Vector2(0.45f, 0.4f),
+            Rig.Part(fist, "knuckle", new Vector2((i - 1) * FistWidth * 0.3f, 0.5f), SpriteShape.Circle, new Vector2(FistWidth * 0.3f, 0.4f),
                 Look.Skin.Mix(Palette.Ink, 0.1f), 20);
 
         var arm = scene.Create("arm", standing);
