@@ -98,6 +98,19 @@ public sealed unsafe class DrawReplay : IDisposable
                         var data = meshData + c.Start;
                         DynamicMesh.Draw(buffer, c.Count, data, data + c.Count * 12, data + c.Count * 20, data + c.Count * 32, material!.Material);
                         break;
+                    case DrawOp.CullBackFaces:
+                        Rlgl.DrawRenderBatchActive();
+                        if (c.Count != 0)
+                        {
+                            Rlgl.SetCullFace(0);
+                            Rlgl.EnableBackfaceCulling();
+                        }
+                        else
+                        {
+                            Rlgl.DisableBackfaceCulling();
+                            Rlgl.SetCullFace(1);
+                        }
+                        break;
                     case DrawOp.BeginShadows:
                         Rlgl.DrawRenderBatchActive();
                         Rlgl.DisableDepthMask();
@@ -159,6 +172,7 @@ public sealed unsafe class DrawReplay : IDisposable
                     largestMesh = Math.Max(largestMesh, c.Count);
                     break;
                 case DrawOp.Reserve: c.Count = r.ReadInt32(); break;
+                case DrawOp.CullBackFaces: c.Count = r.ReadInt32(); break;
                 case DrawOp.Vertex:
                     c.Vector = Vector(r);
                     c.Colour = Colour(r);

@@ -178,6 +178,35 @@ public static unsafe class DrawCalls
         DynamicMesh.Draw(buffer, count, positions, texCoords, normals, colours, material);
     }
 
+    /// <summary>
+    /// Lit triangles turned away from the eye are left undrawn from here on, or drawn again: behind
+    /// the front faces of a closed opaque shape they would only be rasterised to be hidden. The lit
+    /// batch's fronts wind clockwise on screen (our space is the library's mirrored), so the faces
+    /// the library counts as front are the ones left out.
+    /// </summary>
+    public static void CullBackFaces(bool cull)
+    {
+        if (Recording is { } r)
+        {
+            r.Op(DrawOp.CullBackFaces);
+            r.Int(cull ? 1 : 0);
+        }
+        Rlgl.DrawRenderBatchActive();
+        if (cull)
+        {
+            Rlgl.SetCullFace(LibraryFrontFaces);
+            Rlgl.EnableBackfaceCulling();
+        }
+        else
+        {
+            Rlgl.DisableBackfaceCulling();
+            Rlgl.SetCullFace(LibraryBackFaces);
+        }
+    }
+
+    private const int LibraryFrontFaces = 0;
+    private const int LibraryBackFaces = 1;
+
     /// <summary>Shadows blend over the ground and over each other, without hiding one another: triangles from here on, no depth writes.</summary>
     public static void BeginShadows()
     {

@@ -8,8 +8,11 @@ namespace LittleLevels.Desktop.Rendering;
 /// <summary>
 /// The frame's lit triangles, already placed in the world, gathered into blocks of vertices and
 /// drawn a block a call through one vertex buffer: a software rasteriser pays far more for each
-/// call than for each vertex. Colour and checker size travel with every vertex. Gathering makes no
-/// drawing call, so a frame can be gathered while the one before it is still on its way to the screen.
+/// call than for each vertex. Colour and checker size travel with every vertex. Opaque shapes come
+/// first and are drawn without the faces turned away from the eye, which they hide; see-through
+/// ones, after <see cref="BeginSeeThrough"/>, with them, as their back shows through. Gathering
+/// makes no drawing call, so a frame can be gathered while the one before it is still on its way
+/// to the screen.
 /// </summary>
 public sealed unsafe class LitBatch : IDisposable
 {
@@ -24,6 +27,7 @@ public sealed unsafe class LitBatch : IDisposable
     private readonly List<int> counts = [];
     private int filling;
     private int count;
+    private int seeThroughFrom = int.MaxValue;
 
     /// <summary>Adds a unit mesh placed by <paramref name="model"/> (a row-vector matrix into the drawing library's space).</summary>
     public void Add(UnitMesh unit, in Matrix4x4 model, Platform.Color color, float checker)
@@ -47,24 +51,50 @@ public sealed unsafe class LitBatch : IDisposable
         var extra = new Vector2(checker, 0);
         var sourcePositions = unit.Positions;
         var sourceNormals = unit.Normals;
+        // Ours mirrored into the library's space, a unit mesh's front faces wind clockwise there. A
+        // placement that mirrors it once more (a flipped dome, a negative scale) turns them back:
+        // each triangle's last two corners trade places, so every front in the batch winds one way.
+        bool turnsBack = model.GetDeterminant() > 0;
         for (int i = 0; i < n; i++)
         {
-            positions[i] = Vector3.Transform(sourcePositions[i], model);
-            normals[i] = Vector3.TransformNormal(sourceNormals[i], normalMatrix);
+            int from = turnsBack ? i + (i % 3 == 1 ? 1 : i % 3 == 2 ? -1 : 0) : i;
+            positions[i] = Vector3.Transform(sourcePositions[from], model);
+            normals[i] = Vector3.TransformNormal(sourceNormals[from], normalMatrix);
             colors[i] = rgba;
             extras[i] = extra;
         }
         count += n;
     }
 
+    /// <summary>The shapes added from here on are see-through: they start a block of their own, drawn with every face.</summary>
+    public void BeginSeeThrough()
+    {
+        if (count > 0)
+        {
+            counts.Add(count);
+            filling++;
+            count = 0;
+        }
+        seeThroughFrom = filling;
+    }
+
     /// <summary>Draws what has been gathered and starts afresh.</summary>
     public void Draw(Material material)
     {
-        for (int i = 0; i < filling; i++) blocks[i].Draw(buffer, counts[i], material);
-        if (count > 0) blocks[filling].Draw(buffer, count, material);
+        bool culling = false;
+        for (int i = 0; i <= filling; i++)
+        {
+            int n = i < filling ? counts[i] : count;
+            if (n == 0) continue;
+            bool cull = i < seeThroughFrom;
+            if (cull != culling) DrawCalls.CullBackFaces(culling = cull);
+            blocks[i].Draw(buffer, n, material);
+        }
+        if (culling) DrawCalls.CullBackFaces(false);
         counts.Clear();
         filling = 0;
         count = 0;
+        seeThroughFrom = int.MaxValue;
     }
 
     public void Dispose()
