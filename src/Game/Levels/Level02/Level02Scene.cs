@@ -79,7 +79,8 @@ public static class Level02Scene
 
         var canvas = Ui.Canvas(scene, "controls", 20);
         canvas.Add(KeyLegend.Of(scene, "scream", Scream));
-        var scream = KeyedButton.Bound(scene, "scream", canvas, new Vector2(Screen.Width / 2, 80), new Vector2(280, 130),
+        // Off to the right, clear of the spot under the ball.
+        var scream = KeyedButton.Bound(scene, "scream", canvas, new Vector2(Screen.Width - 180, 80), new Vector2(280, 130),
             "Scream!", Scream, Palette.Sun.WithAlpha(235), 40);
         scream.AddListener(level.aehh);
 

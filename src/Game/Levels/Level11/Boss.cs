@@ -31,7 +31,17 @@ public static class Boss
     private const float High = 5.2f;
     private const float Low = 0.6f;
     private static readonly Vector3 RestFist = new(-1.2f, 3.0f, 0);
+
+    /// <summary>
+    /// The other hand, palm out before the giant until its first slam comes down there: a fighter
+    /// who runs straight in is stopped short of the giant and meets that slam. It swings back to
+    /// the giant's side once the fist is down, and out again as the round of slams starts over.
+    /// </summary>
+    private static readonly Vector3 GuardOut = new(-2.9f, 0.6f, 0);
+    private static readonly Vector3 GuardIn = new(0.8f, 2.2f, 0);
+    private const float GuardReach = 4.4f;
     private const string Fist = "standing/slamFist";
+    private const string Guard = "standing/guard";
     private const string Mark = "standing/mark";
     private const string Lean = "standing/figure/body";
 
@@ -89,6 +99,22 @@ public static class Boss
         var arm = scene.Create("arm", standing);
         arm.Add(new Sprite { Shape = SpriteShape.Capsule, Color = Look.Shirt.Mix(Look.Skin, 0.5f), Order = 18, OutlineWidth = 0.08f });
         arm.Add(new LimbStretch { From = shoulder, To = fist, Width = 0.5f });
+
+        GuardHand(scene, standing, figure.FindDescendant("armB")!);
+    }
+
+    /// <summary>The palm held out, and the arm down to it: a wall the fighter cannot pass, from the ground up to the shoulder.</summary>
+    private static void GuardHand(Scene scene, SceneObject standing, SceneObject shoulder)
+    {
+        shoulder.Get<Sprite>()!.Enabled = false;
+        shoulder.FindDescendant("fist")!.Get<Sprite>()!.Enabled = false;
+        var palm = Rig.Part(standing, "guard", new Vector2(GuardOut.X, GuardOut.Y), SpriteShape.RoundedBox, new Vector2(0.55f, 1.2f),
+            Look.Skin.Mix(Palette.Ink, 0.1f), 17);
+        palm.Layer = PhysicsLayers.Wall;
+        palm.Add(new BoxCollider2D { Size = new Vector2(0.55f, GuardReach), Offset = new Vector2(0, GuardReach / 2 - GuardOut.Y), Friction = 0 });
+        var arm = scene.Create("guardArm", standing);
+        arm.Add(new Sprite { Shape = SpriteShape.Capsule, Color = Look.Shirt.Mix(Look.Skin, 0.35f), Order = 16, OutlineWidth = 0.08f });
+        arm.Add(new LimbStretch { From = shoulder, To = palm, Width = 0.5f });
     }
 
     /// <summary>Sitting on the ground, legs out, fists in its eyes.</summary>
@@ -124,7 +150,8 @@ public static class Boss
         figure.FindDescendant(limb)!.Transform.LocalEulerAngles = new Vector3(0, 0, degrees * Facing);
 
     private static AnimationClip WarmUp() => new AnimationClip("warmUp", WarmUpSeconds, false)
-        .Position(Fist, (0, RestFist), (WarmUpSeconds * 0.5f, RestFist), (WarmUpSeconds, new Vector3(Targets[^1], High, 0)));
+        .Position(Fist, (0, RestFist), (WarmUpSeconds * 0.5f, RestFist), (WarmUpSeconds, new Vector3(Targets[^1], High, 0)))
+        .Position(Guard, (0, GuardOut));
 
     /// <summary>
     /// Each slam: the fist travels high to its spot, hangs there while the mark pulses and the giant
@@ -165,6 +192,7 @@ public static class Boss
         }
         return new AnimationClip("slam", length, true)
             .Position(Fist, [.. fist])
+            .Position(Guard, (0, GuardOut), (LandsAt, GuardOut), (LiftsAt, GuardIn), (length - SlamSeconds, GuardIn), (length - SlamSeconds + 1, GuardOut))
             .Position(Mark, [.. mark])
             .Visible(Mark, [.. shown])
             .Tint(Mark, [.. tint])

@@ -1,6 +1,7 @@
 using LittleLevels.Game.Fighting;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level11;
+using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
@@ -54,6 +55,18 @@ public class Level11PlayThroughTests
         GamePlay.Wait(runtime, 10);
         Assert.True(runtime.Panel().başardın);
         Assert.False(runtime.Panel().GameOver);
+        Assert.Empty(runtime.Faults);
+    }
+
+    [Fact]
+    public void Running_straight_in_is_stopped_short_by_the_giant_s_guard_and_the_first_slam_lands_there()
+    {
+        var script = $"0 key-down {FighterKeys.Right.DefaultKey}\n" + FightScript.Repeat(2.2, 3.8, 0.2, $"tap-key {FighterKeys.Kick.DefaultKey}");
+        var runtime = GamePlay.Run(11, 11, script, Boss.WarmUpSeconds + Boss.LandsAt + 0.2);
+
+        Assert.False(runtime.Scene.Find("bigboss")!.Get<bigbossLevel11>()!.dead);
+        Assert.True(runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<player>()!.dead);
+        Assert.True(runtime.Panel().GameOver);
         Assert.Empty(runtime.Faults);
     }
 
