@@ -40,7 +40,7 @@ public sealed class ShapePainter3D : IDisposable
     public void Prepare(Scene scene, Camera camera, Letterbox box)
     {
         fog = FogView.Of(camera);
-        var sun = Collect(scene, fog);
+        var sun = Collect(scene, fog, ViewSides.Of(camera));
         var towardsSun = sun is null ? DefaultTowardsSun : -sun.Transform.Forward;
         light = new LitLight(Mirror(towardsSun), Rgb(sun?.Color ?? GameColor.White),
             Math.Clamp(sun?.Ambient ?? 0.5f, 0, 1), Rgb(camera.Background), fog.Start, fog.End);
@@ -52,6 +52,8 @@ public sealed class ShapePainter3D : IDisposable
         bool seeThrough = false;
         foreach (ref readonly var e in placed)
         {
+            // Shapes out of the view's sides still take shadows' places on the ground, but draw nothing.
+            if (!e.InView) continue;
             if (e.SeeThrough && !seeThrough)
             {
                 batch.BeginSeeThrough();
@@ -86,7 +88,7 @@ public sealed class ShapePainter3D : IDisposable
     }
 
     /// <summary>The shapes in view and the shadows to cast, this frame; returns the scene's sun, if it has one.</summary>
-    private Light? Collect(Scene scene, FogView fog)
+    private Light? Collect(Scene scene, FogView fog, ViewSides sides)
     {
         entries.Clear();
         shadows.Clear();
@@ -105,7 +107,7 @@ public sealed class ShapePainter3D : IDisposable
                 if (active != true) break;
                 switch (component)
                 {
-                    case Shape3D shape: AddShape(shape, fog); break;
+                    case Shape3D shape: AddShape(shape, fog, sides); break;
                     case BlobShadow shadow: shadows.Add(shadow); break;
                     case Light sun: light ??= sun; break;
                 }
@@ -114,7 +116,7 @@ public sealed class ShapePainter3D : IDisposable
         return light;
     }
 
-    private void AddShape(Shape3D shape, FogView fog)
+    private void AddShape(Shape3D shape, FogView fog, ViewSides sides)
     {
         shape.Transform.GetWorld(out var position, out var rotation, out var scale);
         var centre = position + Vector3.Transform(shape.Offset * scale, rotation);
@@ -126,7 +128,7 @@ public sealed class ShapePainter3D : IDisposable
             * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position) * MirrorZ;
         bool ground = shape.Primitive is Primitive.Cube or Primitive.Plane;
         entries.Add(new Entry(shape, placed, new OrientedBox(centre, rotation, extent / 2), radius,
-            Vector3.Distance(centre, fog.Eye), ground));
+            Vector3.Distance(centre, fog.Eye), ground, !sides.Outside(centre, radius)));
     }
 
     private static void BeginView(Camera camera, Letterbox box)
@@ -188,7 +190,7 @@ public sealed class ShapePainter3D : IDisposable
     private static void PaintEdges(in Entry e, GameColor background, FogView fog)
     {
         var shape = e.Shape;
-        if (!shape.Wireframe || shape.Primitive is not (Primitive.Cube or Primitive.Plane)) return;
+        if (!e.InView || !shape.Wireframe || shape.Primitive is not (Primitive.Cube or Primitive.Plane)) return;
         var edges = shape.Color.Mix(EdgeInk, 0.6f).Mix(background, fog.Factor(e.Distance)).ToDevice();
         var size = shape.Size;
         var wires = shape.Primitive == Primitive.Plane ? new Vector3(size.X * 1.001f, 0.002f, size.Z * 1.001f) : size * 1.002f;
@@ -199,8 +201,8 @@ public sealed class ShapePainter3D : IDisposable
 
     private static Vector3 Rgb(GameColor c) => new Vector3(c.R, c.G, c.B) / 255f;
 
-    /// <summary>One shape in view: where it is drawn, the box a shadow may fall on, its bounding radius and distance from the eye.</summary>
-    private readonly record struct Entry(Shape3D Shape, Matrix4x4 Placed, OrientedBox Box, float Radius, float Distance, bool Ground)
+    /// <summary>One shape within the fog: where it is drawn, the box a shadow may fall on, its bounding radius and distance from the eye, and whether it lies within the view's sides.</summary>
+    private readonly record struct Entry(Shape3D Shape, Matrix4x4 Placed, OrientedBox Box, float Radius, float Distance, bool Ground, bool InView)
     {
         public bool SeeThrough => Shape.Color.A < 255;
     }
