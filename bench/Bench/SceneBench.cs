@@ -43,13 +43,13 @@ public static class SceneBench
     public sealed record Result(string Name, double LoadMs, FrameTimes Times, int Objects)
     {
         public const string Header =
-            "case                          load ms | whole p99 wall/cpu  max>1st cpu | steady frames  p99 wall  p99 cpu  max wall  max cpu  alloc B/frame";
+            "case                          load ms | whole p99 wall/cpu  max>1st cpu | steady frames  p99 wall  p99 cpu  max wall  max cpu  alloc B/frame  gen0";
 
         public string Format()
         {
             return $"{Name,-28} {LoadMs,8:F3} | {Times.All.Percentile(0.99),9:F4} {Times.AllCpu.Percentile(0.99),8:F4} {Times.MaxAfterFirst.CpuMs,12:F3} | "
                 + $"{Times.Steady.Count,13} {Times.Steady.Percentile(0.99),9:F4} {Times.SteadyCpu.Percentile(0.99),8:F4} {Times.Steady.Max,9:F4} "
-                + $"{Times.SteadyCpu.Max,8:F4} {Times.AllocatedPerSteadyFrame,14:F1}   ({Objects} objects at end)";
+                + $"{Times.SteadyCpu.Max,8:F4} {Times.AllocatedPerSteadyFrame,14:F1} {Times.SteadyGen0Collections,5}   ({Objects} objects at end)";
         }
     }
 }

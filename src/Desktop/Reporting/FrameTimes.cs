@@ -14,6 +14,8 @@ public sealed class FrameTimes
     private readonly List<SceneTimes> scenes = [];
     private long allocatedAtSteady;
     private long allocatedLately;
+    private int gen0AtSteady;
+    private int gen0Lately;
 
     public FrameHistogram All { get; } = new();
     public FrameHistogram AllCpu { get; } = new();
@@ -31,6 +33,9 @@ public sealed class FrameTimes
     /// <summary>Bytes allocated on the frames' thread per steady frame, counted from the end of the first.</summary>
     public double AllocatedPerSteadyFrame =>
         Steady.Count < 2 ? 0 : (allocatedLately - allocatedAtSteady) / (double)(Steady.Count - 1);
+
+    /// <summary>The collections of the youngest generation in the steady state, counted from the end of its first frame: each is a pause some frame paid for.</summary>
+    public int SteadyGen0Collections => gen0Lately - gen0AtSteady;
 
     /// <summary>A scene built before the first frame (the one the run starts on).</summary>
     public void Begin(SceneLoad load) => scenes.Add(new SceneTimes(load.Scene, load.Time));
@@ -53,7 +58,12 @@ public sealed class FrameTimes
         Steady.Add(frame.WallMs);
         SteadyCpu.Add(frame.CpuMs);
         allocatedLately = allocated;
-        if (Steady.Count == 1) allocatedAtSteady = allocatedLately;
+        gen0Lately = GC.CollectionCount(0);
+        if (Steady.Count == 1)
+        {
+            allocatedAtSteady = allocatedLately;
+            gen0AtSteady = gen0Lately;
+        }
     }
 
     /// <summary>Whether a frame that begins this far into the run belongs to the steady state (a clock summed frame by frame may fall short by a rounding error).</summary>

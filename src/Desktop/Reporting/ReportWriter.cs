@@ -95,6 +95,7 @@ public static class ReportWriter
         w.WriteNumber("frames", times.Steady.Count);
         WriteStats(w, times.Steady.Stats);
         w.WriteNumber("allocatedBytesPerFrame", Math.Round(times.AllocatedPerSteadyFrame, 1));
+        w.WriteNumber("gen0Collections", times.SteadyGen0Collections);
         w.WriteEndObject();
         w.WriteStartObject("steadyFrameCpuMs");
         WriteStats(w, times.SteadyCpu.Stats);

@@ -13,7 +13,7 @@ public abstract class LookJoystick : VirtualJoystick
 {
     // The share of a pixel's turn factor a drag turns: what it turned at 60 frames a second, now
     // by the movement alone, so that a machine drawing more frames turns no less far.
-    private const float TurnPerPixel = 1 / 60f;
+    public const float TurnPerPixel = 1 / 60f;
 
     private SceneObject player = null!;
     private float x;

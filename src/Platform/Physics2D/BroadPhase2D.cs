@@ -7,20 +7,28 @@ namespace LittleLevels.Platform;
 /// <summary>
 /// The 2D world's broad phase: the library's tree of the shapes' fattened bounds, and each step the
 /// pairs whose bounds a moved shape now overlaps, handed over in order of their proxies (the second,
-/// then the first) once each, as the library's own broad phase does. Ours only because that one sorts
-/// the pairs with the standard sort, which allocates on every step in the ahead-of-time build; the
-/// pairs here are kept as numbers and heap-sorted in place.
+/// then the first) once each, as the library's own broad phase does. Ours because that one sorts the
+/// pairs with the standard sort, which allocates a comparison on every step in the ahead-of-time
+/// build, and gathers a pair of two moved shapes twice: here each pair is taken once and sorted as a
+/// number.
 /// </summary>
 internal sealed class BroadPhase2D : IBroadPhase
 {
     private const int NoProxy = -1;
 
+    // Below this many pairs an insertion sort is quickest.
+    private const int FewPairs = 32;
+
     private readonly DynamicTree<FixtureProxy> tree = new();
     private readonly BroadPhaseQueryCallback addPair;
     private int[] moved = new int[16];
     private int movedCount;
+    // By proxy: whether it waits in moved. A proxy is queried once however often it moved, and a
+    // pair of two moved proxies is taken from the query of the later one only.
+    private bool[] isMoved = new bool[16];
     // A pair as one number, its second proxy in the high half: ascending numbers are the library's order.
     private long[] pairs = new long[16];
+    private long[] sorting = new long[16];
     private int pairCount;
     private int querying;
 
@@ -38,8 +46,11 @@ internal sealed class BroadPhase2D : IBroadPhase
 
     public void RemoveProxy(int proxyId)
     {
-        for (int i = 0; i < movedCount; i++)
-            if (moved[i] == proxyId) moved[i] = NoProxy;
+        if (IsMoved(proxyId))
+        {
+            isMoved[proxyId] = false;
+            moved[Array.IndexOf(moved, proxyId, 0, movedCount)] = NoProxy;
+        }
         ProxyCount--;
         tree.RemoveProxy(proxyId);
     }
@@ -77,9 +88,11 @@ internal sealed class BroadPhase2D : IBroadPhase
             var bounds = tree.GetFatAABB(querying);
             tree.Query(addPair, ref bounds);
         }
+        for (int i = 0; i < movedCount; i++)
+            if (moved[i] != NoProxy) isMoved[moved[i]] = false;
         movedCount = 0;
 
-        HeapSort(pairs.AsSpan(0, pairCount));
+        SortPairs();
         for (int i = 0; i < pairCount; i++)
         {
             long pair = pairs[i];
@@ -88,42 +101,66 @@ internal sealed class BroadPhase2D : IBroadPhase
         }
     }
 
+    /// <summary>
+    /// Puts the pairs in ascending order. A crowd makes thousands a step, and the standard sort,
+    /// handed a comparison so as not to allocate, calls it for every comparison: a radix sort, a
+    /// byte at a time over the bytes any pair uses, into a second buffer and back, is a fraction
+    /// of that.
+    /// </summary>
+    private void SortPairs()
+    {
+        var items = pairs.AsSpan(0, pairCount);
+        if (items.Length <= FewPairs)
+        {
+            for (int i = 1; i < items.Length; i++)
+            {
+                long item = items[i];
+                int j = i - 1;
+                for (; j >= 0 && items[j] > item; j--) items[j + 1] = items[j];
+                items[j + 1] = item;
+            }
+            return;
+        }
+        if (sorting.Length < pairs.Length) sorting = new long[pairs.Length];
+        var from = items;
+        var to = sorting.AsSpan(0, pairCount);
+        long used = 0;
+        foreach (long item in items) used |= item;
+        Span<int> starts = stackalloc int[256];
+        for (int shift = 0; shift < 64; shift += 8)
+        {
+            if (((used >> shift) & 0xFF) == 0) continue;
+            starts.Clear();
+            foreach (long item in from) starts[(int)((item >> shift) & 0xFF)]++;
+            int start = 0;
+            for (int b = 0; b < 256; b++) (starts[b], start) = (start, start + starts[b]);
+            foreach (long item in from) to[starts[(int)((item >> shift) & 0xFF)]++] = item;
+            var done = to;
+            to = from;
+            from = done;
+        }
+        if (from != items) from.CopyTo(items);
+    }
+
+    private bool IsMoved(int proxy) => proxy < isMoved.Length && isMoved[proxy];
+
     private void Moved(int proxy)
     {
+        if (IsMoved(proxy)) return;
+        if (proxy >= isMoved.Length) Array.Resize(ref isMoved, Math.Max(isMoved.Length * 2, proxy + 1));
+        isMoved[proxy] = true;
         if (movedCount == moved.Length) Array.Resize(ref moved, moved.Length * 2);
         moved[movedCount++] = proxy;
     }
 
     private bool AddPair(int proxy)
     {
-        if (proxy == querying) return true;
+        // Itself, or a moved proxy whose own query finds this pair too.
+        if (proxy == querying || (proxy > querying && IsMoved(proxy))) return true;
         if (pairCount == pairs.Length) Array.Resize(ref pairs, pairs.Length * 2);
         int first = Math.Min(proxy, querying);
         int second = Math.Max(proxy, querying);
         pairs[pairCount++] = ((long)second << 32) | (uint)first;
         return true;
-    }
-
-    private static void HeapSort(Span<long> items)
-    {
-        for (int i = items.Length / 2 - 1; i >= 0; i--) SiftDown(items, i, items.Length);
-        for (int end = items.Length - 1; end > 0; end--)
-        {
-            (items[0], items[end]) = (items[end], items[0]);
-            SiftDown(items, 0, end);
-        }
-    }
-
-    private static void SiftDown(Span<long> items, int root, int count)
-    {
-        while (true)
-        {
-            int child = 2 * root + 1;
-            if (child >= count) return;
-            if (child + 1 < count && items[child + 1] > items[child]) child++;
-            if (items[root] >= items[child]) return;
-            (items[root], items[child]) = (items[child], items[root]);
-            root = child;
-        }
     }
 }

@@ -110,15 +110,15 @@ public abstract class Collider2D : Component, IContactCollider
             if (target is null) ParkFixture();
             else DropFixture();
         }
-        if (target is null) return;
+        if (target is null)
+        {
+            // Off on a body from the start, as a punch volume is: its shape is made while the scene
+            // is built, not at the first punch.
+            if (body?.Handle is { } carrier && parked is null) Park(NewFixture(Geometry(body.Pose)), carrier);
+            return;
+        }
 
-        var anchor = body is not null ? body.Pose : ownPose;
-        var t = Transform;
-        var centre = Centre;
-        var wanted = new ColliderGeometry(
-            Plane2D.Rotate(new Vector2(centre.X, centre.Y) - anchor.Position, -anchor.Angle),
-            Plane2D.AngleBetween(anchor.Angle, Plane2D.Angle(t.Rotation)),
-            Extents(t.LossyScale));
+        var wanted = Geometry(body is not null ? body.Pose : ownPose);
         bool unchanged = !shapeChanged && wanted.Near(geometry);
         if (Fixture is null && parked is { } kept && parkedOn == target && unchanged)
         {
@@ -135,17 +135,33 @@ public abstract class Collider2D : Component, IContactCollider
 
         DropFixture();
         Unpark();
-        geometry = wanted;
-        shapeChanged = false;
-        var fixture = target.CreateFixture(CreateShape(wanted));
-        fixture.Tag = this;
-        // Never a sensor to the library, whose sensor test copies both shapes' corners into new
-        // arrays for every pair every step: a trigger's contacts are switched off before each solve
-        // instead (PhysicsWorld2D), so it pushes nothing and its touching is read all the same.
-        fixture.Friction = friction;
+        var fixture = NewFixture(wanted);
+        target.Add(fixture);
         Fixture = fixture;
         fixtureLayer = Object.Layer;
         body?.ApplyMass();
+    }
+
+    /// <summary>The shape's place and size relative to the body (or own body) it rides on.</summary>
+    private ColliderGeometry Geometry(TrackedPose anchor)
+    {
+        var t = Transform;
+        var centre = Centre;
+        return new ColliderGeometry(
+            Plane2D.Rotate(new Vector2(centre.X, centre.Y) - anchor.Position, -anchor.Angle),
+            Plane2D.AngleBetween(anchor.Angle, Plane2D.Angle(t.Rotation)),
+            Extents(t.LossyScale));
+    }
+
+    /// <summary>An engine shape of this geometry, on no body yet.</summary>
+    private Fixture NewFixture(ColliderGeometry wanted)
+    {
+        geometry = wanted;
+        shapeChanged = false;
+        // Never a sensor to the library, whose sensor test copies both shapes' corners into new
+        // arrays for every pair every step: a trigger's contacts are switched off before each solve
+        // instead (PhysicsWorld2D), so it pushes nothing and its touching is read all the same.
+        return new Fixture(CreateShape(wanted)) { Tag = this, Friction = friction };
     }
 
     /// <summary>Has the engine ask the layer matrix again about this shape's contacts.</summary>
@@ -209,9 +225,15 @@ public abstract class Collider2D : Component, IContactCollider
     /// <summary>Takes the fixture off its body as <see cref="DropFixture"/> does, keeping it to put back.</summary>
     private void ParkFixture()
     {
-        var carrier = Fixture!.Body;
-        parked = Fixture;
+        var fixture = Fixture!;
+        var carrier = fixture.Body;
         DropFixture();
+        Park(fixture, carrier);
+    }
+
+    private void Park(Fixture fixture, AetherBody carrier)
+    {
+        parked = fixture;
         parkedOn = carrier;
     }
 

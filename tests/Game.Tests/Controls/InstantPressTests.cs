@@ -67,7 +67,8 @@ public class InstantPressTests
     {
         var runtime = GamePlay.Start(20, 20);
         var boy = runtime.Scene.FindWithTag(SceneNames.PlayerTag)!;
-        Assert.True(WatchingPlayer.PlayUntil(runtime, () => MathF.Abs(boy.Transform.Position.X - Sweetheart.X) < 0.3f
+        var her = runtime.Scene.Find("kadın")!.Transform;
+        Assert.True(WatchingPlayer.PlayUntil(runtime, () => MathF.Abs(boy.Transform.Position.X - her.Position.X) < 0.3f
             && boy.Get<AnimationController>()!.CurrentState(0) == "walk", 8));
         return runtime;
     }

@@ -59,7 +59,7 @@ public static class LevelWins
         [8] = WaveLevelPlayThroughTests.FacingLeft,
         [9] = runtime => RocketRunPlayThroughTests.FlyOutAndFire(runtime, "key-down Right", "tap-key Space"),
         [10] = runtime => ConeDriver.Drive(runtime, Level10Scene.Course),
-        [11] = Level11PlayThroughTests.DodgeAndKick,
+        [11] = Level11PlayThroughTests.RunInAsTheFistLifts,
         [12] = Level12Tests.DodgeEveryAttack,
         [13] = Level13Tests.FakeSleepWhenDadLooks,
         [14] = runtime => Level14Tests.BombEachVillageInTurn(runtime, new Bombardier(Bombardier.FirstStanding)),
@@ -77,7 +77,7 @@ public static class LevelWins
         [26] = JoystickRunPlayThroughTests.ArrowsTurnByTurn,
         [27] = Until(DragonFlightPlayThroughTests.Win, DragonFlightPlayThroughTests.WinSeconds),
         [28] = Until(PistonCartPlayThroughTests.Win, PistonCartPlayThroughTests.WinSeconds),
-        [29] = Until(LaserCubesPlayThroughTests.Win, LaserCubesPlayThroughTests.WinSeconds),
+        [29] = runtime => CubeGunner.Play(runtime, LaserCubesPlayThroughTests.WinSeconds),
         [30] = Level30PlayThroughTests.HoldOut,
         [31] = runtime => ConeDriver.Drive(runtime, Level31Scene.Course),
         [32] = runtime => GamePlay.Play(runtime, Level32Tests.Win, 10),
@@ -87,7 +87,7 @@ public static class LevelWins
         [36] = Until(Level36PlayThroughTests.Win, 40),
         [37] = runtime => GamePlay.Play(runtime, Level37PlayThroughTests.Win, Level37PlayThroughTests.WinSeconds),
         [38] = Until(Level38PlayThroughTests.Win, 60),
-        [39] = runtime => GamePlay.Play(runtime, Level39PlayThroughTests.Win, Level39PlayThroughTests.WinSeconds),
+        [39] = Level39PlayThroughTests.KickEachWalker,
         [40] = WeaponLevelPlayThroughTests.HammerAndAxes,
     };
 

@@ -22,14 +22,19 @@ public static class Level02Scene
     public const float Size = 2.6f;
 
     public const float GroundTop = -6.5f;
-    public const float PendulumX = 6;
+    public const float PendulumX = 0;
     public const float HangHeight = 18;
 
     /// <summary>Scream as a ninja passes here, and the ball meets it under the beam.</summary>
-    public const float SignX = 19;
+    public const float SignX = 15;
 
-    public const float SpawnX = 44;
-    public static readonly float[] WaypointsX = [-4, -13, -16];
+    /// <summary>
+    /// Far enough out that a fast ninja and a slow one pass under the ball at moments far enough
+    /// apart that no steady rhythm of screams, whatever its pace, drops it on both: the scream
+    /// must follow the ninja.
+    /// </summary>
+    public const float SpawnX = 52;
+    public static readonly float[] WaypointsX = [-5, -13, -16];
     private const float FighterX = -19;
     private const float HalfHeight = 16;
     private const float ViewCentreY = 3;
@@ -51,7 +56,7 @@ public static class Level02Scene
         fighter.Transform.LocalScale = new Vector3(Size, Size, Size);
 
         var pendulum = Pendulum.Add(scene, new Vector2(PendulumX, HangHeight));
-        Scenery.Piece(scene, "dropMark", new Vector2(PendulumX, GroundTop), SpriteShape.Circle, new Vector2(5, 0.7f),
+        Scenery.Piece(scene, "dropMark", new Vector2(PendulumX, GroundTop), SpriteShape.Circle, new Vector2(Pendulum.Radius * 2.2f, 0.7f),
             Palette.Shadow, 8).Get<Sprite>()!.OutlineWidth = 0;
 
         var spawn = scene.Create("spawnPoint");
@@ -74,7 +79,8 @@ public static class Level02Scene
 
         var canvas = Ui.Canvas(scene, "controls", 20);
         canvas.Add(KeyLegend.Of(scene, "scream", Scream));
-        var scream = KeyedButton.Bound(scene, "scream", canvas, new Vector2(Screen.Width / 2, 80), new Vector2(280, 130),
+        // Off to the right, clear of the spot under the ball.
+        var scream = KeyedButton.Bound(scene, "scream", canvas, new Vector2(Screen.Width - 180, 80), new Vector2(280, 130),
             "Scream!", Scream, Palette.Sun.WithAlpha(235), 40);
         scream.AddListener(level.aehh);
 

@@ -8,7 +8,7 @@ namespace LittleLevels.Game.Levels.Level02;
 /// <summary>The pendulum: a spiked iron ball on a chain, hung from the beam over the path; its round trigger strikes ninjas.</summary>
 public static class Pendulum
 {
-    public const float Radius = 2.3f;
+    public const float Radius = 2;
     private const int Order = 40;
     private const int Spikes = 8;
 

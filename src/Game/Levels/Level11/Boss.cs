@@ -14,22 +14,34 @@ namespace LittleLevels.Game.Levels.Level11;
 public static class Boss
 {
     public const float Scale = 2.2f;
-    // The first slam waits until the level banner has gone.
-    public const float WarmUpSeconds = 3.6f;
+    // The first slam, in front of the giant, lands just after the level banner has gone.
+    public const float WarmUpSeconds = 2.2f;
     public const float SlamSeconds = 2.5f;
     private const float Facing = -1;
 
     /// <summary>Where the slams land, in the boss's own x, in the order they come.</summary>
-    public static readonly float[] Targets = [-11.5f, -6.5f, -2.4f];
+    public static readonly float[] Targets = [-2.4f, -14.5f, -2.4f, -9f, -2.4f, -5f, -2.4f];
 
     /// <summary>Seconds into a slam when the fist reaches the ground, and when it lifts again.</summary>
     public const float LandsAt = 1.72f;
     public const float LiftsAt = 2.1f;
 
+    /// <summary>The fist's width: wide enough that a fighter wandering about the yard is caught now and then.</summary>
+    private const float FistWidth = 2.4f;
     private const float High = 5.2f;
     private const float Low = 0.6f;
     private static readonly Vector3 RestFist = new(-1.2f, 3.0f, 0);
+
+    /// <summary>
+    /// The other hand, palm out before the giant until its first slam comes down there: a fighter
+    /// who runs straight in is stopped short of the giant and meets that slam. It swings back to
+    /// the giant's side once the fist is down, and out again as the round of slams starts over.
+    /// </summary>
+    private static readonly Vector3 GuardOut = new(-2.9f, 0.6f, 0);
+    private static readonly Vector3 GuardIn = new(0.8f, 2.2f, 0);
+    private const float GuardReach = 4.4f;
     private const string Fist = "standing/slamFist";
+    private const string Guard = "standing/guard";
     private const string Mark = "standing/mark";
     private const string Lean = "standing/figure/body";
 
@@ -70,7 +82,7 @@ public static class Boss
         shoulder.Get<Sprite>()!.Enabled = false;
         shoulder.FindDescendant("fist")!.Get<Sprite>()!.Enabled = false;
 
-        var mark = Rig.Part(standing, "mark", new Vector2(Targets[^1], 0.05f), SpriteShape.Circle, new Vector2(2.4f, 0.4f),
+        var mark = Rig.Part(standing, "mark", new Vector2(Targets[^1], 0.05f), SpriteShape.Circle, new Vector2(FistWidth + 0.9f, 0.4f),
             Palette.Red.WithAlpha(200), 8);
         mark.Get<Sprite>()!.Enabled = false;
 
@@ -78,15 +90,31 @@ public static class Boss
         fist.Tag = "düşman1punch";
         fist.Layer = PhysicsLayers.Enemy;
         fist.Transform.LocalPosition = RestFist;
-        fist.Add(new BoxCollider2D { Size = new Vector2(1.5f, 1.2f), IsTrigger = true });
-        fist.Add(new Sprite { Shape = SpriteShape.Circle, Size = new Vector2(1.5f, 1.3f), Color = Look.Skin, Order = 19, OutlineWidth = 0.08f });
+        fist.Add(new BoxCollider2D { Size = new Vector2(FistWidth, 1.2f), IsTrigger = true });
+        fist.Add(new Sprite { Shape = SpriteShape.Circle, Size = new Vector2(FistWidth, 1.3f), Color = Look.Skin, Order = 19, OutlineWidth = 0.08f });
         for (int i = 0; i < 3; i++)
-            Rig.Part(fist, "knuckle", new Vector2(-0.45f + 0.45f * i, 0.5f), SpriteShape.Circle, new Vector2(0.45f, 0.4f),
+            Rig.Part(fist, "knuckle", new Vector2((i - 1) * FistWidth * 0.3f, 0.5f), SpriteShape.Circle, new Vector2(FistWidth * 0.3f, 0.4f),
                 Look.Skin.Mix(Palette.Ink, 0.1f), 20);
 
         var arm = scene.Create("arm", standing);
         arm.Add(new Sprite { Shape = SpriteShape.Capsule, Color = Look.Shirt.Mix(Look.Skin, 0.5f), Order = 18, OutlineWidth = 0.08f });
         arm.Add(new LimbStretch { From = shoulder, To = fist, Width = 0.5f });
+
+        GuardHand(scene, standing, figure.FindDescendant("armB")!);
+    }
+
+    /// <summary>The palm held out, and the arm down to it: a wall the fighter cannot pass, from the ground up to the shoulder.</summary>
+    private static void GuardHand(Scene scene, SceneObject standing, SceneObject shoulder)
+    {
+        shoulder.Get<Sprite>()!.Enabled = false;
+        shoulder.FindDescendant("fist")!.Get<Sprite>()!.Enabled = false;
+        var palm = Rig.Part(standing, "guard", new Vector2(GuardOut.X, GuardOut.Y), SpriteShape.RoundedBox, new Vector2(0.55f, 1.2f),
+            Look.Skin.Mix(Palette.Ink, 0.1f), 17);
+        palm.Layer = PhysicsLayers.Wall;
+        palm.Add(new BoxCollider2D { Size = new Vector2(0.55f, GuardReach), Offset = new Vector2(0, GuardReach / 2 - GuardOut.Y), Friction = 0 });
+        var arm = scene.Create("guardArm", standing);
+        arm.Add(new Sprite { Shape = SpriteShape.Capsule, Color = Look.Shirt.Mix(Look.Skin, 0.35f), Order = 16, OutlineWidth = 0.08f });
+        arm.Add(new LimbStretch { From = shoulder, To = palm, Width = 0.5f });
     }
 
     /// <summary>Sitting on the ground, legs out, fists in its eyes.</summary>
@@ -122,7 +150,8 @@ public static class Boss
         figure.FindDescendant(limb)!.Transform.LocalEulerAngles = new Vector3(0, 0, degrees * Facing);
 
     private static AnimationClip WarmUp() => new AnimationClip("warmUp", WarmUpSeconds, false)
-        .Position(Fist, (0, RestFist), (WarmUpSeconds * 0.5f, RestFist), (WarmUpSeconds, new Vector3(Targets[^1], High, 0)));
+        .Position(Fist, (0, RestFist), (WarmUpSeconds * 0.5f, RestFist), (WarmUpSeconds, new Vector3(Targets[^1], High, 0)))
+        .Position(Guard, (0, GuardOut));
 
     /// <summary>
     /// Each slam: the fist travels high to its spot, hangs there while the mark pulses and the giant
@@ -163,6 +192,7 @@ public static class Boss
         }
         return new AnimationClip("slam", length, true)
             .Position(Fist, [.. fist])
+            .Position(Guard, (0, GuardOut), (LandsAt, GuardOut), (LiftsAt, GuardIn), (length - SlamSeconds, GuardIn), (length - SlamSeconds + 1, GuardOut))
             .Position(Mark, [.. mark])
             .Visible(Mark, [.. shown])
             .Tint(Mark, [.. tint])

@@ -17,7 +17,7 @@ public static class Level11Scene
 
     /// <summary>Over the fighter's half of the yard, so the giant stands in full view while the hint is read.</summary>
     private static readonly Vector2 BannerAt = new(LevelFrame.BannerHigh.X - 240, LevelFrame.BannerHigh.Y);
-    public const float FighterStartX = -5.5f;
+    public const float FighterStartX = -8.5f;
 
     public static Level Level { get; } = new(11, "The big boss", $"Dodge the red mark, then hit the giant: Punch ({FighterKeys.Punch}), Kick ({FighterKeys.Kick})", Build);
 

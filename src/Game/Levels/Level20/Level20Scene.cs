@@ -8,9 +8,9 @@ using LittleLevels.Platform;
 namespace LittleLevels.Game.Levels.Level20;
 
 /// <summary>
-/// Level 20, "Stolen kisses": in the park a boy strolls past a girl. Freezing him (the right
-/// hold button, F) while he is right beside her steals a kiss and he runs back to try again;
-/// three kisses win, strolling on past her to the end of the path fails.
+/// Level 20, "Stolen kisses": in the park a boy strolls after a girl who strolls on ahead of him.
+/// Freezing him (the right hold button, F) once he is right beside her steals a kiss, and both
+/// start over; three kisses win, strolling on to the end of the path fails.
 /// </summary>
 public static class Level20Scene
 {

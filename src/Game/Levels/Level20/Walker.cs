@@ -7,18 +7,16 @@ using LittleLevels.Platform;
 namespace LittleLevels.Game.Levels.Level20;
 
 /// <summary>
-/// The walking character tagged "Player": its walk carries it in from the left, past the woman
+/// The walking character tagged "Player": its walk carries it in from the left, after the woman
 /// and on to the right, where the walk's last frame is the failure event. A kiss is a state of its
-/// own: it leans in, then dashes off to the left, and the walk starts over from there.
+/// own, where he caught her up: he leans in and throws up his arms; then the walk starts over from
+/// the left.
 /// </summary>
 public static class Walker
 {
     public const float StartX = -11;
     public const float EndX = 7;
     public const float WalkSeconds = 6;
-    /// <summary>Where it stands to kiss: face to face with the woman.</summary>
-    public const float KissX = Sweetheart.X - 0.8f;
-
     public const float Scale = 1.4f;
 
     private const float Step = 0.5f;
@@ -64,7 +62,7 @@ public static class Walker
         .Bool("New Bool").Bool("walk").Bool("dead").Bool("v1").Bool("v2").Bool("v3")
         .Layer("base", 1, layer => layer
             .State("walk", Walk(y))
-            .State("kiss", Kiss(y))
+            .State("kiss", Kiss())
             .Transition("walk", "kiss", Condition.IsTrue("New Bool"))
             .Transition("kiss", "walk", Condition.IsFalse("New Bool")));
 
@@ -95,12 +93,11 @@ public static class Walker
             .Position("", (0, new Vector3(StartX, y, 0)), (WalkSeconds, new Vector3(EndX, y, 0)));
     }
 
-    private static AnimationClip Kiss(float y) => new RigAnimation("kiss", 0.5f, loop: false, facing: 1)
+    private static AnimationClip Kiss() => new RigAnimation("kiss", 0.5f, loop: false, facing: 1)
         .Turn(Rig.Body, (0, 0), (0.1f, -12), (0.3f, -12), (0.36f, 10))
         .Turn(Rig.Head, (0, 0), (0.1f, 15), (0.3f, 15), (0.36f, 0))
         .Turn(Rig.ArmFront, (0, 0), (0.1f, 95), (0.3f, 95), (0.36f, 160))
         .Turn(Rig.ArmBack, (0, 0), (0.1f, 80), (0.3f, 80), (0.36f, 150))
         .Turn(Rig.LegFront, (0.3f, 0), (0.36f, 40)).Turn(Rig.LegBack, (0.3f, 0), (0.36f, -40))
-        .Build()
-        .Position("", (0, new Vector3(KissX, y, 0)), (0.3f, new Vector3(KissX, y, 0)), (0.5f, new Vector3(StartX, y, 0)));
+        .Build();
 }

@@ -20,7 +20,12 @@ public static class Level29Scene
     /// <summary>Pixels a second the held arrow keys sweep the aiming stick, flick after flick.</summary>
     public const float AimKeySpeed = 300;
 
-    private const float CannonRadius = 3;
+    /// <summary>
+    /// How near a cube comes before it has reached the cannon. The cubes close in on the cannon
+    /// from every side of the field, so fire straight ahead would meet each one near the end of
+    /// its flight; this far out only the cubes that come from near the middle cross it by then.
+    /// </summary>
+    public const float ReachRadius = 24;
     private static readonly Vector3 Eye = new(0, 2.4f, -9);
 
     public static Level Level { get; } = new(29, "Laser cubes", $"Aim with the arrows, fire with {Fire}: stop every cube", Build);
@@ -44,7 +49,7 @@ public static class Level29Scene
         Outdoors.Add(scene, Eye, 1, 60, 260, 470,
             new OutdoorView { Name = level29.PlayerMark, Parent = player, Far = 600, Sky = Palette.Ink, Sun = null });
         TurretFigure.Add(scene, "turret", player, Palette.Stone, Palette.Navy);
-        player.Add(new SphereCollider3D { Radius = CannonRadius });
+        player.Add(new SphereCollider3D { Radius = ReachRadius });
         return player.Add(new level29 { lazer = LaserTemplate.Template, enemyCube = EnemyCubeTemplate.Template, EnemyCount = Cubes });
     }
 

@@ -78,17 +78,22 @@ public static class ZombieFigure
         .Euler("body/legR", Swing(Shamble, 18, 6, -24, -6))
         .Euler("body/legR/shin", Swing(Shamble, 0, 4, 0, 4));
 
-    /// <summary>Arms thrown up and legs kicking, as it drops out of the sky.</summary>
+    /// <summary>
+    /// Flailing out of the sky: turned to face the shooter, head rolling, arms windmilling wide and
+    /// knees drawn up and kicking, so that it reads as dropping into the crowd behind those in front,
+    /// not standing on their heads. It lands already facing the shooter, as it walks.
+    /// </summary>
     private static AnimationClip FallClip() => new AnimationClip("fall", Flail, loop: true)
-        .Euler("body", (0, new Vector3(-8, 0, 0)))
+        // Only turned: the hit volume on the body stays as upright as the walker's, so the mark that reddens on it holds a frame later.
+        .Euler("body", (0, new Vector3(0, 180, 0)))
         .Position("body", (0, new Vector3(0, HipHeight, 0)))
-        .Euler("body/head", (0, new Vector3(-15, 0, 0)))
-        .Euler("body/armL", Swing(Flail, -170, -140))
-        .Euler("body/armR", Swing(Flail, -140, -170))
-        .Euler("body/legL", Swing(Flail, -35, 20))
-        .Euler("body/legL/shin", Swing(Flail, 40, 10))
-        .Euler("body/legR", Swing(Flail, 20, -35))
-        .Euler("body/legR/shin", Swing(Flail, 10, 40));
+        .Euler("body/head", (0, new Vector3(-25, 0, 20)), (Flail / 2, new Vector3(-25, 0, -20)), (Flail, new Vector3(-25, 0, 20)))
+        .Euler("body/armL", (0, new Vector3(-160, 0, -35)), (Flail / 2, new Vector3(-60, 0, -80)), (Flail, new Vector3(-160, 0, -35)))
+        .Euler("body/armR", (0, new Vector3(-70, 0, 80)), (Flail / 2, new Vector3(-165, 0, 30)), (Flail, new Vector3(-70, 0, 80)))
+        .Euler("body/legL", Swing(Flail, -95, -45))
+        .Euler("body/legL/shin", Swing(Flail, 115, 70))
+        .Euler("body/legR", Swing(Flail, -45, -95))
+        .Euler("body/legR/shin", Swing(Flail, 70, 115));
 
     /// <summary>Thrown onto its back, arms flung wide, and lying there.</summary>
     private static AnimationClip DeadClip() => new AnimationClip("dead", Topple, loop: false)

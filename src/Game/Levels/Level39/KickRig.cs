@@ -6,15 +6,20 @@ namespace LittleLevels.Game.Levels.Level39;
 
 /// <summary>
 /// The clips of the kick fight, played on runner figures: a walk, and the kicker's kick. The kick
-/// swings the right leg back, snaps it out straight at hip height and holds it; its events
-/// <c>down</c> and <c>up</c> bracket the moment the foot is out.
+/// swings the right leg back and snaps it out straight at hip height; its events <c>down</c> and
+/// <c>up</c> bracket the short moment the foot strikes, and the kicker then takes its time to find
+/// its feet again. So a kick must be timed to the walker: kicking on and on leaves the foot out
+/// only now and then, and a walker slips in between.
 /// </summary>
 public static class KickRig
 {
     public const string KickParameter = "b";
-    public const float KickLength = 0.5f;
+    public const float KickLength = 0.8f;
     public const float FootOutAt = 0.14f;
-    public const float FootInAt = 0.4f;
+    public const float FootInAt = 0.24f;
+
+    /// <summary>How far ahead of the kicker the outstretched foot is.</summary>
+    public const float FootReach = 0.83f;
 
     private const float Stride = 0.8f;
 
@@ -42,7 +47,7 @@ public static class KickRig
 
     private static AnimationClip Kick()
     {
-        const float back = 0.1f, kickOut = 0.2f, hold = FootInAt, end = KickLength;
+        const float back = 0.1f, kickOut = 0.2f, hold = FootInAt + 0.06f, end = KickLength;
         return new AnimationClip("kick", KickLength, loop: false)
             .Position("body", (0, new Vector3(0, 0.95f, 0)))
             .Euler("body", (0, Vector3.Zero), (back, new Vector3(4, 0, 0)), (kickOut, new Vector3(-14, 0, 0)), (hold, new Vector3(-14, 0, 0)),

@@ -18,9 +18,21 @@ public static class Level39Scene
 
     public const float KickerSpeed = 1f;
 
-    /// <summary>Each walker's start along x and its speed.</summary>
+    private const float FootRadius = 0.15f;
+    private const float WalkerDepth = 0.6f;
+
+    /// <summary>
+    /// Where, ahead of the kicker, a walker is caught by the outstretched foot: from the nearest it
+    /// may come to where the foot just touches it.
+    /// </summary>
+    public static readonly (float Near, float Far) Within = (xbot.Reach, KickRig.FootReach + FootRadius + WalkerDepth / 2);
+
+    /// <summary>
+    /// Each walker's start along x and its speed: they reach the kicker one by one, each well after
+    /// the kicker has found its feet from the kick before.
+    /// </summary>
     public static readonly (float X, float Speed)[] Walkers =
-        [(9, 1.2f), (13, 1.4f), (16.5f, 1), (20.5f, 1.5f), (23.5f, 1.2f), (27, 1.6f), (30.5f, 1.1f), (34, 1.4f)];
+        [(10.5f, 1.4f), (16, 1.4f), (20.5f, 1.1f), (26, 1), (30.5f, 1.6f), (35.5f, 1.3f), (40.5f, 1.1f), (45.5f, 1.6f)];
 
     private static readonly RunnerLook[] Looks =
     [
@@ -50,7 +62,8 @@ public static class Level39Scene
         kicker.Get<AnimationController>()!.Definition = KickRig.Kicker;
         kicker.Add(new BlobShadow { Radius = 0.5f });
         // The patch of pavement the kick reaches: a walker on it is within reach and not yet too close.
-        var reach = Shape(kicker, "reach", new Vector3(0, 0.03f, 1.2f), Primitive.Plane, new Vector3(1.4f, 1, 1), Palette.Sun.WithAlpha(150));
+        var reach = Shape(kicker, "reach", new Vector3(0, 0.03f, (Within.Near + Within.Far) / 2), Primitive.Plane,
+            new Vector3(1.4f, 1, Within.Far - Within.Near), Palette.Sun.WithAlpha(150));
         reach.Get<Shape3D>()!.Wireframe = false;
         kicker.Add(new yBot { rightFoot = Foot(kicker, "legR"), leftFoot = Foot(kicker, "legL") });
         return kicker;
@@ -60,7 +73,7 @@ public static class Level39Scene
     private static Collider3D Foot(SceneObject kicker, string leg)
     {
         var shoe = kicker.FindDescendant(leg)!.FindDescendant("shoe")!;
-        return shoe.Add(new SphereCollider3D { Radius = 0.3f, Enabled = false });
+        return shoe.Add(new SphereCollider3D { Radius = FootRadius, Enabled = false });
     }
 
     private static void Walker(Scene scene, int index)
@@ -71,7 +84,7 @@ public static class Level39Scene
         walker.Transform.EulerAngles = new Vector3(0, 270, 0);
         walker.Get<AnimationController>()!.Definition = KickRig.Walker;
         walker.Add(new RigidBody3D { Type = BodyType.Kinematic });
-        walker.Add(new BoxCollider3D { IsTrigger = true, Size = new Vector3(1, 1.8f, 0.6f), Offset = new Vector3(0, 0.9f, 0) });
+        walker.Add(new BoxCollider3D { IsTrigger = true, Size = new Vector3(1, 1.8f, WalkerDepth), Offset = new Vector3(0, 0.9f, 0) });
         walker.Add(new BlobShadow { Radius = 0.5f });
         walker.Add(new AudioSource());
         walker.Add(new xbot { speed = speed });

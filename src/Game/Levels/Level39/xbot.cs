@@ -11,7 +11,7 @@ namespace LittleLevels.Game.Levels.Level39;
 /// </summary>
 public sealed class xbot : Script
 {
-    private const float Reach = 0.7f;
+    public const float Reach = 0.7f;
 
     public float speed;
     internal SceneObject player = null!;

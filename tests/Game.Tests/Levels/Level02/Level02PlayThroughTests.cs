@@ -1,6 +1,7 @@
 using LittleLevels.Game.Fighting;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level02;
+using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Platform;
@@ -57,6 +58,23 @@ public class Level02PlayThroughTests
         Assert.True(runtime.Panel().GameOver);
         Assert.False(runtime.Panel().başardın);
         Assert.Equal(2, runtime.Settings.GetInt(GameSettings.ProgressKey));
+        Assert.Empty(runtime.Faults);
+    }
+
+    /// <summary>
+    /// Screaming on a steady beat, whatever its pace, does not follow the ninjas: one of them comes
+    /// under the ball between two drops and gets through.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(0.35)]
+    [InlineData(0.5)]
+    public void Screaming_on_a_steady_beat_lets_a_ninja_through(double every)
+    {
+        var runtime = GamePlay.Run(2, 2, FightScript.Repeat(0.5, 60, every, $"tap-key {Level02Scene.Scream.DefaultKey}"), 60);
+
+        Assert.True(runtime.Panel().GameOver);
+        Assert.False(runtime.Panel().başardın);
         Assert.Empty(runtime.Faults);
     }
 

@@ -97,6 +97,6 @@ public class BossTests
             }
             wasLow = low;
         }
-        Assert.Equal(6, landings);
+        Assert.Equal(7, landings);
     }
 }

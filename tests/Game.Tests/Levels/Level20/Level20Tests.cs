@@ -1,5 +1,6 @@
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level20;
+using LittleLevels.Game.Tests.Fighting;
 using LittleLevels.Game.Tests.LevelFlow;
 using LittleLevels.Game.Tests.Support;
 using LittleLevels.Game.Tests.Support.FirstTime;
@@ -19,10 +20,12 @@ public class Level20Tests
 
     private static level20 Kisser(GameRuntime runtime) => Boy(runtime).Get<level20>()!;
 
-    /// <summary>He walks at an even pace, so a player freezes him as far ahead of her as the hand is late.</summary>
+    /// <summary>Both walk at an even pace, so a player freezes him where he will be beside her when the hand's tap lands.</summary>
     private static bool BesideHer(GameRuntime runtime) =>
-        MathF.Abs(Boy(runtime).Transform.Position.X + WalkSpeed * (float)PlayerHand.Lead - Sweetheart.X) < 0.6f
+        MathF.Abs(Boy(runtime).Transform.Position.X + (WalkSpeed - Sweetheart.StrollSpeed) * (float)PlayerHand.Lead - Her(runtime).Position.X) < 0.6f
         && Walk(runtime).CurrentState(0) == "walk";
+
+    private static Transform Her(GameRuntime runtime) => runtime.Scene.Find("kadın")!.Transform;
 
     private const float WalkSpeed = (Walker.EndX - Walker.StartX) / Walker.WalkSeconds;
 
@@ -70,6 +73,20 @@ public class Level20Tests
         Assert.True(Boy(runtime).Transform.LocalScale.X > 0, "he faces the way he walks");
         Assert.Equal(Boy(idle).Transform.LocalScale, Boy(runtime).Transform.LocalScale);
         Assert.Equal(Boy(idle).Transform.Position, Boy(runtime).Transform.Position);
+    }
+
+    /// <summary>Frozen and let go on a steady beat, whatever its pace, he is on the move half the time and never catches her up.</summary>
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(0.35)]
+    [InlineData(0.5)]
+    public void Freezing_on_a_steady_beat_never_catches_her_up(double every)
+    {
+        var runtime = GamePlay.Run(20, 20, FightScript.Repeat(0.5, 60, every, $"tap-key {Freeze}"), 60);
+
+        Assert.Equal(0, Kisser(runtime).puan);
+        Assert.True(runtime.Panel().GameOver);
+        Assert.Empty(runtime.Faults);
     }
 
     [Fact]

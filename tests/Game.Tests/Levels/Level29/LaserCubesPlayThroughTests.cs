@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text;
 using LittleLevels.Game.LevelFlow;
 using LittleLevels.Game.Levels.Level29;
 using LittleLevels.Game.Tests.Fighting;
@@ -10,49 +8,10 @@ using LittleLevels.Platform.Hosting;
 
 namespace LittleLevels.Game.Tests.Levels.Level29;
 
-/// <summary>Level 29 played with the arrow keys and A, or the mouse on the stick, as a player would.</summary>
+/// <summary>Level 29 played with the mouse on the stick and A, or the arrow keys, as a player would.</summary>
 public class LaserCubesPlayThroughTests
 {
-    /// <summary>The sweep: keys and how long each is held.</summary>
-    private static readonly (string Key, double Seconds)[] Sweep =
-        [("Right", 0.5), ("Up", 0.2), ("Left", 1), ("Down", 0.4), ("Right", 1), ("Up", 0.2), ("Left", 0.5)];
-
-    /// <summary>
-    /// Sweep the aim right, up, left, down and back across the field the cubes come from while
-    /// firing all the time: wherever they come from, each cube is hit before it arrives.
-    /// </summary>
-    public static readonly string Win = Sweeping(Held, until: 45) + Firing(until: 45);
-
     public const double WinSeconds = 40;
-
-    private static string Firing(double until) => FightScript.Repeat(0.5, until, 0.15, "tap-key A");
-
-    private static string Sweeping(Func<string, double, double, string> hold, double until)
-    {
-        var script = new StringBuilder();
-        double t = 0.5;
-        for (int i = 0; t < until; i++)
-        {
-            var (key, seconds) = Sweep[i % Sweep.Length];
-            script.Append(hold(key, t, seconds));
-            t += seconds + 0.05;
-        }
-        return script.ToString();
-    }
-
-    private static string Held(string key, double from, double seconds) =>
-        string.Create(CultureInfo.InvariantCulture, $"{from:F2} key-down {key}\n{from + seconds:F2} key-up {key}\n");
-
-    /// <summary>The same sweep with the mouse: pressed on the stick, dragged 5 pixels a frame the key's way, let go.</summary>
-    private static string Dragged(string key, double from, double seconds)
-    {
-        var (dx, dy) = key switch { "Right" => (5, 0), "Left" => (-5, 0), "Up" => (0, 5), _ => (0, -5) };
-        var script = new StringBuilder(string.Create(CultureInfo.InvariantCulture, $"{from:F3} pointer-down 170 180\n"));
-        for (double t = from + 1 / 60.0; t < from + seconds; t += 1 / 60.0)
-            script.Append(CultureInfo.InvariantCulture, $"{t:F3} drag-by {dx} {dy}\n");
-        script.Append(CultureInfo.InvariantCulture, $"{from + seconds:F3} pointer-up 170 180\n");
-        return script.ToString();
-    }
 
     private static level29 Cannon(GameRuntime runtime) => runtime.Scene.FindWithTag(SceneNames.PlayerTag)!.Get<level29>()!;
 
@@ -63,21 +22,39 @@ public class LaserCubesPlayThroughTests
     }
 
     [Theory]
-    [InlineData(TestRuntime.Seed, false)]
-    [InlineData(5, false)]
-    [InlineData(31, false)]
-    [InlineData(TestRuntime.Seed, true)]
-    public void Sweeping_the_field_while_firing_shoots_down_every_cube(int seed, bool mouse)
+    [InlineData(TestRuntime.Seed)]
+    [InlineData(5)]
+    [InlineData(31)]
+    public void Aiming_the_stick_at_each_cube_in_turn_and_firing_shoots_down_every_cube(int seed)
     {
         var runtime = GamePlay.Start(29, 29, seed: seed);
-        var script = mouse ? Sweeping(Dragged, until: 45) + Firing(until: 45) : Win;
-        var runner = GamePlay.PlayUntilWon(runtime, script, WinSeconds);
 
+        CubeGunner.Play(runtime, WinSeconds);
+
+        Assert.True(runtime.Panel().başardın);
         Assert.False(runtime.Panel().GameOver);
         Assert.Equal(0, Cannon(runtime).EnemyCount);
         Assert.Equal("0", runtime.Scene.Find("cubesLeft")!.Get<Label>()!.Text);
         Assert.Equal(30, runtime.Settings.GetInt(GameSettings.ProgressKey));
-        Assert.Empty(runner.Misses);
+        Assert.Empty(runtime.Faults);
+    }
+
+    /// <summary>
+    /// Unaimed fire straight ahead, however fast: the cubes close in on the cannon from all over the
+    /// field, and the ones from off the middle reach it before they cross the line of fire.
+    /// </summary>
+    [Theory]
+    [InlineData(TestRuntime.Seed)]
+    [InlineData(5)]
+    [InlineData(31)]
+    public void Firing_straight_ahead_without_aiming_lets_a_cube_reach_the_cannon(int seed)
+    {
+        var runtime = GamePlay.Start(29, 29, seed: seed);
+
+        GamePlay.Play(runtime, FightScript.Repeat(0.5, 60, 0.2, $"tap-key {Level29Scene.Fire.DefaultKey}"), 60);
+
+        Assert.True(runtime.Panel().GameOver);
+        Assert.True(Cannon(runtime).EnemyCount > 0);
         Assert.Empty(runtime.Faults);
     }
 
