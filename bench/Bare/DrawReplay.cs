@@ -21,11 +21,10 @@ public sealed unsafe class DrawReplay : IDisposable
     private byte[] vertexPool = [];
     private Matrix4x4[] matrixPool = [];
     private int largestMesh;
-    private int mostMeshesInAFrame;
-    // Made on the first draw, as the game makes its own on its first perspective view: one buffer
-    // for each lit draw of a frame, as the game's batch has, so that no draw waits on a buffer still in use.
+    // Made on the first draw, as the game makes its own on its first perspective view: one vertex
+    // buffer that every lit draw refills, as the game's batch has.
     private LitMaterial? material;
-    private Mesh[] meshes = [];
+    private Mesh buffer;
 
     public int Frames { get; private set; }
 
@@ -53,13 +52,11 @@ public sealed unsafe class DrawReplay : IDisposable
         fixed (byte* texts = textPool)
         fixed (byte* meshData = vertexPool)
         {
-            int lit = 0;
             foreach (var c in calls)
             {
                 switch (c.Op)
                 {
                     case DrawOp.BeginFrame:
-                        lit = 0;
                         if (presenter is not null)
                         {
                             Raylib.PollInputEvents();
@@ -99,7 +96,20 @@ public sealed unsafe class DrawReplay : IDisposable
                     case DrawOp.LitFrame: material!.BeginFrame(lights[c.Start]); break;
                     case DrawOp.LitMesh:
                         var data = meshData + c.Start;
-                        DynamicMesh.Draw(meshes[lit++], c.Count, data, data + c.Count * 12, data + c.Count * 20, data + c.Count * 32, material!.Material);
+                        DynamicMesh.Draw(buffer, c.Count, data, data + c.Count * 12, data + c.Count * 20, data + c.Count * 32, material!.Material);
+                        break;
+                    case DrawOp.CullBackFaces:
+                        Rlgl.DrawRenderBatchActive();
+                        if (c.Count != 0)
+                        {
+                            Rlgl.SetCullFace(0);
+                            Rlgl.EnableBackfaceCulling();
+                        }
+                        else
+                        {
+                            Rlgl.DisableBackfaceCulling();
+                            Rlgl.SetCullFace(1);
+                        }
                         break;
                     case DrawOp.BeginShadows:
                         Rlgl.DrawRenderBatchActive();
@@ -130,7 +140,6 @@ public sealed unsafe class DrawReplay : IDisposable
     private void Read(BinaryReader r)
     {
         bool perspective = false;
-        int litInFrame = 0;
         while (r.BaseStream.Position < r.BaseStream.Length)
         {
             var op = (DrawOp)r.ReadByte();
@@ -139,7 +148,6 @@ public sealed unsafe class DrawReplay : IDisposable
             {
                 case DrawOp.BeginFrame:
                     perspective = false;
-                    litInFrame = 0;
                     break;
                 case DrawOp.EndFrame:
                     Frames++;
@@ -162,9 +170,9 @@ public sealed unsafe class DrawReplay : IDisposable
                     c.Start = vertices.Count;
                     vertices.AddRange(r.ReadBytes(c.Count * VertexSize));
                     largestMesh = Math.Max(largestMesh, c.Count);
-                    mostMeshesInAFrame = Math.Max(mostMeshesInAFrame, ++litInFrame);
                     break;
                 case DrawOp.Reserve: c.Count = r.ReadInt32(); break;
+                case DrawOp.CullBackFaces: c.Count = r.ReadInt32(); break;
                 case DrawOp.Vertex:
                     c.Vector = Vector(r);
                     c.Colour = Colour(r);
@@ -209,18 +217,18 @@ public sealed unsafe class DrawReplay : IDisposable
     public void Dispose()
     {
         if (material is null) return;
-        foreach (var mesh in meshes) Raylib.UnloadMesh(mesh);
+        Raylib.UnloadMesh(buffer);
         material.Dispose();
     }
 
     // Position, texture coordinates, normal and colour of one vertex, as the recording lays them out.
     private const int VertexSize = 12 + 8 + 12 + 4;
 
-    /// <summary>The lit shader and the dynamic meshes, each big enough for the largest recorded draw.</summary>
+    /// <summary>The lit shader and the one vertex buffer, as the game has, big enough for the largest recorded draw.</summary>
     private void Prepare3D()
     {
         material = new LitMaterial();
-        meshes = [.. Enumerable.Range(0, mostMeshesInAFrame).Select(_ => DynamicMesh.Create(largestMesh))];
+        buffer = DynamicMesh.Create(largestMesh);
     }
 
     private static Vector3 Vector(BinaryReader r) => new(r.ReadSingle(), r.ReadSingle(), r.ReadSingle());

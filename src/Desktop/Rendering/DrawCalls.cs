@@ -163,20 +163,49 @@ public static unsafe class DrawCalls
         material.BeginFrame(light);
     }
 
-    /// <summary>Draws the first <paramref name="count"/> vertices of a dynamic mesh, first handing its CPU copy to the GPU.</summary>
-    public static void LitMesh(Mesh mesh, int count, Material material)
+    /// <summary>Draws <paramref name="count"/> lit vertices through <paramref name="buffer"/>, which takes them over first.</summary>
+    public static void LitMesh(Mesh buffer, int count, void* positions, void* texCoords, void* normals, void* colours, Material material)
     {
         if (Recording is { } r)
         {
             r.Op(DrawOp.LitMesh);
             r.Int(count);
-            r.Bytes(new ReadOnlySpan<byte>(mesh.Vertices, count * sizeof(Vector3)));
-            r.Bytes(new ReadOnlySpan<byte>(mesh.TexCoords, count * sizeof(Vector2)));
-            r.Bytes(new ReadOnlySpan<byte>(mesh.Normals, count * sizeof(Vector3)));
-            r.Bytes(new ReadOnlySpan<byte>(mesh.Colors, count * sizeof(Color)));
+            r.Bytes(new ReadOnlySpan<byte>(positions, count * sizeof(Vector3)));
+            r.Bytes(new ReadOnlySpan<byte>(texCoords, count * sizeof(Vector2)));
+            r.Bytes(new ReadOnlySpan<byte>(normals, count * sizeof(Vector3)));
+            r.Bytes(new ReadOnlySpan<byte>(colours, count * sizeof(Color)));
         }
-        DynamicMesh.Draw(mesh, count, mesh.Vertices, mesh.TexCoords, mesh.Normals, mesh.Colors, material);
+        DynamicMesh.Draw(buffer, count, positions, texCoords, normals, colours, material);
     }
+
+    /// <summary>
+    /// Lit triangles turned away from the eye are left undrawn from here on, or drawn again: behind
+    /// the front faces of a closed opaque shape they would only be rasterised to be hidden. The lit
+    /// batch's fronts wind clockwise on screen (our space is the library's mirrored), so the faces
+    /// the library counts as front are the ones left out.
+    /// </summary>
+    public static void CullBackFaces(bool cull)
+    {
+        if (Recording is { } r)
+        {
+            r.Op(DrawOp.CullBackFaces);
+            r.Int(cull ? 1 : 0);
+        }
+        Rlgl.DrawRenderBatchActive();
+        if (cull)
+        {
+            Rlgl.SetCullFace(LibraryFrontFaces);
+            Rlgl.EnableBackfaceCulling();
+        }
+        else
+        {
+            Rlgl.DisableBackfaceCulling();
+            Rlgl.SetCullFace(LibraryBackFaces);
+        }
+    }
+
+    private const int LibraryFrontFaces = 0;
+    private const int LibraryBackFaces = 1;
 
     /// <summary>Shadows blend over the ground and over each other, without hiding one another: triangles from here on, no depth writes.</summary>
     public static void BeginShadows()

@@ -39,4 +39,6 @@ public enum DrawOp : byte
     EndShadows,
     /// <summary>model matrix (16 floats, as handed to the library), width, height, depth, colour</summary>
     CubeWires,
+    /// <summary>1 to leave out lit triangles that face away from here on, 0 to draw them again</summary>
+    CullBackFaces,
 }

@@ -3,7 +3,11 @@ using Raylib_cs;
 
 namespace LittleLevels.Desktop.Rendering;
 
-/// <summary>A mesh kept on the GPU whose vertices are rewritten before each draw: positions, texture coordinates, normals, colours.</summary>
+/// <summary>
+/// A vertex buffer on the GPU whose vertices are handed over before each draw: positions, texture
+/// coordinates, normals, colours. It keeps no copy of them on this side: the caller's own
+/// vertices go straight to the driver.
+/// </summary>
 public static unsafe class DynamicMesh
 {
     public static Mesh Create(int capacity)
@@ -14,10 +18,19 @@ public static unsafe class DynamicMesh
         mesh.AllocColors();
         mesh.AllocTexCoords();
         Raylib.UploadMesh(ref mesh, true);
+        // The library only needed them to size the buffers; drawing reads the GPU's copy.
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.Normals);
+        Raylib.MemFree(mesh.Colors);
+        Raylib.MemFree(mesh.TexCoords);
+        mesh.Vertices = null;
+        mesh.Normals = null;
+        mesh.Colors = null;
+        mesh.TexCoords = null;
         return mesh;
     }
 
-    /// <summary>Hands <paramref name="count"/> vertices to the GPU and draws them as triangles.</summary>
+    /// <summary>Hands <paramref name="count"/> vertices (at most the mesh's capacity) to the GPU and draws them as triangles.</summary>
     public static void Draw(Mesh mesh, int count, void* positions, void* texCoords, void* normals, void* colours, Material material)
     {
         Raylib.UpdateMeshBuffer(mesh, 0, positions, count * sizeof(Vector3), 0);

@@ -19,7 +19,8 @@ public sealed class PrimitiveMeshes
     public const int Details = 4;
 
     private readonly UnitMesh cube = UnitMesh.From(Raylib.GenMeshCube(1, 1, 1));
-    private readonly UnitMesh plane = UnitMesh.From(Raylib.GenMeshPlane(1, 1, 1, 1));
+    // A plane has no inside: it is seen from below as from above.
+    private readonly UnitMesh plane = UnitMesh.From(Raylib.GenMeshPlane(1, 1, 1, 1), twoSided: true);
     private readonly Round[] round =
     [
         new(4, 6),

@@ -49,8 +49,14 @@ public sealed class ShapePainter3D : IDisposable
         entries.Sort(DrawOrder.Instance);
         var placed = CollectionsMarshal.AsSpan(entries);
         float pixelsAtUnitDistance = Screen.Height / 2 / MathF.Tan(camera.FieldOfView * Angles.Deg2Rad / 2) * box.Scale;
+        bool seeThrough = false;
         foreach (ref readonly var e in placed)
         {
+            if (e.SeeThrough && !seeThrough)
+            {
+                batch.BeginSeeThrough();
+                seeThrough = true;
+            }
             int detail = PrimitiveMeshes.DetailFor(e.Radius * pixelsAtUnitDistance / MathF.Max(e.Distance, camera.Near));
             meshes.Queue(e.Shape, e.Placed, detail, batch);
         }
