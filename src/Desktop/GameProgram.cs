@@ -94,7 +94,9 @@ public static class GameProgram
         var scenes = LevelRegistry.Scenes;
         if (options.Headless)
         {
-            StartWarmUp(scenes);
+            // On the simulated clock a run reaches its first result panel in a fraction of a second of
+            // real time, which no player can: it waits for the sounds rather than making one in a frame.
+            StartWarmUp(scenes).Wait();
             // Nobody hears a headless run: it mixes only to write the sound down.
             Mixer? mixer = null;
             if (wav is not null)
@@ -150,10 +152,10 @@ public static class GameProgram
         return result.ScreenshotFailed ? 1 : 0;
     }
 
-    /// <summary>Makes ahead of need, on workers, what a level would otherwise make or compile as it is played.</summary>
-    private static void StartWarmUp(IReadOnlyList<SceneDefinition> scenes)
+    /// <summary>Makes ahead of need, on workers, what a level would otherwise make or compile as it is played; the task ends when the sounds are made.</summary>
+    private static Task StartWarmUp(IReadOnlyList<SceneDefinition> scenes)
     {
-        StartUpThread.Run(() =>
+        var sounds = StartUpThread.Run(() =>
         {
             GameSounds.MakeAll();
             return true;
@@ -161,6 +163,7 @@ public static class GameProgram
         // The game's own code and the physics libraries', whose generic code over the game's shapes and bodies is compiled at run time too.
         CodeWarmUp.Start(scenes, [typeof(GameRuntime).Assembly, typeof(GameSounds).Assembly, typeof(GameProgram).Assembly,
             typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly, typeof(Jitter2.World).Assembly]);
+        return sounds;
     }
 
     private static InputScript LoadScript(string path)
