@@ -128,6 +128,7 @@ public static class GameProgram
             Console.Error.WriteLine($"LittleLevels: could not open the window: {noDisplay}");
             return 1;
         }
+        NativeHeap.FixThresholds();
         using var device = AudioDevice.Open();
         var windowMixer = new Mixer();
         windowMixer.AddSink(device);
