@@ -161,9 +161,10 @@ public static class GameProgram
             GameSounds.MakeAll();
             return true;
         });
-        // The game's own code and the physics libraries', whose generic code over the game's shapes and bodies is compiled at run time too.
+        // The game's own code, the physics libraries' (whose generic code over the game's shapes and bodies is compiled at run time too)
+        // and the drawing library's (its calls' marshalling, which a level's first drawn frame would otherwise compile).
         CodeWarmUp.Start(scenes, [typeof(GameRuntime).Assembly, typeof(GameSounds).Assembly, typeof(GameProgram).Assembly,
-            typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly, typeof(Jitter2.World).Assembly]);
+            typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly, typeof(Jitter2.World).Assembly, typeof(Raylib_cs.Raylib).Assembly]);
         return sounds;
     }
 

@@ -9,7 +9,7 @@ namespace LittleLevels.Desktop.WarmUp;
 /// the menu is up, so that no level's load or first seconds wait for the compiler: each level is
 /// built and played a moment off-screen, with no input, on a runtime of its own (which compiles
 /// what its build and frames run, generic code and the libraries' included), then every method
-/// of the given assemblies not compiled yet is, and every method of the generic types they name
+/// of the given assemblies not compiled yet is, and the generic code they name or call
 /// (see <see cref="MethodCompiler"/>). The ahead-of-time build has nothing to compile.
 /// </summary>
 public static class CodeWarmUp

@@ -6,7 +6,8 @@ namespace LittleLevels.Desktop.Tests.WarmUp;
 
 /// <summary>
 /// What the warm-up compiles is never compiled again on the thread that first calls it: methods
-/// reached only through an interface, and the collections over the game's own types.
+/// reached only through an interface, the collections over the game's own types, and the library's
+/// generic methods that a method's body calls over them.
 /// </summary>
 public class MethodCompilerTests
 {
@@ -43,13 +44,29 @@ public class MethodCompilerTests
         }
     }
 
-    public static TheoryData<Type> Fixtures => [typeof(InterfaceOnly), typeof(HoldsCollection)];
+    public readonly record struct Weight(int Value);
+
+    /// <summary>Sorts values of its own type, named nowhere but in its body, as the 3D painter sorts its entries.</summary>
+    public sealed class SortsOwnValues : ISink, IComparer<Weight>
+    {
+        public int Take(int value)
+        {
+            var weights = new Weight[value];
+            for (int i = 0; i < value; i++) weights[i] = new Weight(value - i);
+            Array.Sort(weights, this);
+            return weights[0].Value;
+        }
+
+        public int Compare(Weight a, Weight b) => a.Value.CompareTo(b.Value);
+    }
+
+    public static TheoryData<Type> Fixtures => [typeof(InterfaceOnly), typeof(HoldsCollection), typeof(SortsOwnValues)];
 
     [Theory]
     [MemberData(nameof(Fixtures))]
     public void A_compiled_type_compiles_nothing_more_when_first_called(Type fixture)
     {
-        foreach (var type in MethodCompiler.WithNamedGenerics([fixture, typeof(Key)])) MethodCompiler.Compile(type);
+        foreach (var type in MethodCompiler.WithNamedGenerics([fixture, typeof(Key), typeof(Weight)])) MethodCompiler.Compile(type);
         var sink = (ISink)Activator.CreateInstance(fixture)!;
 
         long before = JitInfo.GetCompiledMethodCount(currentThread: true);
