@@ -5,7 +5,7 @@ namespace LittleLevels.Desktop.Tests;
 
 public class UnitMeshTests
 {
-    private static readonly Vector3 Up = Vector3.UnitY;
+    private static readonly Vector3 Up = new(0, 1, 0);
 
     // Two triangles of a floor facing up, the first wound clockwise seen from above, the second counter-clockwise.
     private static readonly Vector3[] Floor =

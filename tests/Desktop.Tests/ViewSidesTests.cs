@@ -7,7 +7,7 @@ namespace LittleLevels.Desktop.Tests;
 public class ViewSidesTests
 {
     // An eye at the origin looking along +z, seeing 45 degrees either way across and up and down.
-    private static readonly ViewSides View = new(Vector3.Zero, Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY, 1, 1);
+    private static readonly ViewSides View = new(Vector3.Zero, new Vector3(0, 0, 1), new Vector3(1, 0, 0), new Vector3(0, 1, 0), 1, 1);
 
     [Theory]
     [InlineData(0f, 0f, 10f, 0.5f, false)]    // straight ahead
